@@ -1,0 +1,87 @@
+using System.Globalization;
+
+namespace RoboShift.Desktop;
+
+/// <summary>The desktop program's options. They configure the host, never the game's rules.</summary>
+public sealed class HostArguments
+{
+    public bool Headless { get; private set; }
+    public float Seconds { get; private set; } = 10f;
+    public string? Scene { get; private set; }
+    public string? DataDir { get; private set; }
+    public bool Fullscreen { get; private set; }
+    public int Width { get; private set; } = 1280;
+    public int Height { get; private set; } = 720;
+    public string? Screenshot { get; private set; }
+    public int Frames { get; private set; } = 120;
+    public bool Stats { get; private set; }
+    public bool Help { get; private set; }
+
+    public const string Usage = """
+        Usage: dotnet run --project src/Desktop -- [options]
+          --scene NAME          start in scene NAME instead of the splash
+          --data-dir DIR        keep saves, preferences and logs in DIR
+          --fullscreen          start full screen (F11 toggles)
+          --size WxH            window size in pixels (default 1280x720)
+          --screenshot FILE     draw --frames N frames, save the last one to FILE, exit
+          --frames N            frames to draw before the screenshot (default 120)
+          --stats               print frame-time percentiles on exit
+          --headless            run without a window
+          --seconds N           with --headless: seconds of game to run (default 10)
+        """;
+
+    /// <summary>Parses the options; returns null and an error message for a bad command line.</summary>
+    public static HostArguments? Parse(string[] args, out string? error)
+    {
+        var result = new HostArguments();
+        error = null;
+        for (int i = 0; i < args.Length; i++)
+        {
+            string arg = args[i];
+            string? Next()
+            {
+                if (i + 1 < args.Length) return args[++i];
+                return null;
+            }
+            switch (arg)
+            {
+                case "--headless": result.Headless = true; break;
+                case "--fullscreen": result.Fullscreen = true; break;
+                case "--stats": result.Stats = true; break;
+                case "--help" or "-h": result.Help = true; break;
+                case "--scene": result.Scene = Next(); if (result.Scene is null) return Fail($"{arg} needs a scene name", out error); break;
+                case "--data-dir": result.DataDir = Next(); if (result.DataDir is null) return Fail($"{arg} needs a folder", out error); break;
+                case "--screenshot": result.Screenshot = Next(); if (result.Screenshot is null) return Fail($"{arg} needs a file name", out error); break;
+                case "--seconds":
+                    if (!float.TryParse(Next(), NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || s <= 0)
+                        return Fail("--seconds needs a positive number", out error);
+                    result.Seconds = s;
+                    break;
+                case "--frames":
+                    if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) || f <= 0)
+                        return Fail("--frames needs a positive whole number", out error);
+                    result.Frames = f;
+                    break;
+                case "--size":
+                    var parts = (Next() ?? "").Split('x', 'X');
+                    if (parts.Length != 2
+                        || !int.TryParse(parts[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var w)
+                        || !int.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var h)
+                        || w < 320 || h < 240 || w > 16384 || h > 16384)
+                        return Fail("--size needs WIDTHxHEIGHT, at least 320x240", out error);
+                    result.Width = w;
+                    result.Height = h;
+                    break;
+                default:
+                    return Fail($"unknown option '{arg}'", out error);
+            }
+        }
+        return result;
+    }
+
+    private static HostArguments? Fail(string message, out string? error)
+    {
+        error = message;
+        return null;
+    }
+}

@@ -1,0 +1,8 @@
+namespace RoboShift.Platform.Hosting;
+
+public enum NetworkReachability
+{
+    NotReachable,
+    ReachableViaCarrierDataNetwork,
+    ReachableViaLocalAreaNetwork,
+}

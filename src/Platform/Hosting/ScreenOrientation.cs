@@ -1,0 +1,10 @@
+namespace RoboShift.Platform.Hosting;
+
+public enum ScreenOrientation
+{
+    Portrait,
+    PortraitUpsideDown,
+    LandscapeLeft,
+    LandscapeRight,
+    AutoRotation,
+}

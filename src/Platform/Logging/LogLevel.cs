@@ -1,0 +1,8 @@
+namespace RoboShift.Platform.Logging;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

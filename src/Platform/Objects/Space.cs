@@ -1,0 +1,7 @@
+namespace RoboShift.Platform.Objects;
+
+public enum Space
+{
+    World,
+    Self,
+}

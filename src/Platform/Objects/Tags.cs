@@ -1,0 +1,6 @@
+namespace RoboShift.Platform.Objects;
+
+public static class Tags
+{
+    public const string Untagged = "Untagged";
+}

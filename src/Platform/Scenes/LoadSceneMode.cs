@@ -1,0 +1,6 @@
+namespace RoboShift.Platform.Scenes;
+
+public enum LoadSceneMode
+{
+    Single,
+}

@@ -1,0 +1,147 @@
+namespace RoboShift.Platform.Scenes;
+
+/// <summary>The engine's side of scene loading: requests during a frame, the switch at its end.</summary>
+internal sealed class SceneDirector
+{
+    private readonly Engine _engine;
+    private readonly List<AsyncOperation> _async = new();
+    private readonly Scene _persistent = new("DontDestroyOnLoad", -1) { isLoaded = true };
+    private (SceneCatalogue.Entry Entry, string Name)? _pending;
+
+    public SceneDirector(Engine engine, SceneCatalogue catalogue)
+    {
+        _engine = engine;
+        Catalogue = catalogue;
+        ActiveScene = new Scene("Untitled", -1) { isLoaded = true };
+    }
+
+    public SceneCatalogue Catalogue { get; }
+    public Scene ActiveScene { get; private set; }
+
+    /// <summary>Real seconds an asynchronous load takes to reach 0.9, so loading bars move.</summary>
+    public float AsyncLoadSeconds { get; set; } = 0.5f;
+
+    public event Action<Scene, LoadSceneMode>? SceneLoaded;
+
+    public void Request(string name)
+    {
+        var entry = Catalogue.Find(name);
+        if (entry is null)
+        {
+            Debug.LogError($"Scene '{name}' couldn't be loaded because it is not in the scene catalogue");
+            return;
+        }
+        _pending = (entry, name);
+    }
+
+    public void Request(int buildIndex)
+    {
+        var entry = Catalogue.Find(buildIndex);
+        if (entry is null)
+        {
+            Debug.LogError($"Scene with build index {buildIndex} couldn't be loaded because it is not in the scene catalogue");
+            return;
+        }
+        _pending = (entry, entry.Name);
+    }
+
+    public AsyncOperation? RequestAsync(string name)
+    {
+        var entry = Catalogue.Find(name);
+        if (entry is null)
+        {
+            Debug.LogError($"Scene '{name}' couldn't be loaded because it is not in the scene catalogue");
+            return null;
+        }
+        var op = new AsyncOperation(entry, name);
+        _async.Add(op);
+        return op;
+    }
+
+    public AsyncOperation? RequestAsync(int buildIndex)
+    {
+        var entry = Catalogue.Find(buildIndex);
+        if (entry is null)
+        {
+            Debug.LogError($"Scene with build index {buildIndex} couldn't be loaded because it is not in the scene catalogue");
+            return null;
+        }
+        var op = new AsyncOperation(entry, entry.Name);
+        _async.Add(op);
+        return op;
+    }
+
+    /// <summary>Loads the scene at once (used by hosts to open the first scene).</summary>
+    public void LoadNow(string name)
+    {
+        Request(name);
+        ProcessEndOfFrame(0f);
+    }
+
+    /// <summary>Advances asynchronous loads and carries out a requested switch (last step of the frame).</summary>
+    public void ProcessEndOfFrame(float realDelta)
+    {
+        for (int i = 0; i < _async.Count; i++)
+        {
+            var op = _async[i];
+            op.ElapsedReal += realDelta;
+            float p = AsyncLoadSeconds <= 0f ? 0.9f : (float)Math.Min(0.9, 0.9 * op.ElapsedReal / AsyncLoadSeconds);
+            op.progress = Math.Max(op.progress, p);
+            if (op.progress >= 0.9f && op.allowSceneActivation && _pending is null)
+            {
+                _async.RemoveAt(i);
+                Switch(op.Entry, op.LoadedName);
+                op.Complete();
+                return;
+            }
+        }
+        if (_pending is { } request)
+        {
+            _pending = null;
+            Switch(request.Entry, request.Name);
+        }
+    }
+
+    private void Switch(SceneCatalogue.Entry entry, string name)
+    {
+        var old = ActiveScene;
+        var all = _engine.Registry.Objects;
+        for (int i = 0; i < all.Count; i++)
+        {
+            var go = all[i];
+            if (go.IsDestroyed || go.transform.parent is not null) continue;
+            if (go.SurvivesSceneLoad) { MoveToPersistent(go.transform); continue; }
+            _engine.Destroyer.DestroyNow(go);
+        }
+        old.isLoaded = false;
+        _async.Clear();
+        _engine.Destroyer.Process();
+
+        var scene = new Scene(name, entry.BuildIndex);
+        ActiveScene = scene;
+        Time.LevelLoadTime = Time.TimeD;
+        _engine.Lifecycle.BeginBatch();
+        try
+        {
+            entry.Build(scene);
+        }
+        catch (Exception e)
+        {
+            Debug.LogError($"Scene '{name}' failed to build: {e}");
+            _engine.CountException();
+        }
+        finally
+        {
+            _engine.Lifecycle.EndBatch();
+        }
+        scene.isLoaded = true;
+        _engine.NotifySceneLoaded(scene);
+        SceneLoaded?.Invoke(scene, LoadSceneMode.Single);
+    }
+
+    private void MoveToPersistent(Transform t)
+    {
+        t.gameObject.scene = _persistent;
+        for (int i = 0; i < t.childCount; i++) MoveToPersistent(t.GetChild(i));
+    }
+}
