@@ -26,6 +26,14 @@ public sealed partial class HeadlessHost : Host
         if (ownsFolder) _tempFolder = dataDir;
     }
 
+    /// <summary>A host with a one-scene catalogue ("Test") already loaded: the usual start of a test.</summary>
+    public static HeadlessHost WithScene(Action<Scene> build, string? dataDir = null)
+    {
+        var host = new HeadlessHost(new SceneCatalogue().Add("Test", build), dataDir);
+        host.LoadScene("Test");
+        return host;
+    }
+
     /// <summary>Real seconds per stepped frame (60 frames a second unless changed).</summary>
     public float FrameSeconds { get; set; } = 1f / 60f;
 
