@@ -7,6 +7,7 @@ global using RoboShift.Platform.Loop;
 global using RoboShift.Platform.Objects;
 global using RoboShift.Platform.Scenes;
 global using RoboShift.Platform.Storage;
+global using RoboShift.Platform.Tweening;
 global using RoboShift.Platform.Maths;
 global using Object = RoboShift.Platform.Objects.Object;
 global using Random = RoboShift.Platform.Maths.Random;
