@@ -1,0 +1,15 @@
+global using System.Numerics;
+global using RoboShift.Platform.Events;
+global using RoboShift.Platform.Hosting;
+global using RoboShift.Platform.Input;
+global using RoboShift.Platform.Logging;
+global using RoboShift.Platform.Loop;
+global using RoboShift.Platform.Objects;
+global using RoboShift.Platform.Scenes;
+global using RoboShift.Platform.Storage;
+global using RoboShift.Platform.Tweening;
+global using RoboShift.Platform.Maths;
+global using Object = RoboShift.Platform.Objects.Object;
+global using Random = RoboShift.Platform.Maths.Random;
+global using RoboShift.Platform.Physics;
+global using Debug = RoboShift.Platform.Logging.Debug;
