@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using RoboShift.Platform.Audio;
 global using RoboShift.Platform.Events;
 global using RoboShift.Platform.Hosting;
 global using RoboShift.Platform.Input;
