@@ -106,4 +106,32 @@ public class SceneTests
         Assert.True(host.RunUntil(() => resumed, 3f));
         Assert.Equal("Second", SceneManager.GetActiveScene().name);
     }
+
+    [Fact]
+    public void A_left_scene_can_be_collected()
+    {
+        using var host = TwoScenes();
+        var weak = MakeGarbage();
+        SceneManager.LoadScene("Second");
+        host.Step(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(weak.IsAlive, "something still holds an object of the scene that was left");
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference MakeGarbage()
+    {
+        var go = new GameObject("Leftover") { tag = "Enemy" };
+        var p = go.AddComponent<Probe>();
+        p.StartCoroutine(Forever());
+        p.InvokeRepeating(nameof(Probe.Ping), 0.1f, 0.1f);
+        return new WeakReference(go);
+    }
+
+    private static System.Collections.IEnumerator Forever()
+    {
+        while (true) yield return null;
+    }
 }
