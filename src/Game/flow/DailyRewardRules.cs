@@ -1,4 +1,5 @@
 using System.Globalization;
+using RoboShift.Core;
 
 namespace RoboShift.Flow;
 
@@ -38,4 +39,31 @@ public static class DailyRewardRules
     public static string DayLabel(int index) => "DAY " + (index + 1).ToString(CultureInfo.InvariantCulture);
 
     public static string AmountText(float amount) => amount.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// The card that is due: the first unclaimed saved entry. When every entry is claimed the
+    /// previous due index is kept.
+    /// </summary>
+    public static int DueIndex(Plix_DailyRewardSaveableAttributes[] saved, int current)
+    {
+        for (int i = 0; i < saved.Length; i++)
+            if (!saved[i].isClaimed) return i;
+        return current;
+    }
+
+    /// <summary>Pays one card into the record. A character card for a character the record does not know pays nothing.</summary>
+    public static void Pay(SaveData record, RewardType type, float amount, int playerIndex)
+    {
+        switch (type)
+        {
+            case RewardType.COINS: record.Coins += PaidAmount(amount); break;
+            case RewardType.GERMS: record.Germs += PaidAmount(amount); break;
+            case RewardType.PLAYER:
+                if (record.players is { } players && playerIndex >= 0 && playerIndex < players.Length)
+                    players[playerIndex].Locked = false;
+                else
+                    Debug.LogWarning($"Daily rewards: no character {playerIndex} in the progress record to unlock");
+                break;
+        }
+    }
 }

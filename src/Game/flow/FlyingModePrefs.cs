@@ -1,3 +1,5 @@
+using RoboShift.Core;
+
 namespace RoboShift.Flow;
 
 /// <summary>Mode buttons: remember the chosen sub-mode; the jet shooter (5) is reached through the orientation switch.</summary>
@@ -8,7 +10,7 @@ public sealed class FlyingModePrefs : Behaviour
 
     public void ModeSelect(int mode)
     {
-        PlayerPrefs.SetInt("ModeSelection", mode);
+        PlayerPrefs.SetInt(PrefKeys.ModeSelection, mode);
         if (mode == JetShooter) SceneManager.LoadSceneAsync(SwitchingSceneName);
     }
 }
