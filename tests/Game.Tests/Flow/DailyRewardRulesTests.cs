@@ -1,3 +1,4 @@
+using RoboShift.Core;
 using RoboShift.Flow;
 
 namespace RoboShift.Game.Tests.Flow;
@@ -34,4 +35,30 @@ public class DailyRewardRulesTests
 
     [Fact]
     public void Amounts_are_paid_truncated() => Assert.Equal(250, DailyRewardRules.PaidAmount(250.7f));
+
+    [Theory]
+    [InlineData(new[] { false, false, false }, 7, 0)]
+    [InlineData(new[] { true, true, false }, 0, 2)]
+    [InlineData(new[] { true, true, true }, 2, 2)]
+    [InlineData(new[] { true, true, true }, 1, 1)]
+    public void The_due_card_is_the_first_unclaimed_one_or_stays_when_all_are_claimed(bool[] claimed, int before, int due)
+    {
+        var saved = claimed.Select((c, i) => new Plix_DailyRewardSaveableAttributes { name = "Day" + i, isClaimed = c }).ToArray();
+        Assert.Equal(due, DailyRewardRules.DueIndex(saved, before));
+    }
+
+    [Fact]
+    public void Cards_pay_coins_germs_or_unlock_a_character()
+    {
+        using var host = HeadlessHost.WithScene(_ => { });
+        var record = new SaveData { Coins = 10, Germs = 1, players = new[] { new PlayerSaveableAttributes { Locked = true }, new PlayerSaveableAttributes { Locked = true } } };
+        DailyRewardRules.Pay(record, RewardType.COINS, 250.7f, 0);
+        DailyRewardRules.Pay(record, RewardType.GERMS, 9.9f, 0);
+        DailyRewardRules.Pay(record, RewardType.PLAYER, 0f, 1);
+        Assert.Equal((260, 10), (record.Coins, record.Germs));
+        Assert.Equal(new[] { true, false }, record.players.Select(p => p.Locked));
+
+        DailyRewardRules.Pay(record, RewardType.PLAYER, 0f, 5);
+        Assert.True(host.Log.Contains("no character 5", LogLevel.Warning));
+    }
 }
