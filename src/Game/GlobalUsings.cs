@@ -8,6 +8,7 @@ global using RoboShift.Platform.Objects;
 global using RoboShift.Platform.Scenes;
 global using RoboShift.Platform.Storage;
 global using RoboShift.Platform.Maths;
+global using RoboShift.Platform.UI;
 global using Object = RoboShift.Platform.Objects.Object;
 global using Random = RoboShift.Platform.Maths.Random;
 global using RoboShift.Platform.Physics;
