@@ -17,6 +17,13 @@ public sealed partial class HeadlessHost
         Step(2);
     }
 
+    /// <summary>Types text as the keyboard would (it arrives in <c>Input.inputString</c> next frame) and steps that frame.</summary>
+    public void TypeText(string text)
+    {
+        foreach (char c in text) InputFeed.Text(c);
+        Step();
+    }
+
     /// <summary>The centre of the named, visible, uncovered button in screen pixels (bottom-left origin).</summary>
     public Vector2 ButtonCentre(string buttonName)
     {
