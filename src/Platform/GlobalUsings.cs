@@ -11,3 +11,4 @@ global using RoboShift.Platform.Maths;
 global using Object = RoboShift.Platform.Objects.Object;
 global using Random = RoboShift.Platform.Maths.Random;
 global using Debug = RoboShift.Platform.Logging.Debug;
+global using RoboShift.Platform.Rendering;

@@ -12,3 +12,4 @@ global using Object = RoboShift.Platform.Objects.Object;
 global using Random = RoboShift.Platform.Maths.Random;
 global using RoboShift.Platform.Physics;
 global using Debug = RoboShift.Platform.Logging.Debug;
+global using RoboShift.Platform.Rendering;
