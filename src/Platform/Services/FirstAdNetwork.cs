@@ -11,7 +11,13 @@ public sealed class FirstAdNetwork
     private readonly OutsideServices _services;
     private readonly System.Random _fill = new(4711);
 
+    /// <summary>The application id that test builds use.</summary>
+    public const string TestAppId = "test-app";
+
     internal FirstAdNetwork(OutsideServices services) => _services = services;
+
+    /// <summary>The ad-unit id that test builds use for a format; it fills like any other.</summary>
+    public static string TestUnitId(AdFormat format) => "test-" + format.ToString().ToLowerInvariant();
 
     public AdNetworkSettings Settings { get; } = new();
 

@@ -21,6 +21,7 @@ public sealed class FullScreenAd
     public AdFormat Format { get; }
     public string AdUnitId { get; }
     public bool IsLoaded { get; private set; }
+    public bool IsLoading => _loading;
     public bool IsShowing { get; private set; }
     public bool IsDestroyed { get; private set; }
 
