@@ -1,0 +1,66 @@
+namespace RoboShift.Platform.Physics;
+
+/// <summary>An axis-aligned box given by its centre and full size.</summary>
+public struct Bounds : IEquatable<Bounds>
+{
+    public Bounds(Vector3 center, Vector3 size)
+    {
+        this.center = center;
+        extents = size * 0.5f;
+    }
+
+    public Vector3 center { get; set; }
+
+    /// <summary>Half the size.</summary>
+    public Vector3 extents { get; set; }
+
+    public Vector3 size
+    {
+        readonly get => extents * 2f;
+        set => extents = value * 0.5f;
+    }
+
+    public readonly Vector3 min => center - extents;
+    public readonly Vector3 max => center + extents;
+
+    public void SetMinMax(Vector3 min, Vector3 max)
+    {
+        extents = (max - min) * 0.5f;
+        center = min + extents;
+    }
+
+    public void Encapsulate(Vector3 point) => SetMinMax(Vector3.Min(min, point), Vector3.Max(max, point));
+
+    public void Encapsulate(Bounds other)
+    {
+        var lo = Vector3.Min(min, other.min);
+        var hi = Vector3.Max(max, other.max);
+        SetMinMax(lo, hi);
+    }
+
+    public void Expand(float amount) => extents += new Vector3(amount * 0.5f);
+
+    public readonly bool Contains(Vector3 point)
+    {
+        var lo = min;
+        var hi = max;
+        return point.X >= lo.X && point.X <= hi.X && point.Y >= lo.Y && point.Y <= hi.Y && point.Z >= lo.Z && point.Z <= hi.Z;
+    }
+
+    public readonly bool Intersects(Bounds other)
+    {
+        var a0 = min; var a1 = max; var b0 = other.min; var b1 = other.max;
+        return a0.X <= b1.X && a1.X >= b0.X && a0.Y <= b1.Y && a1.Y >= b0.Y && a0.Z <= b1.Z && a1.Z >= b0.Z;
+    }
+
+    public readonly Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, min, max);
+
+    public readonly float SqrDistance(Vector3 point) => Vector3.DistanceSquared(point, ClosestPoint(point));
+
+    public readonly bool Equals(Bounds other) => center == other.center && extents == other.extents;
+    public override readonly bool Equals(object? obj) => obj is Bounds b && Equals(b);
+    public override readonly int GetHashCode() => HashCode.Combine(center, extents);
+    public static bool operator ==(Bounds a, Bounds b) => a.Equals(b);
+    public static bool operator !=(Bounds a, Bounds b) => !a.Equals(b);
+    public override readonly string ToString() => $"Center: {center}, Extents: {extents}";
+}
