@@ -11,4 +11,6 @@ global using RoboShift.Platform.Maths;
 global using Object = RoboShift.Platform.Objects.Object;
 global using Random = RoboShift.Platform.Maths.Random;
 global using RoboShift.Platform.Physics;
+global using RoboShift.Platform.Navigation;
+global using RoboShift.Platform.Animation;
 global using Debug = RoboShift.Platform.Logging.Debug;

@@ -12,4 +12,5 @@ global using Object = RoboShift.Platform.Objects.Object;
 global using Random = RoboShift.Platform.Maths.Random;
 global using RoboShift.Platform.Physics;
 global using RoboShift.Platform.Navigation;
+global using RoboShift.Platform.Animation;
 global using Debug = RoboShift.Platform.Logging.Debug;
