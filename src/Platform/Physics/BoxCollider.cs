@@ -1,4 +1,5 @@
 using Jitter2.Collision.Shapes;
+using BoxShape = Jitter2.Collision.Shapes.BoxShape;
 
 namespace RoboShift.Platform.Physics;
 
