@@ -24,13 +24,14 @@ internal sealed class AdsWorld : IDisposable
     public ShownAd? OnScreen => Services.Overlay.Current;
 
     public static AdsWorld Start(int memoryMb = 8192, bool switches = true, bool withManager = true, string? remoteConfig = null,
-        Action<MyAdsManager>? configure = null, Action<OutsideServices>? services = null, string? dir = null)
+        Action<MyAdsManager>? configure = null, Action<OutsideServices>? services = null, string? dir = null, Action<Scene>? more = null)
     {
         bool owned = dir is null;
         dir ??= NewFolder();
         if (remoteConfig is not null) File.WriteAllText(Path.Combine(dir, RemoteConfigService.FileName), remoteConfig);
-        var host = HeadlessHost.WithScene(_ =>
+        var host = HeadlessHost.WithScene(scene =>
         {
+            more?.Invoke(scene);
             if (switches) new GameObject("Switches").AddComponent<AdsRemoteConfigManager>();
             if (!withManager) return;
             var go = new GameObject("Ads");
