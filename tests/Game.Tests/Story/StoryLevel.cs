@@ -41,8 +41,17 @@ public sealed class StoryLevel : IDisposable
 
     private StoryLevel(Settings settings)
     {
-        Host = HeadlessHost.WithScene(_ => Build(settings));
+        // The settings are the run's start: a reload of "Test" (retry, next level) keeps the run state and record.
+        bool first = true;
+        var catalogue = new SceneCatalogue()
+            .Add(SceneName, _ => { Build(settings, first); first = false; })
+            .Add("Cutscene", _ => new GameObject("Intro"))
+            .Add("MainMenu", _ => new GameObject("Menu"));
+        Host = new HeadlessHost(catalogue);
+        Host.LoadScene(SceneName);
     }
+
+    public const string SceneName = "Test";
 
     /// <summary>Builds the level and runs its first frame.</summary>
     public static StoryLevel Start(Settings? settings = null)
@@ -69,7 +78,14 @@ public sealed class StoryLevel : IDisposable
         ? System.Text.Json.JsonSerializer.Deserialize<SaveData>(File.ReadAllText(SavePath), new System.Text.Json.JsonSerializerOptions { IncludeFields = true })
         : null;
 
-    private void Build(Settings s)
+    private void Build(Settings s, bool runStart)
+    {
+        if (runStart) StartRun(s);
+        BuildController(s);
+        BuildHandler(s);
+    }
+
+    private static void StartRun(Settings s)
     {
         var run = GameManager.Instance;
         run.CurrentMode = s.Mode;
@@ -79,9 +95,6 @@ public sealed class StoryLevel : IDisposable
         SaveData.Instance = new SaveData { Level = s.UnlockedLevel, TargetInLevel = s.TargetInLevel, Coins = s.Coins };
         PlayerPrefs.SetInt(PrefKeys.CutScene, s.CutsceneSeen ? 1 : 0);
         PlayerPrefs.SetInt(PrefKeys.ModeSelection, s.ModeSelection);
-
-        BuildController(s);
-        BuildHandler(s);
     }
 
     private void BuildController(Settings s)
