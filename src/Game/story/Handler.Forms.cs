@@ -1,5 +1,7 @@
 using System.Collections;
+using RoboShift.Components;
 using RoboShift.Core;
+using RoboShift.Services;
 
 namespace RoboShift.Story;
 
@@ -13,6 +15,8 @@ public sealed partial class Handler
     public const string DolphinKey = "Dolphin";
 
     private static readonly WaitForSeconds OneSecond = new(1f);
+
+    private const float LandingReach = 2f;
 
     private Coroutine? _transformRoutine;
 
@@ -199,6 +203,7 @@ public sealed partial class Handler
         ShootingButtonHandler(DolphinKey);
         DestroyRobots();
         IsSpawn = false;
+        SoundHandler.Instance?.PlayFlyingSound();
     }
 
     public void Transform_Dolphin_To_Robot()
@@ -216,12 +221,23 @@ public sealed partial class Handler
         SetMorphFlag(morph, "Backwards");
         PlayMorphSound();
         _transformRoutine = StartCoroutine(FinishDolphinToRobot(morph));
+        SoundHandler.Instance?.StopFlyingSound();
     }
+
+    // Rewarded entry points: the change runs once the video's reward is earned.
+    public void CarTransformtoRobot() => Plix_AdsManager.ShowRewardedVideo(Transform_Robot_To_Cow);
+
+    public void robottocartransform() => Plix_AdsManager.ShowRewardedVideo(Transform_Cow_To_Robot);
+
+    public void Transformflytorobot() => Plix_AdsManager.ShowRewardedVideo(Transform_Robot_To_Dolphin);
+
+    public void Transformrobottofly() => Plix_AdsManager.ShowRewardedVideo(Transform_Dolphin_To_Robot);
 
     private IEnumerator FinishDolphinToRobot(GameObject? morph)
     {
         yield return new WaitForSeconds(ChangeWaitForRobotToDolphin);
         yield return OneSecond;
+        Land();
         if (Robot_Player is not null && morph is not null)
         {
             var yaw = Yaw(morph.transform);
@@ -242,6 +258,16 @@ public sealed partial class Handler
         yield return OneSecond;
         DestroySpaceShips();
         IsSpawn = false;
+    }
+
+    /// <summary>The robot comes down on a random walkable point; with none found near the chosen vertex it stays where it is.</summary>
+    private void Land()
+    {
+        if (Robot_Player is null) return;
+        var vertices = NavMesh.CalculateTriangulation().vertices;
+        if (vertices is null || vertices.Length == 0) return;
+        var vertex = vertices[Random.Range(0, vertices.Length)];
+        if (NavMesh.SamplePosition(vertex, out var hit, LandingReach, NavMesh.AllAreas)) Robot_Player.transform.position = hit.position;
     }
 
     /// <summary>Cancels an unfinished change and the spawn loop. Pending saves go on: a change of form must not lose a pickup.</summary>

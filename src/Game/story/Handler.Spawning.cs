@@ -1,4 +1,5 @@
 using System.Collections;
+using RoboShift.Components;
 using RoboShift.Core;
 
 namespace RoboShift.Story;
@@ -96,6 +97,10 @@ public sealed partial class Handler
             if (Object.IsAlive(objects[i])) Object.Destroy(objects[i]);
     }
 
-    // Until the pools arrive an enemy is simply switched off, which is what returning it to its pool does.
-    private static void ReturnEnemyToPool(GameObject enemy) => enemy.SetActive(false);
+    /// <summary>Back to the "Enemy" pool; a scene without pools just switches the enemy off, which is all a return does.</summary>
+    private static void ReturnEnemyToPool(GameObject enemy)
+    {
+        if (PoolHandler.Instance is { } pools) pools.ReturnToPool(EnemyPool, enemy);
+        else enemy.SetActive(false);
+    }
 }

@@ -1,4 +1,5 @@
 using RoboShift.Core;
+using RoboShift.Services;
 
 namespace RoboShift.Story;
 
@@ -136,6 +137,7 @@ public sealed partial class Handler : Behaviour
 
     protected override void Start()
     {
+        MyAdsManager.Instance?.hideAdaptiveBanner();
         if (Run.CurrentMode == Mode.jetshooter)
         {
             ChangeWaitForRobotToDolphin = 0f;

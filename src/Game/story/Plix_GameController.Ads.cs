@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using RoboShift.Services;
 
 namespace RoboShift.Story;
 
@@ -17,11 +18,27 @@ public sealed partial class Plix_GameController
         yield return waitForTwo;
         Time.timeScale = 1f;
         Game_Elements.LoadingAdPanel?.SetActive(false);
+        ShowAds(PlaceholderName.freeMode, false);
+    }
+
+    /// <summary>The level's interstitial at a placement, and the adaptive banner a real second later when asked.</summary>
+    public void ShowAds(PlaceholderName id, bool showAdaptive)
+    {
+        Plix_AdsManager.ShowInterstitial(id, "Game Play - Level : " + currentLevel.ToString(CultureInfo.InvariantCulture));
+        if (showAdaptive) StartCoroutine(AdaptiveBannerLater());
+    }
+
+    private IEnumerator AdaptiveBannerLater()
+    {
+        yield return waitAdaptive;
+        Plix_AdsManager.ShowAdaptiveBanner();
     }
 
     /// <summary>After a win: the reward countdown when a rewarded interstitial is ready, otherwise a plain interstitial.</summary>
     public void ShowCompleteAd()
     {
+        if (Plix_AdsManager.IsRewardedInterstitialAvailble()) ShowRewardPanel();
+        else ShowAds(PlaceholderName.OnComplete, true);
     }
 
     public void ShowRewardPanel()
@@ -39,6 +56,7 @@ public sealed partial class Plix_GameController
             yield return rewardTimer;
         }
         Game_Elements.SkipBtn?.SetActive(false);
+        if (Plix_AdsManager.IsRewardedInterstitialAvailble()) Plix_AdsManager.ShowRewardedInterstitial(OnCloseAd, OnSkipAd);
     }
 
     /// <summary>The rewarded interstitial was closed: 100 coins, then the result of the reward.</summary>
@@ -49,19 +67,32 @@ public sealed partial class Plix_GameController
         Game_Elements.RewardResultPanel?.SetActive(true);
     }
 
-    public void OnSkipAd() => OnCloseAd();
+    /// <summary>The rewarded interstitial was skipped: a plain interstitial instead, and the 100 coins all the same.</summary>
+    public void OnSkipAd()
+    {
+        ShowAds(PlaceholderName.OnComplete, true);
+        OnCloseAd();
+    }
 
-    /// <summary>The skip button during the countdown: no rewarded ad, no coins.</summary>
+    /// <summary>The skip button during the countdown: a plain interstitial, no rewarded ad, no coins.</summary>
     public void SkipBtnClick()
     {
+        ShowAds(PlaceholderName.OnComplete, true);
         Game_Elements.RewardPanel?.SetActive(false);
+        Plix_AdsManager.ShowAdaptiveBanner();
         StopCoroutine(routine);
     }
 
+    public void ShowSmart() => Plix_AdsManager.ShowBanner();
+
+    public void HideSimpleBanner() => Plix_AdsManager.HideBanner();
+
+    public void hidenativebanner() => Plix_AdsManager.HideAdaptiveBanner();
+
+    public void ShowAdaptive() => StartCoroutine(AdaptiveBannerLater());
+
     private static void Send(LevelEvent? levelEvent)
     {
-        if (levelEvent is { } e) Debug.Log("Analytics: " + e.name + " " + e.parameterName + "=" + e.value);
+        if (levelEvent is { } e) FirebaseAnalytics.Event(e.name, e.parameterName, e.value);
     }
-
-    private static void PlaySoundEffect(int index) { }
 }

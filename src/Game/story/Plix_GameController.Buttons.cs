@@ -1,5 +1,6 @@
 using System.Collections;
 using RoboShift.Core;
+using RoboShift.Services;
 
 namespace RoboShift.Story;
 
@@ -14,6 +15,7 @@ public sealed partial class Plix_GameController
     public void PauseGame()
     {
         Handler.Instance?.LaserBtn?.SetActive(false);
+        ShowAds(PlaceholderName.OnPause, true);
         Time.timeScale = 0f;
         AudioListener.pause = true;
         Game_Elements.PauseMenu?.SetActive(true);
@@ -25,13 +27,17 @@ public sealed partial class Plix_GameController
         Time.timeScale = 1f;
         AudioListener.pause = false;
         Game_Elements.PauseMenu?.SetActive(false);
+        Plix_AdsManager.HideAdaptiveBanner();
+        Plix_AdsManager.ShowBanner();
     }
 
     public void RetryLevel()
     {
         Time.timeScale = 1f;
         AudioListener.pause = false;
+        Plix_AdsManager.ShowBanner();
         Game_Elements.LoadingScreen?.SetActive(true);
+        Plix_AdsManager.ShowAdaptiveBanner();
         StartCoroutine(loadScene(SceneManager.GetActiveScene().name));
     }
 
@@ -41,6 +47,7 @@ public sealed partial class Plix_GameController
         {
             if (currentLevel == PlayableLevels) return;
             Run.CurrentLevel++;
+            Plix_AdsManager.ShowBanner();
             Game_Elements.LoadingScreen?.SetActive(true);
         }
         StartCoroutine(loadScene(SceneManager.GetActiveScene().name));
@@ -48,13 +55,16 @@ public sealed partial class Plix_GameController
 
     public void MainMenu()
     {
+        Plix_AdsManager.ShowBanner();
         Game_Elements.LoadingScreen?.SetActive(true);
+        Plix_AdsManager.ShowAdaptiveBanner();
         StartCoroutine(loadScene(PreviousScene.ToString()));
     }
 
     /// <summary>Leaves for a scene a second of real time later, so it also works while the game is frozen.</summary>
     private IEnumerator loadScene(string name)
     {
+        Plix_AdsManager.HideBanner();
         yield return waitForOne;
         SceneManager.LoadSceneAsync(name);
     }

@@ -1,5 +1,7 @@
 using System.Collections;
+using RoboShift.Components;
 using RoboShift.Core;
+using RoboShift.Services;
 
 namespace RoboShift.Story;
 
@@ -74,7 +76,9 @@ public sealed partial class Plix_GameController
     {
         var run = Run;
         var ui = Game_Elements;
+        SoundHandler.Instance?.StopallSounds();
         Handler.Instance?.LaserBtn?.SetActive(false);
+        PoolHandler.Instance?.StopAllItems(Handler.EnemyPool);
         CancelInvoke();
         SFX_Elements.CountDown?.SetActive(false);
         run.PauseTimer();
@@ -86,6 +90,7 @@ public sealed partial class Plix_GameController
             panel = ui.LevelFailed;
             yield return new WaitForSeconds(GameLooseDelay);
             panel?.SetActive(true);
+            Plix_AdsManager.ShowInterstitial(PlaceholderName.OnFailed, "");
             Send(LevelEvent.Failed(run.CurrentMode, firebaseChaipiLevel));
             Time.timeScale = 0f;
         }
@@ -94,6 +99,7 @@ public sealed partial class Plix_GameController
             UpdateLevel();
             yield return null;
             PlayResultSound(SFX_Elements.LevelCompleteSFX);
+            SoundHandler.Instance?.StopBG();
             if (currentLevel == PlayableLevels)
             {
                 panel = ui.FinalComplete;
@@ -142,7 +148,7 @@ public sealed partial class Plix_GameController
         {
             Stars[i]?.SetActive(true);
             yield return StarGap;
-            PlaySoundEffect(StarSound);
+            audiomanager.instance?.PlaySoundEffect(StarSound);
         }
     }
 

@@ -1,4 +1,6 @@
+using RoboShift.Components;
 using RoboShift.Core;
+using RoboShift.Services;
 
 namespace RoboShift.Story;
 
@@ -18,6 +20,8 @@ public sealed partial class Plix_GameController : Behaviour, IGameController
     public Scenes NextScene = Scenes.SplashScreen;
     public Game_Dialogues Game_Elements = new();
     public GameObject? Phonecall;
+    public Camera[] GameCameras = Array.Empty<Camera>();
+    public float[] CulligDistances = Array.Empty<float>();
     public SFX_Objects SFX_Elements = new();
     public GameObject[] allPlayers = Array.Empty<GameObject>();
     public int PlayableLevels = 6;
@@ -86,11 +90,21 @@ public sealed partial class Plix_GameController : Behaviour, IGameController
     protected override void Start()
     {
         var run = Run;
+        var sound = SoundHandler.Instance;
+        if (sound is not null)
+        {
+            sound.StopallSounds();
+            sound.PlayBG(FlyingSubModeChosen ? Music.Gameplayflying : Music.Gameplay);
+        }
+        for (int i = 0; i < GameCameras.Length; i++)
+            if (GameCameras[i] is { } camera) camera.layerCullDistances = CulligDistances;
+        Plix_AdsManager.ShowBanner();
         PlayableLevels = GameManager.totalLevelsCount;
         run.GameStatus = null;
         Time.timeScale = 1f;
         AudioListener.pause = false;
         Phonecall?.SetActive(run.CurrentMode == Mode.Endless && run.CurrentLevel < 6);
+        if (run.CurrentMode == Mode.Flying) Plix_AdsManager.ShowAdaptiveBanner();
 
         firebaseChaipiLevel = run.CurrentLevel;
         Send(LevelEvent.Started(run.CurrentMode, firebaseChaipiLevel));

@@ -31,6 +31,7 @@ public sealed class LevelResultTests
         var saved = level.Saved!;
         Assert.Equal((1000 + coins, played + 1), (saved.Coins, saved.Level));
         if (!final) Assert.Equal((1000 + coins).ToString(), level.TotalCoins.text);
+        Assert.Contains(final ? $"story_mode_game_{played}_completed" : $"Story_mode_level_{played}_completed", Events);
     }
 
     [Theory]
@@ -69,8 +70,7 @@ public sealed class LevelResultTests
         Assert.Equal(7, level.Controller.currentLevel);
         Assert.Equal(7, Run.CurrentLevel);
         level.Wait(4f);
-        Assert.True(level.Host.Log.Contains("Story_level_6_started"));
-        Assert.True(level.Host.Log.Contains("Story_mode_level_6_completed"));
+        Assert.Equal(new[] { "Story_level_6_started", "Story_mode_level_6_completed" }, Events);
         Assert.Equal(7, Progress.Level);
         Assert.Equal(100, Progress.Coins);
     }
@@ -90,7 +90,8 @@ public sealed class LevelResultTests
         Assert.Equal(0f, Time.timeScale);
         Assert.False(level.LevelComplete.activeSelf);
         Assert.Single(level.Host.Log.Entries, e => e.Message == "Game loose being called multiple times !");
-        Assert.Single(level.Host.Log.Entries, e => e.Message.Contains("Story_level_1_failed"));
+        level.Wait(0.7f);
+        Assert.Equal(new[] { "Story_level_1_started", "Story_level_1_failed" }, Events);
         Assert.Equal(1, Progress.Level);
     }
 

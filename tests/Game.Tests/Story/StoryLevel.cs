@@ -1,4 +1,6 @@
 using RoboShift.Core;
+using RoboShift.Platform.Services;
+using RoboShift.Services;
 using RoboShift.Story;
 
 namespace RoboShift.Game.Tests.Story;
@@ -95,7 +97,15 @@ public sealed class StoryLevel : IDisposable
         SaveData.Instance = new SaveData { Level = s.UnlockedLevel, TargetInLevel = s.TargetInLevel, Coins = s.Coins };
         PlayerPrefs.SetInt(PrefKeys.CutScene, s.CutsceneSeen ? 1 : 0);
         PlayerPrefs.SetInt(PrefKeys.ModeSelection, s.ModeSelection);
+
+        // The analytics wrapper comes from the first scene of a run and is ready long before a level starts.
+        new GameObject("Analytics").AddComponent<FirebaseAnalytics>();
+        FirebaseAnalytics.isReady = true;
+        OutsideServices.Current.Analytics.SetAnalyticsCollectionEnabled(true);
     }
+
+    /// <summary>Names of the analytics events recorded so far (each arrives 0.6 s of real time after it is sent).</summary>
+    public static IEnumerable<string> Events => OutsideServices.Current.Analytics.Events.Select(e => e.Name);
 
     private void BuildController(Settings s)
     {
