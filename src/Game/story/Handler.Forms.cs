@@ -36,8 +36,17 @@ public sealed partial class Handler
             case LizardKey: SetAll(LizardShooting, true); break;
             case RccKey: SetAll(RccShooting, true); break;
             case TankKey: SetAll(TankShooting, true); break;
-            case DolphinKey: SetAll(DolphinShooting, true); break;
+            case DolphinKey:
+                SetAll(DolphinShooting, true);
+                HideJetlessButton();
+                break;
         }
+    }
+
+    /// <summary>The jet has its own fire button in place of the flying form's third shooting button.</summary>
+    private void HideJetlessButton()
+    {
+        if (Run.CurrentMode == Mode.jetshooter && DolphinShooting.Length > 2) DolphinShooting[2]?.SetActive(false);
     }
 
     public void Transform_Robot_To_Cow()

@@ -129,7 +129,7 @@ public sealed partial class Handler : Behaviour
         if (Run.CurrentMode == Mode.jetshooter)
         {
             if (jetplayer is not null) Dolphin_Player = jetplayer;
-            if (DolphinShooting.Length > 2) DolphinShooting[2].SetActive(false);
+            HideJetlessButton();
             jetplayerfirebtn?.SetActive(true);
         }
         Instance = this;

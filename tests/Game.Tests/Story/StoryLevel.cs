@@ -175,7 +175,7 @@ public sealed class StoryLevel : IDisposable
         h.ChangeWaitForRobotToFox = 1f;
         h.ChangeWaitForRobotToDolphin = 1f;
         h.OffSet_Robot_Dolphin = new Vector3(0f, 10f, 0f);
-        h.RobotPlayers = new[] { h.Robot_Player };
+        h.RobotPlayers = new[] { h.Robot_Player.transform.GetChild(0).gameObject };
         h.SpawnerPoints_Robots = Points("Robot spawn", 2);
         h.SpawnerPoints_RCC = Points("Car spawn", 2);
         h.SpawnerPoints_Space = Points("Space spawn", 2);
