@@ -8,7 +8,7 @@ namespace RoboShift.Story;
 /// the pickups' pay-outs, the player's health and the enemy spawning around whichever form is shown.
 /// Reached by the other story components through <see cref="Instance"/>.
 /// </summary>
-public sealed partial class Handler : Behaviour
+public sealed partial class Handler : Behaviour, IPickupPayer
 {
     public const string TutorialScene = "Tutorial";
 
