@@ -86,6 +86,7 @@ public sealed class GameObject : Object
         component.Attach(this);
         _components.Add(component);
         if (component is Behaviour b) Engine.Current.Lifecycle.Register(b);
+        component.OnAdded();
         return component;
     }
 
