@@ -192,4 +192,8 @@ public sealed class GameObject : Object
 
     public static GameObject[] FindGameObjectsWithTag(string tag, bool includeInactive = false) =>
         Engine.Current.Registry.FindAllWithTag(tag, includeInactive);
+
+    /// <summary>Fills <paramref name="results"/> (cleared first) with the objects of this tag, without allocating: for per-frame lookups.</summary>
+    public static void FindGameObjectsWithTag(string tag, List<GameObject> results, bool includeInactive = false) =>
+        Engine.Current.Registry.FindAllWithTag(tag, includeInactive, results);
 }
