@@ -35,7 +35,7 @@ foreach (var rb in bodies)
     if (rb.position.Y > -0.1f) onGround++;
 }
 Array.Sort(times);
-Console.WriteLine($"physics step: {bodies.Count} dynamic bodies, {BenchScene.Tiles} static ground colliders, {BenchScene.Zones} triggers, dt {dt}");
+Console.WriteLine($"physics step: {world.BodyCount} dynamic bodies, {world.StaticCount - BenchScene.Zones} static ground colliders, {BenchScene.Zones} triggers, dt {dt}");
 Console.WriteLine($"steps measured {steps} after {warmup} warm-up; at the end {awake} awake, {onGround} still on the ground; call-outs heard {ContactCounter.Events}");
 Console.WriteLine($"median {Percentile(0.5):F3} ms   p90 {Percentile(0.9):F3} ms   p99 {Percentile(0.99):F3} ms   max {times[^1]:F3} ms");
 Console.WriteLine($"allocated during measured steps: {allocated} bytes ({(double)allocated / steps:F1} bytes per step)");

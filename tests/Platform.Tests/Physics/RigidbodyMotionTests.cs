@@ -200,4 +200,47 @@ public class RigidbodyMotionTests
         Assert.True(Physics.Raycast(new Vector3(0, 10, 0), -Vector3.UnitY, out var hit));
         Assert.Equal(y + 0.5f, hit.point.Y, 2);
     }
+
+    [Fact]
+    public void Non_finite_forces_and_poses_are_refused_with_a_warning_and_the_world_carries_on()
+    {
+        GameObject ball = null!;
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            Ground();
+            ball = Ball(new Vector3(0, 2, 0));
+        });
+        var rb = ball.GetComponent<Rigidbody>()!;
+        rb.AddForce(new Vector3(float.NaN, 0, 0), ForceMode.Impulse);
+        rb.velocity = new Vector3(0, float.PositiveInfinity, 0);
+        host.RunFor(0.2f);
+        ball.transform.position = new Vector3(float.NaN, 1, 0);
+        host.RunFor(0.2f);
+        ball.transform.position = new Vector3(0, 2, 0);
+        host.RunFor(2f);
+
+        Assert.True(host.Log.Warnings >= 3);
+        Assert.True(host.Log.Contains("not a finite vector", LogLevel.Warning));
+        Assert.Equal(0, host.Engine.Exceptions);
+        Assert.InRange(ball.transform.position.Y, 0.47f, 0.52f);
+    }
+
+    [Fact]
+    public void A_kinematic_body_turned_by_its_transform_turns_its_collider_with_it()
+    {
+        GameObject bar = null!;
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            bar = Box(new Vector3(0, 1, 0), new Vector3(6, 0.5f, 0.5f), "Bar", body: true);
+            bar.GetComponent<Rigidbody>()!.isKinematic = true;
+        });
+        host.RunFor(0.2f);
+        Assert.True(Physics.Raycast(new Vector3(2.5f, 5, 0), -Vector3.UnitY, 10f));
+        bar.transform.rotation = Rotation.Euler(0, 90, 0);
+        host.RunFor(0.2f);
+
+        Assert.False(Physics.Raycast(new Vector3(2.5f, 5, 0), -Vector3.UnitY, 10f));
+        Assert.True(Physics.Raycast(new Vector3(0, 5, 2.5f), -Vector3.UnitY, out var hit, 10f));
+        Assert.Equal(1.25f, hit.point.Y, 2);
+    }
 }
