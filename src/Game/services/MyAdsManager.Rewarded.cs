@@ -16,13 +16,17 @@ public sealed partial class MyAdsManager
             admobVedioCheckCount++;
             if (admobVedioCheckCount <= 2) After(0.6f, RequestRewardedVideo);
         };
+        bool earned = false;
         ad.RewardEarned += () =>
         {
+            earned = true;
             After(0.2f, RunPendingVideoReward);
             After(1f, RequestRewardedVideo);
         };
         ad.Closed += () =>
         {
+            // Closed early: the pending reward belongs to no ad any more.
+            if (!earned) onRewardedVideoAdsCompleteAction = null;
             // A new video is asked for after every close, rewarded or not, so the next request can be served.
             After(0.2f, () =>
             {

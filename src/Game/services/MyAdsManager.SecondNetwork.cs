@@ -61,16 +61,13 @@ public sealed partial class MyAdsManager : ISecondNetworkInitListener, ISecondNe
         if (placementId == secondInterstitialId)
         {
             isSecondInterstitialLoaded = false;
-            if (secondInterstitialLoadCount > 2) return;
-            secondInterstitialLoadCount++;
-            After(0.2f, LoadSecondInterstitial);
+            // Two reloads since the last successful load.
+            if (++secondInterstitialLoadCount <= 2) After(0.2f, LoadSecondInterstitial);
         }
         else if (placementId == secondRewardedId)
         {
             isSecondRewardedVideoLoaded = false;
-            if (secondVideoLoadCount > 2) return;
-            secondVideoLoadCount++;
-            After(0.2f, LoadSecondRewarded);
+            if (++secondVideoLoadCount <= 2) After(0.2f, LoadSecondRewarded);
         }
     }
 

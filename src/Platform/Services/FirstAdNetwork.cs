@@ -50,12 +50,16 @@ public sealed class FirstAdNetwork
         return new FullScreenAd(this, _services, format, adUnitId);
     }
 
+    /// <summary>Load requests so far, by format (the tests count retries with it).</summary>
+    public Dictionary<AdFormat, int> Loads { get; } = new();
+
     private void Count(AdFormat format) => Created[format] = Created.GetValueOrDefault(format) + 1;
 
     /// <summary>Answers a load after the format's delay: filled, or the reason it was not.</summary>
     internal void RequestFill(AdFormat format, Action<string?> done)
     {
         var settings = Settings[format];
+        Loads[format] = Loads.GetValueOrDefault(format) + 1;
         _services.After(settings.LoadDelay, () =>
         {
             if (!OutsideServices.Online) done("No network connection");

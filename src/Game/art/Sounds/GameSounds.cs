@@ -12,6 +12,10 @@ public static class GameSounds
 
     public static SoundSet Shared => SharedSet.Value;
 
+    /// <summary>Starts the rendering on a worker so the first scene that needs the clips finds them ready
+    /// (a host calls this at start-up; <see cref="Shared"/> waits for it if it is still running).</summary>
+    public static void WarmUp() => ThreadPool.QueueUserWorkItem(static _ => _ = SharedSet.Value);
+
     /// <summary>Renders a fresh set (the tools and tests time this; the game uses <see cref="Shared"/>).</summary>
     public static SoundSet Generate()
     {
