@@ -24,7 +24,7 @@ public static class LevelSelectionScene
         var root = canvas.transform;
         var levels = canvas.gameObject.AddComponent<LevelSelection>();
         var modes = canvas.gameObject.AddComponent<FlyingModePrefs>();
-        levels.PreviousScene = Core.Scenes.PlayerSelection;
+        levels.PreviousScene = Story.Scenes.PlayerSelection;
         levels.GameplayName = new[] { StoryScene };
         levels.Locked = true;
         levels.MultipleOfLevel = LevelValueBase;

@@ -16,7 +16,7 @@ public static class MainMenuScene
         var canvas = Ui.Canvas("Menu Canvas");
         var root = canvas.transform;
         var menu = canvas.gameObject.AddComponent<Plix_MainMenu>();
-        menu.NextScene = Core.Scenes.PlayerSelection;
+        menu.NextScene = Story.Scenes.PlayerSelection;
         menu.RateUsAddress = RateAddress;
         menu.MoreGamesAddress = MoreGamesAddress;
 

@@ -23,8 +23,8 @@ public static class PlayerSelectionScene
         var canvas = Ui.Canvas("Selection Canvas");
         var root = canvas.transform;
         var selection = canvas.gameObject.AddComponent<Plix_PlayerSelection>();
-        selection.PreviousScene = Core.Scenes.MainMenu;
-        selection.NextScene = Core.Scenes.LevelSelection;
+        selection.PreviousScene = Story.Scenes.MainMenu;
+        selection.NextScene = Story.Scenes.LevelSelection;
         var ui = selection.Selection_UI;
 
         Ui.Screen(root, "Background", Palette.MenuBackground);

@@ -36,7 +36,7 @@ public static class SplashScreenScene
         var splash = canvas.gameObject.AddComponent<Plix_SplashScreen>();
         splash.fillImage = bar;
         splash.WaitTime = SplashSeconds;
-        splash.NextScene = Core.Scenes.MainMenu;
+        splash.NextScene = Story.Scenes.MainMenu;
     }
 
     private static void AddPrivacyGate(Transform root)
