@@ -10,9 +10,11 @@ namespace RoboShift.Game.Tests.Flow;
 internal sealed class MenuWorld : IDisposable
 {
     private readonly string _folder;
+    private readonly bool _ownsFolder;
 
     public MenuWorld(string scene, Action? beforeLoad = null, string? folder = null)
     {
+        _ownsFolder = folder is null;
         _folder = folder ?? Path.Combine(Path.GetTempPath(), "roboshift-menus-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(_folder);
         Host = new HeadlessHost(GameScenes.Create(), _folder);
@@ -64,6 +66,6 @@ internal sealed class MenuWorld : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        if (Directory.Exists(_folder)) Directory.Delete(_folder, true);
+        if (_ownsFolder && Directory.Exists(_folder)) Directory.Delete(_folder, true);
     }
 }
