@@ -1,0 +1,3 @@
+namespace RoboShift.Platform.Rendering;
+
+public enum TextureWrapMode { Repeat, Clamp }

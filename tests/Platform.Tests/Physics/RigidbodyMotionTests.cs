@@ -1,0 +1,173 @@
+namespace RoboShift.Platform.Tests;
+
+using static PhysicsFixtures;
+
+public class RigidbodyMotionTests
+{
+    public enum GroundKind { Box, MeshFacingUp, MeshFacingDown }
+
+    [Theory]
+    [InlineData(GroundKind.Box)]
+    [InlineData(GroundKind.MeshFacingUp)]
+    public void A_dropped_sphere_comes_to_rest_on_the_ground(GroundKind kind)
+    {
+        GameObject ball = null!;
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            if (kind == GroundKind.Box) Ground(); else MeshGround(facesUp: true);
+            ball = Ball(new Vector3(1, 3, 2));
+        });
+        host.RunFor(3f);
+
+        var rb = ball.GetComponent<Rigidbody>()!;
+        Assert.InRange(ball.transform.position.Y, 0.47f, 0.52f);
+        Assert.InRange(ball.transform.position.X, 0.95f, 1.05f);
+        Assert.True(rb.velocity.Length() < 0.05f, $"still moving at {rb.velocity}");
+    }
+
+    [Fact]
+    public void A_one_sided_mesh_stops_bodies_only_on_its_front_face_and_a_double_sided_one_on_both()
+    {
+        GameObject throughBack = null!, onDoubleSided = null!;
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            MeshGround(facesUp: false);
+            throughBack = Ball(new Vector3(5, 3, 0));
+            var twoSided = MeshGround(facesUp: false);
+            twoSided.transform.position = new Vector3(0, 0, 100);
+            twoSided.GetComponent<MeshCollider>()!.doubleSided = true;
+            onDoubleSided = Ball(new Vector3(0, 3, 100));
+        });
+        host.RunFor(2f);
+
+        Assert.True(throughBack.transform.position.Y < -1f);
+        Assert.InRange(onDoubleSided.transform.position.Y, 0.47f, 0.52f);
+    }
+
+    [Fact]
+    public void Game_code_that_moves_a_dynamic_body_teleports_it_and_the_simulation_goes_on_from_there()
+    {
+        GameObject ball = null!;
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            Ground();
+            ball = Ball(new Vector3(0, 0.5f, 0));
+        });
+        host.RunFor(0.5f);
+        ball.transform.position = new Vector3(10, 4, -3);
+        host.RunFor(0.1f);
+        Assert.InRange(ball.transform.position.X, 9.99f, 10.01f);
+        Assert.InRange(ball.transform.position.Y, 3.8f, 3.99f);
+        host.RunFor(2f);
+        Assert.InRange(ball.transform.position.Y, 0.47f, 0.52f);
+        Assert.InRange(ball.transform.position.Z, -3.01f, -2.99f);
+    }
+
+    [Fact]
+    public void A_kinematic_body_moved_by_its_transform_pushes_a_dynamic_one_and_keeps_its_own_path()
+    {
+        GameObject pusher = null!, crate = null!;
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            Ground();
+            crate = Box(new Vector3(2, 0.5f, 0), Vector3.One, "Crate", body: true);
+            pusher = Box(new Vector3(0, 0.5f, 0), Vector3.One, "Pusher", body: true);
+            pusher.GetComponent<Rigidbody>()!.isKinematic = true;
+            pusher.AddComponent<SlideAlongX>().Speed = 2f;
+        });
+        host.RunFor(2f);
+
+        float pusherX = pusher.transform.position.X;
+        Assert.True(pusherX > 3.5f, $"pusher only reached {pusherX}");
+        Assert.InRange(pusher.transform.position.Y, 0.499f, 0.501f);
+        Assert.True(crate.transform.position.X > pusherX + 0.95f, $"crate at {crate.transform.position.X} was not pushed ahead of {pusherX}");
+    }
+
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(3f, true)]
+    public void An_explosion_level_with_a_body_lifts_it_only_with_an_upward_modifier(float upwardsModifier, bool lifts)
+    {
+        GameObject crate = null!;
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            Ground();
+            crate = Box(new Vector3(0, 0.5f, 0), Vector3.One, "Crate", body: true);
+        });
+        host.RunFor(1f);
+        var rb = crate.GetComponent<Rigidbody>()!;
+        rb.AddExplosionForce(8f, new Vector3(-2, 0.5f, 0), 10f, upwardsModifier, ForceMode.Impulse);
+        Assert.True(rb.velocity.X > 3f, $"no push away from the blast: {rb.velocity}");
+        float highest = 0f;
+        for (int i = 0; i < 30; i++)
+        {
+            host.Step();
+            highest = MathF.Max(highest, crate.transform.position.Y);
+        }
+        Assert.Equal(lifts, highest > 0.8f);
+    }
+
+    [Fact]
+    public void An_explosion_reaches_no_farther_than_its_radius()
+    {
+        GameObject crate = null!;
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            Ground();
+            crate = Box(new Vector3(0, 0.5f, 0), Vector3.One, "Crate", body: true);
+        });
+        host.RunFor(1f);
+        var rb = crate.GetComponent<Rigidbody>()!;
+        rb.AddExplosionForce(100f, new Vector3(-6, 0.5f, 0), 5f, 5f, ForceMode.Impulse);
+        Assert.True(rb.velocity.Length() < 0.05f, $"pushed from beyond the radius: {rb.velocity}");
+    }
+
+    [Theory]
+    [InlineData(ForceMode.Impulse, 4f, 2f)]
+    [InlineData(ForceMode.VelocityChange, 4f, 4f)]
+    [InlineData(ForceMode.Force, 100f, 1f)]
+    [InlineData(ForceMode.Acceleration, 100f, 2f)]
+    public void Force_modes_change_the_velocity_by_the_mass_and_the_step_as_named(ForceMode mode, float amount, float expectedSpeed)
+    {
+        Rigidbody rb = null!;
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            rb = Ball(new Vector3(0, 10, 0)).GetComponent<Rigidbody>()!;
+            rb.useGravity = false;
+            rb.mass = 2f;
+        });
+        rb.AddForce(new Vector3(amount, 0, 0), mode);
+        if (mode is ForceMode.Force or ForceMode.Acceleration)
+        {
+            Assert.Equal(0f, rb.velocity.X);
+            Engine.Running.GetSystem<PhysicsWorld>().FixedStep(Time.fixedDeltaTime);
+        }
+        Assert.Equal(expectedSpeed, rb.velocity.X, 3);
+    }
+
+    [Fact]
+    public void Frozen_axes_hold_against_a_push_and_gravity()
+    {
+        GameObject ball = null!;
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            ball = Ball(new Vector3(0, 5, 0));
+            ball.GetComponent<Rigidbody>()!.constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotation;
+        });
+        var rb = ball.GetComponent<Rigidbody>()!;
+        rb.AddForce(new Vector3(1, 1, 0), ForceMode.VelocityChange);
+        rb.AddTorque(new Vector3(0, 0, 5), ForceMode.VelocityChange);
+        host.RunFor(1f);
+        Assert.InRange(ball.transform.position.Y, 4.99f, 5.01f);
+        Assert.True(ball.transform.position.X > 0.5f);
+        Assert.True(Quaternion.Dot(ball.transform.rotation, Quaternion.Identity) > 0.9999f);
+    }
+}
+
+/// <summary>Moves its object along +X at a steady speed every physics step.</summary>
+internal sealed class SlideAlongX : Behaviour
+{
+    public float Speed;
+
+    protected internal override void FixedUpdate() => transform.position += new Vector3(Speed * Time.fixedDeltaTime, 0, 0);
+}
