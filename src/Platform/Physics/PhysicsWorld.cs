@@ -317,6 +317,7 @@ public sealed class PhysicsWorld : EngineSystem
             link.VelocityBeforeStep = body.Velocity;
             if (rb.isKinematic)
             {
+                body.Damping = (0f, 0f);
                 FollowTarget(link, rb, dt);
                 continue;
             }
