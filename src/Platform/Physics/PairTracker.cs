@@ -36,7 +36,7 @@ internal sealed class PairTracker
 
     public void RemoveTrigger(Collider c) => _triggers.Remove(c);
 
-    public void Scan(List<BodyLink> bodies, float dt)
+    public void Scan(List<BodyLink> bodies)
     {
         _stamp++;
         ScanContacts(bodies);
