@@ -40,8 +40,8 @@ internal sealed class PairTracker
     {
         _stamp++;
         ScanContacts(bodies);
-        ScanTriggers();
         EndUnseen(_contacts, CallOutKind.CollisionExit);
+        ScanTriggers();
         EndUnseen(_overlaps, CallOutKind.TriggerExit);
     }
 
