@@ -53,18 +53,19 @@ while (ends.Count < Queries)
 }
 
 var path = new NavMeshPath();
+var NoCorners = Array.Empty<Vector3>();
 foreach (var (from, to) in ends.Take(20)) NavMesh.CalculatePath(from, to, NavMesh.AllAreas, path); // warm up
 
-var times = new List<double>();
+var times = new List<double>(Queries);
 int complete = 0, corners = 0;
 long allocated = GC.GetAllocatedBytesForCurrentThread();
 foreach (var (from, to) in ends)
 {
-    var sw = Stopwatch.StartNew();
+    long start = Stopwatch.GetTimestamp();
     NavMesh.CalculatePath(from, to, NavMesh.AllAreas, path);
-    times.Add(sw.Elapsed.TotalMilliseconds);
+    times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     if (path.status == NavMeshPathStatus.PathComplete) complete++;
-    corners += path.GetCornersNonAlloc(Array.Empty<Vector3>());
+    corners += path.GetCornersNonAlloc(NoCorners);
 }
 allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
