@@ -432,7 +432,7 @@ public sealed class Animator : Behaviour
         }
     }
 
-    private AnimatorStateInfo Info(LayerPlayback l, AnimatorState? state, float time) => new(state, l.Layer.name, time, speed);
+    private AnimatorStateInfo Info(LayerPlayback l, AnimatorState? state, float time) => new(state, l.Layer.name, time);
 
     // ---- binding ----
 
