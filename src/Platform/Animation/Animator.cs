@@ -196,6 +196,16 @@ public sealed class Animator : Behaviour
         return null;
     }
 
+    public T[] GetBehaviours<T>() where T : StateMachineBehaviour
+    {
+        Bind();
+        var found = new List<T>();
+        foreach (var list in _behaviours.Values)
+            foreach (var b in list)
+                if (b is T t) found.Add(t);
+        return found.ToArray();
+    }
+
     /// <summary>Starts over: default states, default parameter values, children back in their rest pose.</summary>
     public void Rebind()
     {
