@@ -377,18 +377,24 @@ public class AnimatorTests
         var c = new AnimatorController();
         c.AddParameter("Forward", AnimatorControllerParameterType.Bool);
         var idle = c.AddState("Idle");
-        var other = c.AddState("Other");
+        var other = c.AddState("Other", new AnimationClip("raise", 1f).Rotate("Arm", _ => Rotation.Euler(90f, 0f, 0f)));
+        idle.AddStateMachineBehaviour<Counter>();
         idle.AddTransition(other).AddCondition(AnimatorConditionMode.If, 0, "Forward");
         var rig = Build(c);
         using var host = rig.Host;
+        var counter = rig.Animator.GetBehaviour<Counter>()!;
         rig.Animator.SetBool("Forward", true);
-        host.Step();
+        host.Step(2);
         Assert.Equal("Other", Name(rig.Animator));
+        Assert.Equal(90f, Rotation.Angle(rig.Arm.localRotation, Quaternion.Identity), 1);
 
         rig.Animator.gameObject.SetActive(false);
         rig.Animator.gameObject.SetActive(true);
 
         Assert.Equal("Idle", Name(rig.Animator));
         Assert.False(rig.Animator.GetBool("Forward"));
+        Assert.Equal(Quaternion.Identity, rig.Arm.localRotation); // back to its rest pose, not the raised one
+        Assert.Same(counter, rig.Animator.GetBehaviour<Counter>());
+        Assert.Equal(2, counter.Enters);
     }
 }
