@@ -14,7 +14,6 @@ public sealed class Animator : Behaviour
     private readonly Dictionary<AnimatorState, StateMachineBehaviour[]> _behaviours = new();
     private readonly HashSet<string> _warned = new(StringComparer.Ordinal);
     private AnimatorController? _controller;
-    private AnimatorController? _bound;
     private AnimatorController? _built;
     private bool _stateReady;
     private bool _everBuilt;
@@ -451,9 +450,8 @@ public sealed class Animator : Behaviour
 
     private void Bind()
     {
-        if (_bound == _controller && _stateReady) return;
+        if (_stateReady) return;
         bool newController = !_everBuilt || _built != _controller;
-        _bound = _controller;
         _stateReady = true;
         _parameters.Bind(_controller);
         if (newController)
