@@ -78,7 +78,7 @@ Console.WriteLine($"complete {complete}/{Queries}, corners per path {corners / (
 var g = grid.Grid;
 var sizes = new Dictionary<int, int>();
 foreach (var r in g.Regions) if (r >= 0) sizes[r] = sizes.GetValueOrDefault(r) + 1;
-Console.WriteLine($"regions {sizes.Count}: " + string.Join(",", sizes.Values.OrderByDescending(v => v).Take(8)));
+Console.WriteLine($"connected regions {sizes.Count}, cells in the largest: " + string.Join(",", sizes.Values.OrderByDescending(v => v).Take(8)));
 return times[Queries / 2] < 0.5 || maze ? 0 : 1;
 
 Vector3 RandomPoint() => new((float)(rng.NextDouble() * 98 - 49), 0f, (float)(rng.NextDouble() * 98 - 49));
