@@ -13,42 +13,36 @@ public sealed class MenuChainTests : IDisposable
         if (Directory.Exists(_folder)) Directory.Delete(_folder, true);
     }
 
-    private HeadlessHost Start()
-    {
-        var host = new HeadlessHost(GameScenes.Create(), _folder);
-        host.LoadScene(GameScenes.First);
-        host.Step();
-        return host;
-    }
+    private MenuWorld Start() => new(GameScenes.First, folder: _folder);
 
-    private static void RunUntilScene(HeadlessHost host, string scene, float seconds)
+    private static void RunUntilScene(MenuWorld world, string scene, float seconds)
     {
-        Assert.True(host.RunUntil(() => host.ActiveScene.name == scene, seconds), $"still in {host.ActiveScene.name}, expected {scene}");
-        host.Step();
+        Assert.True(world.Host.RunUntil(() => world.Host.ActiveScene.name == scene, seconds), $"still in {world.Host.ActiveScene.name}, expected {scene}");
+        world.Run(0.1f);
     }
 
     [Fact]
     public void First_run_waits_for_the_privacy_panel_then_the_menus_lead_to_the_tutorial()
     {
-        using var host = Start();
-        host.RunFor(8f);
-        Assert.Equal("SplashScreen", host.ActiveScene.name);
-        host.Click("Accept");
-        RunUntilScene(host, "Main_Menu", 7f);
+        using var world = Start();
+        world.Run(8f);
+        Assert.Equal("SplashScreen", world.Host.ActiveScene.name);
+        world.Click("Accept");
+        RunUntilScene(world, "Main_Menu", 7f);
 
-        host.Click("Play");
-        RunUntilScene(host, "PlayerSelection", 2f);
-        host.Click("PlayLevels");
-        RunUntilScene(host, "LevelSelection2", 5f);
+        world.Click("Play");
+        RunUntilScene(world, "PlayerSelection", 2f);
+        world.Click("PlayLevels");
+        RunUntilScene(world, "LevelSelection2", 5f);
         Assert.Equal(0, GameManager.Instance.CurrentPlayer);
 
-        host.Click("StoryMode");
-        host.Click("Map1");
+        world.Click("StoryMode");
+        world.Click("Map1");
         Assert.Equal((Mode.Levels, 1), (GameManager.Instance.CurrentMode, GameManager.Instance.CurrentEnvironment));
-        host.Click("StoryLevels/Grid/1");
-        host.RunFor(3f);
-        Assert.True(host.Log.Contains("Scene 'Tutorial' couldn't be loaded", LogLevel.Error));
-        Assert.Equal("LevelSelection2", host.ActiveScene.name);
+        world.Click("StoryLevels/Grid/1");
+        world.Run(3f);
+        Assert.True(world.Host.Log.Contains("Scene 'Tutorial' couldn't be loaded", LogLevel.Error));
+        Assert.Equal("LevelSelection2", world.Host.ActiveScene.name);
         Assert.Equal(1, GameManager.Instance.CurrentLevel);
         Assert.Equal(100f, SaveData.Instance!.TargetInLevel);
     }
@@ -61,15 +55,15 @@ public sealed class MenuChainTests : IDisposable
             first.Click("Accept");
             RunUntilScene(first, "Main_Menu", 7f);
         }
-        using var host = Start();
+        using var world = Start();
         Assert.Null(GameObject.Find("PolicyPanel"));
-        RunUntilScene(host, "MainMenu", 4f);
+        RunUntilScene(world, "MainMenu", 4f);
 
-        host.Click("Play");
-        RunUntilScene(host, "PlayerSelection", 2f);
-        host.Click("PlayLevels");
-        RunUntilScene(host, "LevelSelection2", 5f);
-        host.Click("Home");
-        RunUntilScene(host, "MainMenu", 1f);
+        world.Click("Play");
+        RunUntilScene(world, "PlayerSelection", 2f);
+        world.Click("PlayLevels");
+        RunUntilScene(world, "LevelSelection2", 5f);
+        world.Click("Home");
+        RunUntilScene(world, "MainMenu", 1f);
     }
 }

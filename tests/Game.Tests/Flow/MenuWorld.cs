@@ -38,8 +38,14 @@ internal sealed class MenuWorld : IDisposable
         }
     }
 
+    /// <summary>
+    /// Clicks a button the way a player would: an advertisement on screen (or one about to open, the ad manager
+    /// shows them a moment after the request) is watched and closed first.
+    /// </summary>
     public void Click(string button)
     {
+        Run(0.3f);
+        DismissAd();
         Host.Click(button);
         OutsideServices.Current.WaitForWorkers();
     }
@@ -53,12 +59,13 @@ internal sealed class MenuWorld : IDisposable
         Assert.True(ad.Close());
     }
 
-    /// <summary>Closes whatever interstitial a button put up, once it can be closed.</summary>
+    /// <summary>Closes the advertisement on screen, if any, once it can be closed.</summary>
     public void DismissAd()
     {
         if (Ads.Current is not { } ad) return;
-        Run(ad.Length + 0.05f);
+        Run(ad.Length - ad.Elapsed + 0.05f);
         ad.Close();
+        Run(0.1f);
     }
 
     public static T Find<T>() where T : class => Object.FindObjectOfType<T>(includeInactive: true)!;
