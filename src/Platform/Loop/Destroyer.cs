@@ -5,6 +5,7 @@ internal sealed class Destroyer
 {
     private readonly Engine _engine;
     private readonly List<(Object Target, double DueAt)> _pending = new(64);
+    private bool _destroyedAny;
 
     public Destroyer(Engine engine) => _engine = engine;
 
@@ -14,19 +15,16 @@ internal sealed class Destroyer
         _pending.Add((obj, Time.TimeD + Math.Max(0f, delay)));
     }
 
+    /// <summary>Carries out the destroys that are due, then drops what was destroyed from the engine's lists.</summary>
     public void Process()
     {
-        if (_pending.Count == 0) return;
-        bool any = false;
         for (int i = 0; i < _pending.Count; i++)
         {
             var (target, due) = _pending[i];
-            if (target.IsDestroyed) { any = true; continue; }
-            if (Time.TimeD + 1e-9 < due) continue;
-            DestroyNow(target);
-            any = true;
+            if (!target.IsDestroyed && Time.TimeD + 1e-9 >= due) DestroyNow(target);
         }
-        if (!any) return;
+        if (!_destroyedAny) return;
+        _destroyedAny = false;
         _pending.RemoveAll(static p => p.Target.IsDestroyed);
         _engine.Registry.Compact();
         _engine.Lifecycle.Compact();
@@ -34,6 +32,7 @@ internal sealed class Destroyer
 
     public void DestroyNow(Object target)
     {
+        _destroyedAny = true;
         switch (target)
         {
             case GameObject go:

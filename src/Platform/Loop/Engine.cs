@@ -80,6 +80,7 @@ public sealed class Engine : IDisposable
         Time.BeginFrame(realDelta);
         Input.Input.Poll(InputFeed);
         Lifecycle.RunStarts();
+        for (int i = 0; i < _systems.Count; i++) RunSystem(_systems[i], SystemPoint.AfterInput, 0f);
 
         _fixedAccumulator += Time.deltaTime;
         float step = Time.fixedDeltaTime;
@@ -127,6 +128,7 @@ public sealed class Engine : IDisposable
         {
             switch (point)
             {
+                case SystemPoint.AfterInput: system.AfterInput(); break;
                 case SystemPoint.Fixed: system.FixedStep(dt); break;
                 case SystemPoint.AfterUpdate: system.AfterUpdate(); break;
                 case SystemPoint.AfterLateUpdate: system.AfterLateUpdate(); break;
@@ -139,7 +141,7 @@ public sealed class Engine : IDisposable
         }
     }
 
-    private enum SystemPoint { Fixed, AfterUpdate, AfterLateUpdate }
+    private enum SystemPoint { AfterInput, Fixed, AfterUpdate, AfterLateUpdate }
 
     internal void NotifySceneLoaded(Scene scene)
     {

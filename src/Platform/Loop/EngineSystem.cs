@@ -9,6 +9,9 @@ public abstract class EngineSystem
     /// <summary>Order among systems at the same point of the frame; lower runs first.</summary>
     public virtual int Order => 0;
 
+    /// <summary>Once per frame right after input is read, before physics steps and updates (pointer events).</summary>
+    public virtual void AfterInput() { }
+
     /// <summary>Once per physics step, after every <c>FixedUpdate</c>.</summary>
     public virtual void FixedStep(float dt) { }
 

@@ -1,7 +1,7 @@
 namespace RoboShift.Platform.Maths;
 
 /// <summary>An axis-aligned box given by its centre and half size.</summary>
-public struct Bounds
+public struct Bounds : IEquatable<Bounds>
 {
     public Vector3 center;
     public Vector3 extents;
@@ -23,19 +23,22 @@ public struct Bounds
 
     public static Bounds FromMinMax(Vector3 min, Vector3 max) => new((min + max) * 0.5f, max - min);
 
-    public void Encapsulate(Vector3 point)
+    public void SetMinMax(Vector3 min, Vector3 max)
     {
-        var lo = Vector3.Min(min, point);
-        var hi = Vector3.Max(max, point);
-        center = (lo + hi) * 0.5f;
-        extents = (hi - lo) * 0.5f;
+        extents = (max - min) * 0.5f;
+        center = min + extents;
     }
 
-    public void Encapsulate(Bounds other)
-    {
-        Encapsulate(other.min);
-        Encapsulate(other.max);
-    }
+    public void Encapsulate(Vector3 point) => SetMinMax(Vector3.Min(min, point), Vector3.Max(max, point));
+
+    public void Encapsulate(Bounds other) => SetMinMax(Vector3.Min(min, other.min), Vector3.Max(max, other.max));
+
+    /// <summary>Grows the size by <paramref name="amount"/> on every axis.</summary>
+    public void Expand(float amount) => extents += new Vector3(amount * 0.5f);
+
+    public readonly Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, min, max);
+
+    public readonly float SqrDistance(Vector3 point) => Vector3.DistanceSquared(point, ClosestPoint(point));
 
     public readonly bool Contains(Vector3 point)
     {
@@ -60,6 +63,12 @@ public struct Bounds
             MathF.Abs(m.M13) * extents.X + MathF.Abs(m.M23) * extents.Y + MathF.Abs(m.M33) * extents.Z);
         return new Bounds { center = c, extents = e };
     }
+
+    public readonly bool Equals(Bounds other) => center == other.center && extents == other.extents;
+    public override readonly bool Equals(object? obj) => obj is Bounds b && Equals(b);
+    public override readonly int GetHashCode() => HashCode.Combine(center, extents);
+    public static bool operator ==(Bounds a, Bounds b) => a.Equals(b);
+    public static bool operator !=(Bounds a, Bounds b) => !a.Equals(b);
 
     public override readonly string ToString() => $"Bounds(center {center}, extents {extents})";
 }

@@ -6,7 +6,7 @@ public readonly struct Ray
     public Ray(Vector3 origin, Vector3 direction)
     {
         this.origin = origin;
-        this.direction = direction.LengthSquared() > 0f ? Vector3.Normalize(direction) : Vector3.UnitZ;
+        this.direction = direction.LengthSquared() > 0f ? Vector3.Normalize(direction) : Vector3.Zero;
     }
 
     public Vector3 origin { get; }

@@ -35,6 +35,9 @@ public abstract class Component : Object
     public void SendMessage(string methodName, object? value = null) => gameObject.SendMessage(methodName, value);
     public void BroadcastMessage(string methodName, object? value = null) => gameObject.BroadcastMessage(methodName, value);
 
+    /// <summary>Called once, right after the component joins its object.</summary>
+    internal virtual void OnAdded() { }
+
     /// <summary>Called when the component is removed for good, after any OnDestroy.</summary>
     internal virtual void OnRemoved() { }
 

@@ -86,6 +86,7 @@ public sealed class GameObject : Object
         component.Attach(this);
         _components.Add(component);
         if (component is Behaviour b) Engine.Current.Lifecycle.Register(b);
+        component.OnAdded();
         return component;
     }
 
@@ -191,4 +192,8 @@ public sealed class GameObject : Object
 
     public static GameObject[] FindGameObjectsWithTag(string tag, bool includeInactive = false) =>
         Engine.Current.Registry.FindAllWithTag(tag, includeInactive);
+
+    /// <summary>Fills <paramref name="results"/> (cleared first) with the objects of this tag, without allocating: for per-frame lookups.</summary>
+    public static void FindGameObjectsWithTag(string tag, List<GameObject> results, bool includeInactive = false) =>
+        Engine.Current.Registry.FindAllWithTag(tag, includeInactive, results);
 }

@@ -64,6 +64,14 @@ internal sealed class Registry
         return result.ToArray();
     }
 
+    public void FindAllWithTag(string tag, bool includeInactive, List<GameObject> into)
+    {
+        into.Clear();
+        if (!_byTag.TryGetValue(tag, out var list)) return;
+        for (int i = 0; i < list.Count; i++)
+            if (Visible(list[i], includeInactive)) into.Add(list[i]);
+    }
+
     public GameObject? FindByName(string name, bool includeInactive)
     {
         int slash = name.IndexOf('/');

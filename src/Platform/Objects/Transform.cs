@@ -267,17 +267,12 @@ public class Transform : Component
     public Vector3 TransformVector(Vector3 local) => Vector3.TransformNormal(local, localToWorldMatrix);
     public Vector3 InverseTransformVector(Vector3 world) => Vector3.TransformNormal(world, worldToLocalMatrix);
 
+    /// <summary>Invalidates the cached world pose of this transform and its subtree, and bumps their versions.</summary>
     private void MarkDirty()
     {
         Version++;
-        if (_dirty) { MarkChildrenDirty(); return; }
         _dirty = true;
         _inverseDirty = true;
-        MarkChildrenDirty();
-    }
-
-    private void MarkChildrenDirty()
-    {
         for (int i = 0; i < _children.Count; i++) _children[i].MarkDirty();
     }
 

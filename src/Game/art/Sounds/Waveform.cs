@@ -1,0 +1,9 @@
+namespace RoboShift.Art.Sounds;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+}

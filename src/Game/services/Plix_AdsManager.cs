@@ -1,0 +1,125 @@
+namespace RoboShift.Services;
+
+/// <summary>
+/// Where every scene asks for ads, by placement. Checks connectivity, the placement's remote switch and the
+/// ad manager, then hands the request on; nothing here waits for an ad.
+/// </summary>
+public static class Plix_AdsManager
+{
+    private const string NoManager = "Ads Instance Not Found !";
+
+    private static bool Connected => Application.internetReachability != NetworkReachability.NotReachable;
+
+    private static AdsRemoteConfigManager? Switches => Object.IsAlive(AdsRemoteConfigManager.Instance) ? AdsRemoteConfigManager.Instance : null;
+
+    public static void ShowInterstitial(PlaceholderName sequenceID, string SceneName)
+    {
+        if (!Connected) return;
+        if (Switches is { } switches && !switches.CanShowInterstitialAd(sequenceID)) return;
+        var manager = MyAdsManager.Instance;
+        if (manager is null)
+        {
+            Debug.LogWarning("Instance Not Found !");
+            return;
+        }
+        if (!manager.isInterstitialAdsLoaded())
+        {
+            Debug.Log("interstitial not availabile");
+            return;
+        }
+        Debug.Log("Show Ad Called ----------> Sequence ID : " + sequenceID + " | Scene : " + SceneName);
+        manager.isShowBannerAfterInterCallBack = false;
+        manager.isShowAdaptiveAfterInterCallBack = sequenceID is PlaceholderName.OnPause or PlaceholderName.OnComplete or PlaceholderName.OnFailed;
+        manager.ShowInterstitialAds();
+    }
+
+    /// <summary>A placement number from scene data; any value is accepted.</summary>
+    public static void ShowInterstitial(int sequenceID, string SceneName) => ShowInterstitial((PlaceholderName)sequenceID, SceneName);
+
+    /// <param name="onClose">Kept for the callers; the facade does not call it.</param>
+    public static void ShowAppOpen(Action? onClose)
+    {
+        if (!Connected) return;
+        if (Switches is { } switches && (!switches.CanShowInterstitialAd(PlaceholderName.AppOpen) || switches.HideAllAds)) return;
+        var manager = MyAdsManager.Instance;
+        if (manager is null)
+        {
+            Debug.LogWarning(NoManager);
+            return;
+        }
+        Debug.Log("App Open Called----------->");
+        manager.ShowOpenAppAdIfAvailable();
+    }
+
+    public static bool IsVideoAvailable()
+    {
+        if (!Connected || Switches is not { } switches || switches.HideAllAds) return false;
+        return MyAdsManager.Instance?.IsRewardedVideoesAvailable() ?? false;
+    }
+
+    public static void ShowRewardedVideo(Action? rewardedFuction)
+    {
+        if (!Connected) return;
+        var manager = MyAdsManager.Instance;
+        if (manager is null) Debug.LogWarning(NoManager);
+        else manager.ShowRewardedVideo(rewardedFuction);
+    }
+
+    public static void ShowBanner()
+    {
+        if (!Connected) return;
+        if (Switches is { } switches && (!switches.BannerShow || switches.HideAllAds)) return;
+        var manager = MyAdsManager.Instance;
+        if (manager is null)
+        {
+            Debug.LogWarning(NoManager);
+            return;
+        }
+        Debug.Log("Show Banner Called ---------->");
+        manager.ShowAdmobBanner();
+    }
+
+    public static void HideBanner()
+    {
+        if (!Connected) return;
+        var manager = MyAdsManager.Instance;
+        if (manager is null)
+        {
+            Debug.LogWarning(" " + NoManager);
+            return;
+        }
+        Debug.Log("Hide Banner Called ---------->");
+        manager.HideAdmobBanner();
+    }
+
+    public static void ShowAdaptiveBanner()
+    {
+        if (!Connected) return;
+        if (Switches is { } switches && (!switches.AdaptiveBanner || switches.HideAllAds)) return;
+        var manager = MyAdsManager.Instance;
+        if (manager is null) Debug.LogWarning(NoManager);
+        else manager.showAdaptiveBanner();
+    }
+
+    public static void HideAdaptiveBanner()
+    {
+        var manager = MyAdsManager.Instance;
+        if (manager is null) Debug.LogWarning(NoManager);
+        else manager.hideAdaptiveBanner();
+    }
+
+    public static bool IsRewardedInterstitialAvailble()
+    {
+        if (!Connected || Switches is not { } switches || switches.HideAllAds) return false;
+        if (!switches.CanShowInterstitialAd(PlaceholderName.RewardedInterstitial)) return false;
+        return MyAdsManager.Instance?.isRewardedInterstitialAdReady() ?? false;
+    }
+
+    public static void ShowRewardedInterstitial(Action? rewardedFuction, Action? SkipFunction)
+    {
+        if (!Connected) return;
+        var manager = MyAdsManager.Instance;
+        if (manager is null) Debug.LogWarning(NoManager);
+        else manager.ShowRewardedInterstitialAd(rewardedFuction, SkipFunction);
+    }
+}

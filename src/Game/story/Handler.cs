@@ -1,0 +1,180 @@
+using RoboShift.Core;
+using RoboShift.Services;
+
+namespace RoboShift.Story;
+
+/// <summary>
+/// Owns the player's forms in a story level (walking robot, ground vehicle, flying vehicle), the level's score,
+/// the pickups' pay-outs, the player's health and the enemy spawning around whichever form is shown.
+/// Reached by the other story components through <see cref="Instance"/>.
+/// </summary>
+public sealed partial class Handler : Behaviour, IPickupPayer
+{
+    public const string TutorialScene = "Tutorial";
+
+    public static Handler? Instance;
+
+    // Forms: player object, camera, controls, shooting and transform buttons, enemy spawn points.
+    public GameObject? Robot_Player;
+    public GameObject? Lizard_Player;
+    public GameObject? Car_Player;
+    public GameObject? Tank_Player;
+    public GameObject? Dolphin_Player;
+    public GameObject? RobotCamera;
+    public GameObject? LizardCamera;
+    public GameObject? BallCamera;
+    public GameObject? DolphinCamera;
+    public GameObject? RobotControls;
+    public GameObject? RobotBtns;
+    public GameObject? LizardControls;
+    public GameObject? DolphinControls;
+    public GameObject[] RobotShooting = Array.Empty<GameObject>();
+    public GameObject[] LizardShooting = Array.Empty<GameObject>();
+    public GameObject[] TankShooting = Array.Empty<GameObject>();
+    public GameObject[] DolphinShooting = Array.Empty<GameObject>();
+    public GameObject[] RccShooting = Array.Empty<GameObject>();
+    public GameObject? RobotPlayerTransformButtons;
+    public GameObject? LizardPlayerTransformButtons;
+    public GameObject? CarPlayerTransformButtons;
+    public GameObject? DolphinPlayerTransformButtons;
+    public Transform[] SpawnerPoints_Robots = Array.Empty<Transform>();
+    public Transform[] SpawnerPoints_RCC = Array.Empty<Transform>();
+    public Transform[] SpawnerPoints_Football = Array.Empty<Transform>();
+    public Transform[] SpawnerPoints_Tank = Array.Empty<Transform>();
+    public Transform[] SpawnerPoints_Space = Array.Empty<Transform>();
+
+    // Morphs.
+    public GameObject[] RobotToCar = Array.Empty<GameObject>();
+    public GameObject[] RobotToFlyingCar = Array.Empty<GameObject>();
+    public float ChangeWaitForRobotToFox;
+    public float ChangeWaitForRobotToDolphin;
+    public Vector3 OffSet_Robot_Drone;
+    public Vector3 OffSet_Robot_Dolphin;
+    public GameObject? TransformParent;
+    public AudioSource? Source;
+    public AudioClip? ForLizard;
+    public GameObject[] RobotPlayers = Array.Empty<GameObject>();
+    public GameObject? _APlayer;
+
+    // Score, economy and health.
+    public int score;
+    public int collectedCoins;
+    public int collectedGerms;
+    public int Kills;
+    public int[] LevelKills = Array.Empty<int>();
+    public int LevelReward;
+    public bool gameCompleted;
+    public float CurrentHealth;
+    public float MaxHealth;
+    public Image? healthBar;
+    public Text? scoreGain;
+    public Text? targetScore;
+    public Text? coinCollected;
+    public Text? gersmCollected;
+    public Text[] totalCoins = Array.Empty<Text>();
+    public Text[] totalGerms = Array.Empty<Text>();
+    public GameObject? trafficCrashCash;
+    public GameObject? enemyKillCash;
+    public GameObject? airItemKillCrash;
+    public GameObject? OncoinPick;
+    public GameObject? OngermsPick;
+    public GameObject? OncashPick;
+    public GameObject? onDollarPick;
+    public GameObject? OnhealthPick;
+    public AudioSource? audios;
+    public AudioClip? pickSound;
+    public CanvasGroup? mapCanvas;
+    public GameObject? canvasParent;
+    public GameObject? DanceAnim;
+    public GameObject? jetplayer;
+    public GameObject? jetplayerfirebtn;
+    public GameObject? LaserBtn;
+
+    // Enemy spawning.
+    public Prefab? SpawnerShip;
+    public int Spawner_Ship_InSpace;
+    public Prefab? SpaceShip;
+    public int SpaceShip_In_Space;
+    public float RespawnTime;
+    public bool RespawnE_Zero;
+    public bool IsSpawn;
+    public readonly List<GameObject> robots = new();
+    public readonly List<GameObject> spawningSpaceShip = new();
+    public readonly List<GameObject> spaceShips = new();
+    public List<GameObject>? totalObj_In_Scene;
+    public Transform[] SpawnPoints = Array.Empty<Transform>();
+    public Prefab? SpawningObj;
+    public int TSS_In_Scene;
+    public Transform? targetPoint;
+
+    // Read by the dying enemies and the tornado.
+    public Prefab[] Blast_Particle = Array.Empty<Prefab>();
+    public Prefab[] PickableItem = Array.Empty<Prefab>();
+    public bool pullingObjects;
+
+    static Handler()
+    {
+        Engine.StaticsReset += static () => Instance = null;
+    }
+
+    private static GameManager Run => GameManager.Instance;
+
+    private static bool InTutorial => SceneManager.GetActiveScene().name == TutorialScene;
+
+    /// <summary>The robot body: the child of the robot form at the robot variant's index.</summary>
+    private Transform? RobotBody => ChildAt(Robot_Player, Run.RobotPlayer);
+
+    protected override void Awake()
+    {
+        if (Run.CurrentMode == Mode.jetshooter)
+        {
+            if (jetplayer is not null) Dolphin_Player = jetplayer;
+            HideJetlessButton();
+            jetplayerfirebtn?.SetActive(true);
+        }
+        Instance = this;
+    }
+
+    protected override void Start()
+    {
+        MyAdsManager.Instance?.hideAdaptiveBanner();
+        if (Run.CurrentMode == Mode.jetshooter)
+        {
+            ChangeWaitForRobotToDolphin = 0f;
+            Transform_Robot_To_Dolphin();
+            TransformParent?.SetActive(false);
+        }
+        if (InTutorial) return;
+
+        score = 0;
+        collectedCoins = 0;
+        collectedGerms = 0;
+        gameCompleted = false;
+        if (Run.CurrentMode is not (Mode.Levels or Mode.jetshooter)) targetScore?.transform.parent?.gameObject.SetActive(false);
+        var variant = ItemAt(RobotPlayers, Run.RobotPlayer % 3);
+        variant?.SetActive(true);
+    }
+
+    protected override void Update()
+    {
+        if (RefreshSpawnChoice() && !IsSpawn)
+        {
+            IsSpawn = true;
+            StopFormRoutines();
+            _spawnRoutine = StartCoroutine(SpawnEnemy());
+        }
+        if (!InTutorial) UpdateScoreAndCoinsGerms();
+        if (!Object.IsAlive(_APlayer) || !_APlayer!.activeInHierarchy)
+            _APlayer = ItemAt(RobotPlayers, Run.RobotPlayer / 3);
+    }
+
+    private static T? ItemAt<T>(T[] items, int index) where T : class =>
+        index >= 0 && index < items.Length ? items[index] : null;
+
+    private static Transform? ChildAt(GameObject? parent, int index) =>
+        parent is not null && index >= 0 && index < parent.transform.childCount ? parent.transform.GetChild(index) : null;
+
+    private static void Show(GameObject? go) => go?.SetActive(true);
+
+    private static void Hide(GameObject? go) => go?.SetActive(false);
+}

@@ -1,0 +1,7 @@
+namespace RoboShift.Story;
+
+public enum RewardTypes
+{
+    Coins = 0,
+    Other = 1,
+}

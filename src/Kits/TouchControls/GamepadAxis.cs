@@ -1,0 +1,13 @@
+namespace RoboShift.Kits.TouchControls;
+
+/// <summary>A gamepad stick or trigger axis an input binding can read.</summary>
+public enum GamepadAxis
+{
+    None,
+    LeftStickX,
+    LeftStickY,
+    RightStickX,
+    RightStickY,
+    LeftTrigger,
+    RightTrigger,
+}

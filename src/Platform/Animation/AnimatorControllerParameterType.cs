@@ -1,0 +1,3 @@
+namespace RoboShift.Platform.Animation;
+
+public enum AnimatorControllerParameterType { Float, Int, Bool, Trigger }

@@ -1,0 +1,3 @@
+namespace RoboShift.Platform.Animation;
+
+public enum PlayState { Paused, Playing }

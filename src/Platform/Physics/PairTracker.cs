@@ -1,0 +1,171 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+
+namespace RoboShift.Platform.Physics;
+
+/// <summary>
+/// Finds, after each step, which collider pairs touch (from Jitter's contacts) and which overlap a trigger
+/// (tested here, since triggers are kept out of contact generation), compares with the step before, and
+/// queues enter, stay and exit call-outs. A pair that is no longer found, because it parted or because one
+/// side left the world, gets its exit exactly once.
+/// </summary>
+internal sealed class PairTracker
+{
+    private readonly World _world;
+    private readonly LayerCollisionMatrix _matrix;
+    private readonly Dictionary<ulong, Collider> _byShapeId;
+    private readonly Dictionary<long, ContactPair> _contacts = new(256);
+    private readonly Dictionary<long, ContactPair> _overlaps = new(64);
+    private readonly List<Collider> _triggers = new(32);
+    private readonly List<IDynamicTreeProxy> _candidates = new(64);
+    private readonly List<ContactPair> _ended = new(32);
+    private readonly Stack<ContactPair> _pool = new();
+    private readonly CallOutQueue _queue = new();
+    private int _stamp;
+
+    public PairTracker(World world, LayerCollisionMatrix matrix, Dictionary<ulong, Collider> byShapeId)
+    {
+        _world = world;
+        _matrix = matrix;
+        _byShapeId = byShapeId;
+    }
+
+    public void AddTrigger(Collider c) => _triggers.Add(c);
+
+    public void RemoveTrigger(Collider c) => _triggers.Remove(c);
+
+    public void Scan(List<BodyLink> bodies, float dt)
+    {
+        _stamp++;
+        ScanContacts(bodies);
+        ScanTriggers();
+        EndUnseen(_contacts, CallOutKind.CollisionExit);
+        EndUnseen(_overlaps, CallOutKind.TriggerExit);
+    }
+
+    public void Deliver()
+    {
+        _queue.Deliver();
+        for (int i = 0; i < _ended.Count; i++) _pool.Push(_ended[i]);
+        _ended.Clear();
+    }
+
+    private void ScanContacts(List<BodyLink> bodies)
+    {
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            foreach (var arbiter in bodies[i].Body.Contacts)
+            {
+                ref ContactData data = ref arbiter.Handle.Data;
+                if ((data.UsageMask & ContactData.MaskContactAll) == 0) continue;
+                if (!_byShapeId.TryGetValue(data.Key.Key1, out var c1) || !_byShapeId.TryGetValue(data.Key.Key2, out var c2)) continue;
+                long key = ContactPair.KeyOf(c1, c2);
+                bool isNew = !_contacts.TryGetValue(key, out var pair);
+                if (isNew) pair = Open(_contacts, c1, c2, key, false);
+                else if (pair!.Seen == _stamp) continue;
+                pair!.Seen = _stamp;
+                Fill(pair, arbiter, ref data);
+                _queue.Add(isNew ? CallOutKind.CollisionEnter : CallOutKind.CollisionStay, pair);
+            }
+        }
+    }
+
+    private static void Fill(ContactPair pair, Arbiter arbiter, ref ContactData data)
+    {
+        bool aIsFirst = pair.A.Link?.Body == arbiter.Body1;
+        var velocityA = pair.A.Link?.VelocityBeforeStep ?? Vector3.Zero;
+        var velocityB = pair.B.Link?.VelocityBeforeStep ?? Vector3.Zero;
+        pair.ForA.Begin(pair.B, pair.BodyB, velocityB - velocityA);
+        pair.ForB.Begin(pair.A, pair.BodyA, velocityA - velocityB);
+        Vector3 origin1 = arbiter.Body1.Position;
+        Vector3 origin2 = arbiter.Body2.Position;
+        for (int i = 0; i < Collision.MaxContacts; i++)
+        {
+            if ((data.UsageMask & (ContactData.MaskContact0 << i)) == 0) continue;
+            ref var contact = ref ContactAt(ref data, i);
+            Vector3 p1 = origin1 + (Vector3)contact.RelativePosition1;
+            Vector3 p2 = origin2 + (Vector3)contact.RelativePosition2;
+            Vector3 n = contact.Normal;
+            float separation = Vector3.Dot(p2 - p1, n);
+            var point = (p1 + p2) * 0.5f;
+            var normalA = aIsFirst ? -n : n;
+            pair.ForA.Add(new ContactPoint(point, normalA, separation, pair.A, pair.B), contact.Impulse);
+            pair.ForB.Add(new ContactPoint(point, -normalA, separation, pair.B, pair.A), contact.Impulse);
+        }
+    }
+
+    private static ref ContactData.Contact ContactAt(ref ContactData data, int index)
+    {
+        switch (index)
+        {
+            case 0: return ref data.Contact0;
+            case 1: return ref data.Contact1;
+            case 2: return ref data.Contact2;
+            default: return ref data.Contact3;
+        }
+    }
+
+    private void ScanTriggers()
+    {
+        var tree = _world.DynamicTree;
+        for (int i = 0; i < _triggers.Count; i++)
+        {
+            var trigger = _triggers[i];
+            var link = trigger.Link;
+            if (link is null) continue;
+            int layer = trigger.gameObject.layer;
+            var shapes = trigger.Shapes;
+            for (int s = 0; s < shapes.Count; s++)
+            {
+                var shape = shapes[s];
+                _candidates.Clear();
+                tree.Query(_candidates, shape.WorldBoundingBox);
+                for (int k = 0; k < _candidates.Count; k++)
+                {
+                    if (_candidates[k] is not RigidBodyShape otherShape) continue;
+                    var other = ColliderShape.OwnerOf(otherShape);
+                    if (other is null || other == trigger || other.Link is not { } otherLink || otherLink == link) continue;
+                    // Two pieces of scenery never report to each other; a rigid body must take part.
+                    if (link.IsStatic && otherLink.IsStatic) continue;
+                    if (_matrix.Ignores(layer, other.gameObject.layer)) continue;
+                    long key = ContactPair.KeyOf(trigger, other);
+                    bool isNew = !_overlaps.TryGetValue(key, out var pair);
+                    if (!isNew && pair!.Seen == _stamp) continue;
+                    var self = shape.RigidBody;
+                    var them = otherShape.RigidBody;
+                    if (!NarrowPhase.Overlap(shape, otherShape, self.Orientation, them.Orientation, self.Position, them.Position)) continue;
+                    if (isNew) pair = Open(_overlaps, trigger, other, key, true);
+                    pair!.Seen = _stamp;
+                    _queue.Add(isNew ? CallOutKind.TriggerEnter : CallOutKind.TriggerStay, pair);
+                }
+            }
+        }
+        _candidates.Clear();
+    }
+
+    private ContactPair Open(Dictionary<long, ContactPair> set, Collider a, Collider b, long key, bool isTrigger)
+    {
+        var pair = _pool.Count > 0 ? _pool.Pop() : new ContactPair();
+        if (a.Id > b.Id) (a, b) = (b, a);
+        pair.Reset(a, b, key, isTrigger);
+        set.Add(key, pair);
+        return pair;
+    }
+
+    private void EndUnseen(Dictionary<long, ContactPair> set, CallOutKind exit)
+    {
+        int start = _ended.Count;
+        foreach (var pair in set.Values)
+            if (pair.Seen != _stamp) _ended.Add(pair);
+        for (int i = start; i < _ended.Count; i++)
+        {
+            var pair = _ended[i];
+            set.Remove(pair.Key);
+            pair.ForA.ClearContacts();
+            pair.ForB.ClearContacts();
+            _queue.Add(exit, pair);
+        }
+    }
+}

@@ -1,0 +1,417 @@
+using Jitter2;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace RoboShift.Platform.Physics;
+
+/// <summary>
+/// The physics of one host, on a single-threaded Jitter world. Every physics step: settle new and changed
+/// colliders and bodies, teleport what game code moved, steer kinematic bodies onto their transforms, step,
+/// write dynamic poses back, then find which pairs began, went on or ended touching and deliver the call-outs.
+/// </summary>
+public sealed class PhysicsWorld : EngineSystem
+{
+    /// <summary>A kinematic body asked to move farther than this in one step jumps instead of sweeping through.</summary>
+    private const float TeleportDistance = 5f;
+
+    private readonly World _world;
+    private readonly LayerCollisionMatrix _matrix = new();
+    private readonly List<BodyLink> _bodies = new(64);
+    private readonly List<BodyLink> _statics = new(256);
+    private readonly List<Rigidbody> _pendingBodies = new();
+    private readonly List<Collider> _pendingColliders = new();
+    private readonly List<Collider> _scratch = new();
+    private readonly Dictionary<ulong, Collider> _byShapeId = new(1024);
+    private readonly PairTracker _pairs;
+    private int _nextColliderId = 1;
+    private bool _flushing;
+
+    public PhysicsWorld()
+    {
+        _world = new World { BroadPhaseFilter = _matrix };
+        _pairs = new PairTracker(_world, _matrix, _byShapeId);
+        Queries = new PhysicsQueries(this, _world);
+    }
+
+    internal static PhysicsWorld Current => Engine.Current.GetSystem<PhysicsWorld>();
+
+    internal PhysicsQueries Queries { get; }
+    internal LayerCollisionMatrix Matrix => _matrix;
+
+    public override int Order => -100;
+
+    public Vector3 Gravity
+    {
+        get => _world.Gravity;
+        set => _world.Gravity = value;
+    }
+
+    /// <summary>Whether queries see triggers when they do not say.</summary>
+    public bool QueriesHitTriggers { get; set; } = true;
+
+    public int BodyCount => _bodies.Count;
+    public int StaticCount => _statics.Count;
+
+    public override void FixedStep(float dt)
+    {
+        if (dt <= 0f) return;
+        Flush();
+        BeforeStep(dt);
+        _world.Step(dt, multiThread: false);
+        AfterStep();
+        _pairs.Scan(_bodies, dt);
+        _pairs.Deliver();
+    }
+
+    public override void Shutdown() => _world.Dispose();
+
+    internal void Register(Collider c)
+    {
+        if (c.Id == 0) c.Id = _nextColliderId++;
+        c.InWorld = true;
+        MarkPending(c);
+    }
+
+    internal void Unregister(Collider c)
+    {
+        c.InWorld = false;
+        Detach(c);
+    }
+
+    internal void MarkPending(Collider c)
+    {
+        if (c.Pending) return;
+        c.Pending = true;
+        _pendingColliders.Add(c);
+    }
+
+    internal void Register(Rigidbody rb)
+    {
+        rb.InWorld = true;
+        if (rb.Pending) return;
+        rb.Pending = true;
+        _pendingBodies.Add(rb);
+    }
+
+    internal void Unregister(Rigidbody rb)
+    {
+        rb.InWorld = false;
+        if (rb.Link is not { } link) return;
+        rb.KeepFrom(link.Body);
+        for (int i = link.Colliders.Count - 1; i >= 0; i--)
+        {
+            var c = link.Colliders[i];
+            RemoveShapes(c, link);
+            if (c.InWorld) MarkPending(c);
+        }
+        link.Colliders.Clear();
+        _world.Remove(link.Body);
+        _bodies.Remove(link);
+        rb.Link = null;
+    }
+
+    /// <summary>Brings the Jitter world in line with the scene: new or changed colliders and bodies, moved transforms.</summary>
+    internal void Flush()
+    {
+        if (_flushing) return;
+        _flushing = true;
+        try
+        {
+            for (int i = 0; i < _pendingBodies.Count; i++)
+            {
+                var rb = _pendingBodies[i];
+                rb.Pending = false;
+                if (rb.InWorld && rb.Link is null) CreateBody(rb);
+            }
+            _pendingBodies.Clear();
+            SyncTransforms();
+            for (int i = 0; i < _pendingColliders.Count; i++)
+            {
+                var c = _pendingColliders[i];
+                c.Pending = false;
+                if (c.InWorld) Attach(c);
+            }
+            _pendingColliders.Clear();
+        }
+        finally
+        {
+            _flushing = false;
+        }
+    }
+
+    private void CreateBody(Rigidbody rb)
+    {
+        var t = rb.transform;
+        var body = _world.CreateRigidBody();
+        body.Position = t.position;
+        body.Orientation = t.rotation;
+        var link = new BodyLink(body, t, rb) { Version = t.Version };
+        rb.ApplyTo(body);
+        body.SetMassInertia(rb.mass);
+        rb.Link = link;
+        _bodies.Add(link);
+        // Colliders already standing as scenery under this body now ride on it.
+        _scratch.Clear();
+        CollectColliders(rb.transform, _scratch);
+        for (int i = 0; i < _scratch.Count; i++)
+            if (_scratch[i].InWorld && _scratch[i].FindRigidbody() == rb) MarkPending(_scratch[i]);
+        _scratch.Clear();
+    }
+
+    private static void CollectColliders(Transform t, List<Collider> into)
+    {
+        var components = t.gameObject.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Collider c) into.Add(c);
+        var children = t.Children;
+        for (int i = 0; i < children.Count; i++) CollectColliders(children[i], into);
+    }
+
+    private void Attach(Collider c)
+    {
+        Detach(c);
+        BodyLink link;
+        var rb = c.FindRigidbody();
+        if (rb is { InWorld: true, Link: { } bodyLink }) link = bodyLink;
+        else
+        {
+            var t = c.transform;
+            var body = _world.CreateRigidBody();
+            body.Position = t.position;
+            body.Orientation = t.rotation;
+            body.MotionType = MotionType.Static;
+            link = new BodyLink(body, t, null) { Version = t.Version };
+            _statics.Add(link);
+        }
+        RelativePose(c, link, out var offset, out var rotation, out var scale);
+        c.BuiltOffset = offset;
+        c.BuiltRotation = rotation;
+        c.BuiltScale = scale;
+        c.SeenVersion = c.transform.Version;
+        c.CreateShapes(c.Shapes, scale, offset, rotation);
+        for (int i = 0; i < c.Shapes.Count; i++)
+        {
+            link.Body.AddShape(c.Shapes[i], MassInertiaUpdateMode.Preserve);
+            _byShapeId[c.Shapes[i].ShapeId] = c;
+        }
+        link.Colliders.Add(c);
+        c.Link = link;
+        if (c.isTrigger) _pairs.AddTrigger(c);
+        if (link.Owner is { } owner)
+        {
+            if (!owner.isKinematic) link.Body.SetMassInertia(owner.mass);
+            link.Body.SetActivationState(true);
+        }
+    }
+
+    private void Detach(Collider c)
+    {
+        if (c.Link is not { } link) return;
+        RemoveShapes(c, link);
+        link.Colliders.Remove(c);
+        if (link.IsStatic)
+        {
+            _world.Remove(link.Body);
+            _statics.Remove(link);
+        }
+        else if (link.Owner is { isKinematic: false } owner)
+        {
+            link.Body.SetMassInertia(owner.mass);
+            link.Body.SetActivationState(true);
+        }
+    }
+
+    private void RemoveShapes(Collider c, BodyLink link)
+    {
+        for (int i = 0; i < c.Shapes.Count; i++)
+        {
+            _byShapeId.Remove(c.Shapes[i].ShapeId);
+            if (!link.IsStatic) link.Body.RemoveShape(c.Shapes[i], MassInertiaUpdateMode.Preserve);
+        }
+        c.Shapes.Clear();
+        c.Link = null;
+        _pairs.RemoveTrigger(c);
+    }
+
+    /// <summary>Where a collider sits in the frame of the body that carries it, and its world scale.</summary>
+    private static void RelativePose(Collider c, BodyLink link, out Vector3 offset, out Quaternion rotation, out Vector3 scale)
+    {
+        var ct = c.transform;
+        scale = ct.lossyScale;
+        if (ct == link.Transform)
+        {
+            offset = Vector3.Zero;
+            rotation = Quaternion.Identity;
+            return;
+        }
+        var inverse = Quaternion.Inverse(link.Transform.rotation);
+        offset = Vector3.Transform(ct.position - link.Transform.position, inverse);
+        rotation = Quaternion.Normalize(inverse * ct.rotation);
+    }
+
+    /// <summary>Teleports static scenery and dynamic bodies that game code moved; flags colliders whose shape must change.</summary>
+    private void SyncTransforms()
+    {
+        for (int i = 0; i < _statics.Count; i++)
+        {
+            var link = _statics[i];
+            var t = link.Transform;
+            if (t.Version == link.Version) continue;
+            link.Version = t.Version;
+            var c = link.Colliders.Count > 0 ? link.Colliders[0] : null;
+            if (c is null) continue;
+            c.SeenVersion = t.Version;
+            if (!Near(t.lossyScale, c.BuiltScale)) MarkPending(c);
+            else Teleport(link);
+        }
+        for (int i = 0; i < _bodies.Count; i++)
+        {
+            var link = _bodies[i];
+            var t = link.Transform;
+            if (t.Version != link.Version)
+            {
+                link.Version = t.Version;
+                if (link.Owner!.isKinematic) FinitePose(t, out _, out _);
+                else if (Teleport(link)) link.Body.SetActivationState(true);
+            }
+            var colliders = link.Colliders;
+            for (int k = 0; k < colliders.Count; k++)
+            {
+                var c = colliders[k];
+                int version = c.transform.Version;
+                if (version == c.SeenVersion) continue;
+                c.SeenVersion = version;
+                RelativePose(c, link, out var offset, out var rotation, out var scale);
+                if (!Near(offset, c.BuiltOffset) || !Near(scale, c.BuiltScale) || MathF.Abs(Quaternion.Dot(rotation, c.BuiltRotation)) < 0.99999f)
+                    MarkPending(c);
+            }
+        }
+    }
+
+    /// <summary>Puts the body where its transform is; a pose that is not finite is refused with a warning.</summary>
+    private static bool Teleport(BodyLink link)
+    {
+        if (!FinitePose(link.Transform, out var p, out var q)) return false;
+        link.Body.Position = p;
+        link.Body.Orientation = q;
+        return true;
+    }
+
+    private static bool FinitePose(Transform t, out Vector3 p, out Quaternion q)
+    {
+        p = t.position;
+        q = t.rotation;
+        if (float.IsFinite(p.X + p.Y + p.Z + q.X + q.Y + q.Z + q.W)) return true;
+        Debug.LogWarning($"'{t.name}' was moved to a pose that is not finite ({p}); its physics body stays where it was");
+        return false;
+    }
+
+    private void BeforeStep(float dt)
+    {
+        for (int i = 0; i < _bodies.Count; i++)
+        {
+            var link = _bodies[i];
+            var rb = link.Owner!;
+            var body = link.Body;
+            link.VelocityBeforeStep = body.Velocity;
+            if (rb.isKinematic)
+            {
+                FollowTarget(link, rb, dt);
+                continue;
+            }
+            if (rb.PendingAcceleration != Vector3.Zero || rb.PendingTorque != Vector3.Zero || rb.PendingAngularAcceleration != Vector3.Zero)
+            {
+                body.Velocity = (Vector3)body.Velocity + rb.PendingAcceleration * dt;
+                var spin = rb.InverseInertiaTimes(rb.PendingTorque) + rb.PendingAngularAcceleration;
+                body.AngularVelocity = (Vector3)body.AngularVelocity + spin * dt;
+                rb.PendingAcceleration = Vector3.Zero;
+                rb.PendingTorque = Vector3.Zero;
+                rb.PendingAngularAcceleration = Vector3.Zero;
+                body.SetActivationState(true);
+            }
+            body.Damping = (DampingPerStep(rb.drag, dt), DampingPerStep(rb.angularDrag, dt));
+            LimitSpin(rb, body);
+        }
+    }
+
+    /// <summary>Gives a kinematic body the velocity that carries it onto its target pose during this step.</summary>
+    private static void FollowTarget(BodyLink link, Rigidbody rb, float dt)
+    {
+        var body = link.Body;
+        var t = link.Transform;
+        var targetPosition = rb.MoveTarget ?? t.position;
+        var targetRotation = rb.RotationTarget ?? t.rotation;
+        var delta = targetPosition - (Vector3)body.Position;
+        var turn = targetRotation * Quaternion.Inverse(body.Orientation);
+        if (!float.IsFinite(delta.X + delta.Y + delta.Z + turn.X + turn.Y + turn.Z + turn.W))
+        {
+            body.Velocity = JVector.Zero;
+            body.AngularVelocity = JVector.Zero;
+            return;
+        }
+        if (delta.LengthSquared() > TeleportDistance * TeleportDistance)
+        {
+            body.Position = targetPosition;
+            body.Orientation = targetRotation;
+            body.Velocity = JVector.Zero;
+            body.AngularVelocity = JVector.Zero;
+            return;
+        }
+        if (turn.W < 0f) turn = Quaternion.Negate(turn);
+        var axis = new Vector3(turn.X, turn.Y, turn.Z);
+        float sinHalf = axis.Length();
+        var spin = sinHalf > 1e-7f ? axis * (2f * MathF.Atan2(sinHalf, turn.W) / (sinHalf * dt)) : Vector3.Zero;
+        var velocity = delta / dt;
+        body.Velocity = velocity;
+        body.AngularVelocity = spin;
+        if (velocity == Vector3.Zero && spin == Vector3.Zero) return;
+        body.SetActivationState(true);
+        // Jitter keeps kinematic bodies out of islands, so wake what it is about to push.
+        foreach (var arbiter in body.Contacts)
+        {
+            var other = arbiter.Body1 == body ? arbiter.Body2 : arbiter.Body1;
+            if (!other.IsActive && other.MotionType == MotionType.Dynamic) other.SetActivationState(true);
+        }
+    }
+
+    private void AfterStep()
+    {
+        for (int i = 0; i < _bodies.Count; i++)
+        {
+            var link = _bodies[i];
+            var rb = link.Owner!;
+            var body = link.Body;
+            var t = link.Transform;
+            rb.SleepRequested = false;
+            if (rb.isKinematic)
+            {
+                if (rb.MoveTarget is { } p) t.position = p;
+                if (rb.RotationTarget is { } q) t.rotation = q;
+                rb.MoveTarget = null;
+                rb.RotationTarget = null;
+            }
+            else if (body.IsActive)
+            {
+                LimitSpin(rb, body);
+                t.SetPositionAndRotation(body.Position, body.Orientation);
+            }
+            else continue;
+            link.Version = t.Version;
+            var colliders = link.Colliders;
+            for (int k = 0; k < colliders.Count; k++) colliders[k].SeenVersion = colliders[k].transform.Version;
+        }
+    }
+
+    private static void LimitSpin(Rigidbody rb, RigidBody body)
+    {
+        Vector3 w = body.AngularVelocity;
+        float max = rb.maxAngularVelocity;
+        if (w.LengthSquared() > max * max) body.AngularVelocity = rb.ClampAngular(w);
+    }
+
+    /// <summary>Jitter damps by a fraction per step; drag is a rate per second.</summary>
+    private static float DampingPerStep(float drag, float dt) => drag <= 0f ? 0f : Math.Clamp(drag * dt / (1f + drag * dt), 0f, 1f);
+
+    private static bool Near(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < 1e-10f;
+}

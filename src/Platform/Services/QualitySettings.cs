@@ -1,0 +1,34 @@
+namespace RoboShift.Platform.Services;
+
+/// <summary>One graphics quality preset as the renderer reads it.</summary>
+public readonly record struct QualityPreset(string Name, bool Shadows, bool Fog, int AntiAliasingSamples);
+
+/// <summary>The graphics quality presets, lowest first, and the one in use.</summary>
+public static class QualitySettings
+{
+    public static readonly QualityPreset[] Presets =
+    {
+        new("Low", Shadows: false, Fog: false, AntiAliasingSamples: 0),
+        new("Medium", Shadows: true, Fog: true, AntiAliasingSamples: 2),
+        new("High", Shadows: true, Fog: true, AntiAliasingSamples: 4),
+    };
+
+    private static int _level = Presets.Length - 1;
+
+    static QualitySettings()
+    {
+        Engine.StaticsReset += static () => _level = Presets.Length - 1;
+    }
+
+    public static string[] names => Array.ConvertAll(Presets, static p => p.Name);
+
+    public static QualityPreset Current => Presets[_level];
+
+    public static int GetQualityLevel() => _level;
+
+    public static void SetQualityLevel(int index)
+    {
+        _level = Math.Clamp(index, 0, Presets.Length - 1);
+        Debug.Log($"Graphics quality: {Presets[_level].Name}");
+    }
+}

@@ -1,0 +1,8 @@
+namespace RoboShift.Platform.UI;
+
+public enum FillMethod
+{
+    Horizontal,
+    Vertical,
+    Radial360,
+}

@@ -1,0 +1,9 @@
+namespace RoboShift.Platform.UI;
+
+public enum FontStyle
+{
+    Normal,
+    Bold,
+    Italic,
+    BoldAndItalic,
+}

@@ -1,0 +1,7 @@
+namespace RoboShift.Platform.UI;
+
+/// <summary>The dragging pointer was released.</summary>
+public interface IEndDragHandler
+{
+    void OnEndDrag(PointerEventData eventData);
+}

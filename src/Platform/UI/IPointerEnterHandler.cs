@@ -1,0 +1,7 @@
+namespace RoboShift.Platform.UI;
+
+/// <summary>The mouse came over the object.</summary>
+public interface IPointerEnterHandler
+{
+    void OnPointerEnter(PointerEventData eventData);
+}
