@@ -1,20 +1,14 @@
-global using System.Numerics;
-global using RoboShift.Platform.Hosting;
-global using RoboShift.Platform.Input;
-global using RoboShift.Platform.Logging;
-global using RoboShift.Platform.Loop;
-global using RoboShift.Platform.Objects;
-global using RoboShift.Platform.Scenes;
-global using RoboShift.Platform.Maths;
-global using RoboShift.Platform.Rendering;
-global using Object = RoboShift.Platform.Objects.Object;
-global using Debug = RoboShift.Platform.Logging.Debug;
-global using Color = RoboShift.Platform.Rendering.Color;
+// The runtime's namespaces come from PlatformUsings.props; these settle the names raylib shares with it.
+global using Color = RoboShift.Platform.Maths.Color;
 global using Mesh = RoboShift.Platform.Rendering.Mesh;
 global using Material = RoboShift.Platform.Rendering.Material;
 global using Texture2D = RoboShift.Platform.Rendering.Texture2D;
 global using Ray = RoboShift.Platform.Maths.Ray;
+global using Image = RoboShift.Platform.UI.Image;
 global using RlColor = Raylib_cs.Color;
 global using RlMesh = Raylib_cs.Mesh;
 global using RlMaterial = Raylib_cs.Material;
 global using RlTexture = Raylib_cs.Texture2D;
+global using RlImage = Raylib_cs.Image;
+global using RlFont = Raylib_cs.Font;
+global using RlRectangle = Raylib_cs.Rectangle;
