@@ -3,6 +3,8 @@ using System.Runtime;
 using Raylib_cs;
 using RoboShift.Platform.Raylib.Devices;
 using RoboShift.Platform.Raylib.Drawing;
+using RoboShift.Platform.Raylib.Interface;
+using RoboShift.Platform.Raylib.Sound;
 using static Raylib_cs.Raylib;
 
 namespace RoboShift.Platform.Raylib;
@@ -18,6 +20,8 @@ public sealed class WindowHost : Host
     private readonly WindowOptions _options;
     private readonly DeviceInput _input = new();
     private readonly SceneRenderer _scene;
+    private readonly CanvasPainter _canvas;
+    private readonly RaylibAudioDevice? _audio;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private int _viewX, _viewY, _viewW, _viewH;
     private bool _closed;
@@ -34,6 +38,9 @@ public sealed class WindowHost : Host
         SetExitKey(KeyboardKey.Null);
         if (options.Fullscreen) ToggleFullscreen();
         _scene = new SceneRenderer();
+        _canvas = new CanvasPainter();
+        _audio = RaylibAudioDevice.TryOpen();
+        if (_audio is not null) Engine.GetSystem<AudioSystem>().Device = _audio;
         UpdateView();
     }
 
@@ -63,8 +70,11 @@ public sealed class WindowHost : Host
     /// <summary>Both shaders compiled (otherwise the plain raylib shader draws, unlit).</summary>
     public bool ShadersValid => _scene.ShadersValid;
 
-    /// <summary>Draws issued in the last frame.</summary>
+    /// <summary>3D draws issued in the last frame.</summary>
     public int LastDraws => _scene.Draws;
+
+    /// <summary>Interface graphics drawn in the last frame.</summary>
+    public int LastInterfaceItems => _canvas.Drawn;
 
     /// <summary>Runs until the window is closed, the game quits, or the screenshot is taken. Returns the exit code.</summary>
     public int Run()
@@ -112,6 +122,7 @@ public sealed class WindowHost : Host
         else ClearBackground(ToRl(sky));
 
         _scene.Draw(_viewX, _viewY, _viewW, _viewH, windowH);
+        _canvas.Draw(_viewX, _viewY, _viewW, _viewH, windowH);
         Rlgl.Viewport(0, 0, windowW, windowH);
 
         if (_options.ScreenshotPath is { } path && Frames + 1 == _options.Frames) SaveScreenshot(path);
@@ -175,6 +186,12 @@ public sealed class WindowHost : Host
         if (!_closed)
         {
             _closed = true;
+            if (_audio is not null)
+            {
+                Engine.GetSystem<AudioSystem>().Device = null;
+                _audio.Dispose();
+            }
+            _canvas.Dispose();
             _scene.Dispose();
             if (IsWindowReady()) CloseWindow();
         }

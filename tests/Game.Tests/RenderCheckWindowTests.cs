@@ -37,6 +37,7 @@ public class RenderCheckWindowTests
                 Assert.True(host.ShadersValid, "the lit and effects shaders must compile");
                 Assert.Equal(0, host.Run());
                 Assert.Equal(0, host.Log.Errors);
+                Assert.True(host.LastInterfaceItems > 30, $"the canvas drew only {host.LastInterfaceItems} graphics");
                 _output.WriteLine($"{host.Stats.Summary()}");
             }
 

@@ -3,7 +3,7 @@ namespace RoboShift.Scenes.RenderCheck;
 /// <summary>
 /// A developer's scene that shows every kind of drawing at once: each built-in shape and a mesh made in code,
 /// lit, fogged and shadowed; a town of static scenery; moving and see-through objects; a textured screen;
-/// particles, a line and a trail. The red ball stands on the right (+X) and the blue one on the left.
+/// particles, a line and a trail; and over it all a canvas (see <see cref="RenderCheckCanvas"/>). The red ball stands on the right (+X) and the blue one on the left.
 /// </summary>
 public sealed class RenderCheckScene
 {
@@ -43,6 +43,7 @@ public sealed class RenderCheckScene
 
         Showcase();
         Effects();
+        RenderCheckCanvas.Build();
     }
 
     private MeshRenderer Static(GameObject parent, string name, Mesh mesh, Vector3 position, Vector3 scale, Color color)
