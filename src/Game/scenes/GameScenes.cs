@@ -9,6 +9,8 @@ public static class GameScenes
     {
         var catalogue = new SceneCatalogue();
         catalogue.Add("SplashScreen", SplashScreenScene.Build);
+        // A developer's scene that shows the renderer off; no menu leads to it.
+        catalogue.Add(RenderCheck.RenderCheckScene.Name, RenderCheck.RenderCheckScene.Build);
         return catalogue;
     }
 }
