@@ -36,7 +36,7 @@ public sealed partial class Plix_GameController : Behaviour, IGameController
     public GameObject? FX_AudioSource;
     public GameObject[] Stars = Array.Empty<GameObject>();
     public GameObject? navPath;
-    public int BuildingLayer;
+    public LayerMask BuildingLayer;
     public int StartLevel = 1;
     public bool debug;
     public Mode debugMode;
