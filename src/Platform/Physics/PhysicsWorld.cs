@@ -263,11 +263,7 @@ public sealed class PhysicsWorld : EngineSystem
             if (c is null) continue;
             c.SeenVersion = t.Version;
             if (!Near(t.lossyScale, c.BuiltScale)) MarkPending(c);
-            else
-            {
-                link.Body.Position = t.position;
-                link.Body.Orientation = t.rotation;
-            }
+            else Teleport(link);
         }
         for (int i = 0; i < _bodies.Count; i++)
         {
@@ -276,12 +272,8 @@ public sealed class PhysicsWorld : EngineSystem
             if (t.Version != link.Version)
             {
                 link.Version = t.Version;
-                if (!link.Owner!.isKinematic)
-                {
-                    link.Body.Position = t.position;
-                    link.Body.Orientation = t.rotation;
-                    link.Body.SetActivationState(true);
-                }
+                if (link.Owner!.isKinematic) FinitePose(t, out _, out _);
+                else if (Teleport(link)) link.Body.SetActivationState(true);
             }
             var colliders = link.Colliders;
             for (int k = 0; k < colliders.Count; k++)
@@ -295,6 +287,24 @@ public sealed class PhysicsWorld : EngineSystem
                     MarkPending(c);
             }
         }
+    }
+
+    /// <summary>Puts the body where its transform is; a pose that is not finite is refused with a warning.</summary>
+    private static bool Teleport(BodyLink link)
+    {
+        if (!FinitePose(link.Transform, out var p, out var q)) return false;
+        link.Body.Position = p;
+        link.Body.Orientation = q;
+        return true;
+    }
+
+    private static bool FinitePose(Transform t, out Vector3 p, out Quaternion q)
+    {
+        p = t.position;
+        q = t.rotation;
+        if (float.IsFinite(p.X + p.Y + p.Z + q.X + q.Y + q.Z + q.W)) return true;
+        Debug.LogWarning($"'{t.name}' was moved to a pose that is not finite ({p}); its physics body stays where it was");
+        return false;
     }
 
     private void BeforeStep(float dt)
@@ -333,6 +343,13 @@ public sealed class PhysicsWorld : EngineSystem
         var targetPosition = rb.MoveTarget ?? t.position;
         var targetRotation = rb.RotationTarget ?? t.rotation;
         var delta = targetPosition - (Vector3)body.Position;
+        var turn = targetRotation * Quaternion.Inverse(body.Orientation);
+        if (!float.IsFinite(delta.X + delta.Y + delta.Z + turn.X + turn.Y + turn.Z + turn.W))
+        {
+            body.Velocity = JVector.Zero;
+            body.AngularVelocity = JVector.Zero;
+            return;
+        }
         if (delta.LengthSquared() > TeleportDistance * TeleportDistance)
         {
             body.Position = targetPosition;
@@ -341,7 +358,6 @@ public sealed class PhysicsWorld : EngineSystem
             body.AngularVelocity = JVector.Zero;
             return;
         }
-        var turn = targetRotation * Quaternion.Inverse(body.Orientation);
         if (turn.W < 0f) turn = Quaternion.Negate(turn);
         var axis = new Vector3(turn.X, turn.Y, turn.Z);
         float sinHalf = axis.Length();

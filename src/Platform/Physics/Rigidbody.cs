@@ -43,7 +43,7 @@ public sealed class Rigidbody : Component
         }
     }
 
-    /// <summary>Slows linear motion: the fraction lost per second is about drag × step length.</summary>
+    /// <summary>Slows linear motion: each step loses about drag × step length of the speed.</summary>
     public float drag
     {
         get => _drag;
@@ -102,6 +102,7 @@ public sealed class Rigidbody : Component
         get => Body is { } b ? b.Velocity : _velocity;
         set
         {
+            if (!IsUsable(value, "velocity")) return;
             if (Body is { } b)
             {
                 if (_isKinematic) return;
@@ -118,6 +119,7 @@ public sealed class Rigidbody : Component
         get => Body is { } b ? b.AngularVelocity : _angularVelocity;
         set
         {
+            if (!IsUsable(value, "angular velocity")) return;
             var v = ClampAngular(value);
             if (Body is { } b)
             {
@@ -145,7 +147,7 @@ public sealed class Rigidbody : Component
 
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {
-        if (_isKinematic) return;
+        if (_isKinematic || !IsUsable(force, "force")) return;
         switch (mode)
         {
             case ForceMode.Force: PendingAcceleration += force / _mass; break;
@@ -163,7 +165,7 @@ public sealed class Rigidbody : Component
 
     public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
     {
-        if (_isKinematic) return;
+        if (_isKinematic || !IsUsable(torque, "torque")) return;
         switch (mode)
         {
             case ForceMode.Force: PendingTorque += torque; break;
@@ -271,6 +273,14 @@ public sealed class Rigidbody : Component
         if (Link is not { } link) return torque / _mass;
         var inverse = link.Body.Data.InverseInertiaWorld;
         return JVector.Transform(torque, inverse);
+    }
+
+    /// <summary>A NaN or infinite vector would poison the whole world: refuse it with a warning.</summary>
+    private bool IsUsable(Vector3 v, string what)
+    {
+        if (float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z)) return true;
+        Debug.LogWarning($"Rigidbody on '{name}' ignored a {what} that is not a finite vector: {v}");
+        return false;
     }
 
     private static MotionAxes ToMotionAxes(RigidbodyConstraints c)

@@ -138,7 +138,7 @@ public sealed class EventSystem : EngineSystem
             switch (touch.phase)
             {
                 case TouchPhase.Began:
-                    if (p.Active) Release(p, touch.position);
+                    if (p.Active) Release(p, touch.position, click: false);
                     Press(p, touch.fingerId, touch.position);
                     break;
                 case TouchPhase.Moved:
@@ -148,7 +148,7 @@ public sealed class EventSystem : EngineSystem
                 default:
                     // A press and release inside one frame is still a tap, unless the press came before this system existed.
                     if (!p.Active && _ranBefore) Press(p, touch.fingerId, touch.position);
-                    if (p.Active) Release(p, touch.position);
+                    if (p.Active) Release(p, touch.position, click: touch.phase == TouchPhase.Ended);
                     break;
             }
             if (p.Active && (p.OverUI || p.PressedOnUI)) over = true;
@@ -156,7 +156,7 @@ public sealed class EventSystem : EngineSystem
         for (int i = 0; i < MaxPointers; i++)
         {
             var p = _pointers[i];
-            if (p.Active && !p.Seen) Release(p, p.Data.position);
+            if (p.Active && !p.Seen) Release(p, p.Data.position, click: false);
         }
         _overUI = over;
         _ranBefore = true;
@@ -211,7 +211,7 @@ public sealed class EventSystem : EngineSystem
         if (data.dragging && data.delta != Vector2.Zero) Execute(p.DragTarget, data, DragCall);
     }
 
-    private void Release(PointerState p, Vector2 position)
+    private void Release(PointerState p, Vector2 position, bool click)
     {
         var data = p.Data;
         data.delta = position - data.position;
@@ -220,7 +220,7 @@ public sealed class EventSystem : EngineSystem
         var hit = Raycast(position);
         data.pointerCurrentRaycast = hit;
         if (p.Press is not null) Execute(p.Press, data, Up);
-        if (p.ClickTarget is not null && FindHandler<IPointerClickHandler>(hit) == p.ClickTarget) Execute(p.ClickTarget, data, ClickCall);
+        if (click && p.ClickTarget is not null && FindHandler<IPointerClickHandler>(hit) == p.ClickTarget) Execute(p.ClickTarget, data, ClickCall);
         if (data.dragging && p.DragTarget is not null) Execute(p.DragTarget, data, EndDrag);
         p.Clear();
     }

@@ -161,8 +161,3 @@ public class PhysicsCallOutTests
         Assert.All(zone.GetComponents<CallOutRecorder>(), r => Assert.Equal(1, r.TriggerEnters));
     }
 }
-
-internal sealed class ThrowsOnEnter : Behaviour
-{
-    protected internal override void OnTriggerEnter(Collider other) => throw new InvalidOperationException("boom");
-}

@@ -1,6 +1,7 @@
 namespace RoboShift.Platform.Tests;
 
 using static PhysicsFixtures;
+using Physics = RoboShift.Platform.Physics.Physics;
 
 public class RigidbodyMotionTests
 {
@@ -162,12 +163,84 @@ public class RigidbodyMotionTests
         Assert.True(ball.transform.position.X > 0.5f);
         Assert.True(Quaternion.Dot(ball.transform.rotation, Quaternion.Identity) > 0.9999f);
     }
-}
 
-/// <summary>Moves its object along +X at a steady speed every physics step.</summary>
-internal sealed class SlideAlongX : Behaviour
-{
-    public float Speed;
+    [Fact]
+    public void A_sleeping_body_holds_still_until_woken()
+    {
+        GameObject ball = null!;
+        using var host = HeadlessHost.WithScene(_ => ball = Ball(new Vector3(0, 5, 0)));
+        var rb = ball.GetComponent<Rigidbody>()!;
+        host.Step();
+        rb.Sleep();
+        Assert.True(rb.IsSleeping());
+        float y = ball.transform.position.Y;
+        host.RunFor(1f);
+        Assert.True(rb.IsSleeping());
+        Assert.Equal(y, ball.transform.position.Y);
 
-    protected internal override void FixedUpdate() => transform.position += new Vector3(Speed * Time.fixedDeltaTime, 0, 0);
+        rb.WakeUp();
+        host.RunFor(0.5f);
+        Assert.False(rb.IsSleeping());
+        Assert.True(ball.transform.position.Y < y - 0.5f);
+    }
+
+    [Fact]
+    public void Removing_the_rigid_body_leaves_its_collider_behind_as_still_scenery()
+    {
+        GameObject ball = null!;
+        using var host = HeadlessHost.WithScene(_ => ball = Ball(new Vector3(0, 5, 0)));
+        host.RunFor(0.5f);
+        Object.Destroy(ball.GetComponent<Rigidbody>());
+        host.Step();
+        var y = ball.transform.position.Y;
+        host.RunFor(1f);
+
+        Assert.Equal(y, ball.transform.position.Y);
+        Assert.Null(ball.GetComponent<SphereCollider>()!.attachedRigidbody);
+        Assert.True(Physics.Raycast(new Vector3(0, 10, 0), -Vector3.UnitY, out var hit));
+        Assert.Equal(y + 0.5f, hit.point.Y, 2);
+    }
+
+    [Fact]
+    public void Non_finite_forces_and_poses_are_refused_with_a_warning_and_the_world_carries_on()
+    {
+        GameObject ball = null!;
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            Ground();
+            ball = Ball(new Vector3(0, 2, 0));
+        });
+        var rb = ball.GetComponent<Rigidbody>()!;
+        rb.AddForce(new Vector3(float.NaN, 0, 0), ForceMode.Impulse);
+        rb.velocity = new Vector3(0, float.PositiveInfinity, 0);
+        host.RunFor(0.2f);
+        ball.transform.position = new Vector3(float.NaN, 1, 0);
+        host.RunFor(0.2f);
+        ball.transform.position = new Vector3(0, 2, 0);
+        host.RunFor(2f);
+
+        Assert.True(host.Log.Warnings >= 3);
+        Assert.True(host.Log.Contains("not a finite vector", LogLevel.Warning));
+        Assert.Equal(0, host.Engine.Exceptions);
+        Assert.InRange(ball.transform.position.Y, 0.47f, 0.52f);
+    }
+
+    [Fact]
+    public void A_kinematic_body_turned_by_its_transform_turns_its_collider_with_it()
+    {
+        GameObject bar = null!;
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            bar = Box(new Vector3(0, 1, 0), new Vector3(6, 0.5f, 0.5f), "Bar", body: true);
+            bar.GetComponent<Rigidbody>()!.isKinematic = true;
+        });
+        host.RunFor(0.2f);
+        Assert.True(Physics.Raycast(new Vector3(2.5f, 5, 0), -Vector3.UnitY, 10f));
+        bar.transform.rotation = Rotation.Euler(0, 90, 0);
+        host.RunFor(0.2f);
+
+        Assert.False(Physics.Raycast(new Vector3(2.5f, 5, 0), -Vector3.UnitY, 10f));
+        Assert.True(Physics.Raycast(new Vector3(0, 5, 2.5f), -Vector3.UnitY, out var hit, 10f));
+        Assert.Equal(1.25f, hit.point.Y, 2);
+    }
 }

@@ -65,6 +65,34 @@ public class TouchControlTests
         Assert.Equal(0f, VirtualInput.GetAxis("Vertical"));
     }
 
+    [Fact]
+    public void A_second_finger_presses_a_button_while_the_first_holds_the_joystick()
+    {
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            var canvas = UiFixture.Canvas().transform;
+            Joystick(canvas);
+            var jump = UiFixture.Box("JumpButton", canvas, new Vector2(500, -250), new Vector2(100, 100));
+            jump.gameObject.AddComponent<Image>();
+            jump.gameObject.AddComponent<TouchButton>();
+            new GameObject("Player").AddComponent<Reader>();
+        });
+        var reader = GameObject.Find("Player")!.GetComponent<Reader>()!;
+        host.InputFeed.FingerDown(1, UiFixture.TopLeft(new Vector2(200, 200)));
+        host.Step();
+        host.InputFeed.FingerMove(1, UiFixture.TopLeft(new Vector2(260, 200)));
+        host.InputFeed.FingerDown(2, UiFixture.TopLeft(new Vector2(1140, 110)));
+        host.Step();
+        host.InputFeed.FingerUp(2, UiFixture.TopLeft(new Vector2(1140, 110)));
+        host.Step();
+
+        Assert.Equal("- down up", string.Join(" ", reader.Frames));
+        Assert.Equal(1f, VirtualInput.GetAxis("Horizontal"), 4);
+        host.InputFeed.FingerUp(1, UiFixture.TopLeft(new Vector2(260, 200)));
+        host.Step();
+        Assert.Equal(0f, VirtualInput.GetAxis("Horizontal"));
+    }
+
     [Theory]
     [InlineData("W", 0, 1)]
     [InlineData("A", -1, 0)]

@@ -1,0 +1,34 @@
+namespace RoboShift.Flow;
+
+/// <summary>
+/// Which level buttons of a grid are open. Buttons are indexed from 0; button i plays level i + 1
+/// and carries the value <c>MultipleOfLevel × (i + 1) + 3000</c>.
+/// </summary>
+public static class LevelGridMarking
+{
+    public static float ButtonValue(float multipleOfLevel, int index) => multipleOfLevel * (index + 1) + 3000f;
+
+    /// <summary>Grids that open by the playable count alone: the first <paramref name="playable"/> buttons are open.</summary>
+    public static LevelButtonMark ByPlayableCount(int index, int playable, float multipleOfLevel) =>
+        new(index + 1, ButtonValue(multipleOfLevel, index), Interactable: true, NumberShown: true,
+            LockShown: index >= playable, Selected: false);
+
+    /// <summary>
+    /// Grids that open by progress: a button is open while its level has been reached and is playable.
+    /// Locked buttons hide their number and cannot be pressed; the highest reached level can carry the marker.
+    /// </summary>
+    public static LevelButtonMark ByProgress(int index, int reached, int playable, float multipleOfLevel, bool markHighest)
+    {
+        bool open = index < reached && index < playable;
+        return new(index + 1, ButtonValue(multipleOfLevel, index), Interactable: open, NumberShown: open,
+            LockShown: !open, Selected: open && markHighest && index == reached - 1);
+    }
+
+    /// <summary>The endless and jet-shooter lists: open up to the reached level, the rest locked and not pressable.</summary>
+    public static LevelButtonMark ByReachedLevel(int index, int reached, float multipleOfLevel)
+    {
+        bool open = index < reached;
+        return new(index + 1, ButtonValue(multipleOfLevel, index), Interactable: open, NumberShown: true,
+            LockShown: !open, Selected: false);
+    }
+}

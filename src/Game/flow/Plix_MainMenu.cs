@@ -1,0 +1,109 @@
+using System.Collections;
+using System.Globalization;
+
+namespace RoboShift.Flow;
+
+using RoboShift.Components;
+using RoboShift.Core;
+using RoboShift.Services;
+
+/// <summary>The landscape main menu: balances, menu music, a rewarded video for coins, store pages, reset and play.</summary>
+public sealed class Plix_MainMenu : Behaviour
+{
+    public const int VideoReward = 500;
+    public const string AdLabel = "Main Menu";
+
+    public Scenes NextScene = Scenes.PlayerSelection;
+    public GameObject? ExitDialogue;
+    public Text? availableCashText;
+    public Text? availableGermsText;
+    public GameObject? Congratulation;
+    public Button? watchVideo;
+    public int SequenceID;
+    public string RateUsAddress = "";
+    public string MoreGamesAddress = "";
+
+    private int _shownCoins = int.MinValue;
+    private int _shownGerms = int.MinValue;
+
+    protected override void Awake() => Plix_AdsManager.ShowBanner();
+
+    protected override void Start()
+    {
+        var sound = SoundHandler.Instance;
+        sound?.StopallSounds();
+        Plix_AdsManager.ShowBanner();
+        Plix_AdsManager.HideAdaptiveBanner();
+        if (sound is not null && !(sound.BGSource is { isPlaying: true } bg && bg.clip == sound.MenuMusic)) sound.PlayBG(Music.Menu);
+        Time.timeScale = 1f;
+        AudioListener.pause = false;
+        ProgressStartup.InitializeGame();
+        GameManager.Instance.CurrentEnvironment = 1;
+        ExitDialogue?.SetActive(false);
+        InvokeRepeating(nameof(CheckVideo), 0f, 1f);
+        FirebaseAnalytics.Event("mainmenu_started", "mainmenu_started", "started");
+    }
+
+    // After routines, so a reward paid by a routine shows in the same frame.
+    protected override void LateUpdate()
+    {
+        if (SaveData.Instance is not { } record) return;
+        // Texts are rebuilt only when a balance changes, so an idle menu allocates nothing.
+        if (record.Coins != _shownCoins) ShowNumber(availableCashText, _shownCoins = record.Coins);
+        if (record.Germs != _shownGerms) ShowNumber(availableGermsText, _shownGerms = record.Germs);
+    }
+
+    public void CheckVideo()
+    {
+        if (watchVideo is not null) watchVideo.interactable = MyAdsManager.Instance is { } ads && ads.IsRewardedVideoesAvailable();
+    }
+
+    public void PlayBtn()
+    {
+        Plix_AdsManager.ShowInterstitial(PlaceholderName.MenuToPlayerSelectionLoading, AdLabel);
+        Plix_AdsManager.ShowAdaptiveBanner();
+        SceneManager.LoadSceneAsync(NextScene.ToString());
+        FirebaseAnalytics.Event("mainmenu_end", "mainmenu_end", "end");
+        Plix_AdsManager.HideBanner();
+    }
+
+    public void AddCoins()
+    {
+        if (!Plix_AdsManager.IsVideoAvailable()) return;
+        Plix_AdsManager.ShowRewardedVideo(() => StartCoroutine(PayVideoReward()));
+    }
+
+    private IEnumerator PayVideoReward()
+    {
+        yield return new WaitForSeconds(0.5f);
+        if (SaveData.Instance is { } record) record.Coins += VideoReward;
+        StartCoroutine(SaveProgressCR());
+        Congratulation?.SetActive(true);
+    }
+
+    public void ShowRateUs() => Application.OpenURL(RateUsAddress);
+
+    public void MoreFunBtn() => Application.OpenURL(MoreGamesAddress);
+
+    public void Exit() => Application.Quit();
+
+    public void ResetSaveData()
+    {
+        Plix_SaveLoad.DeleteProgress();
+        SaveData.Instance = new SaveData();
+        Plix_SaveLoad.SaveProgress();
+    }
+
+    public void exitad() => Plix_AdsManager.ShowAdaptiveBanner();
+
+    public void hideadext() => Plix_AdsManager.HideAdaptiveBanner();
+
+    public void ShowAds(int id) => Plix_AdsManager.ShowInterstitial((PlaceholderName)id, AdLabel);
+
+    public IEnumerator SaveProgressCR() => ProgressSaving.SaveAfterDelay();
+
+    private static void ShowNumber(Text? text, int value)
+    {
+        if (text is not null) text.text = value.ToString(CultureInfo.InvariantCulture);
+    }
+}

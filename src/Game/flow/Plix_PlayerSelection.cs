@@ -1,0 +1,270 @@
+using System.Collections;
+using System.Globalization;
+
+namespace RoboShift.Flow;
+
+using RoboShift.Components;
+using RoboShift.Core;
+using RoboShift.Services;
+
+/// <summary>
+/// The player selection: browse the characters, buy locked ones with coins or germs, tint them and go on
+/// to the level selection. The lock state of every character is kept in the progress record.
+/// </summary>
+public sealed class Plix_PlayerSelection : Behaviour
+{
+    public const string AdLabel = "player";
+    public const string LevelSelectionScene = "LevelSelection2";
+    public const float LoadingDelay = 3f;
+    public const float BarSeconds = 0.5f;
+
+    public Scenes PreviousScene = Scenes.MainMenu;
+    public Scenes NextScene = Scenes.LevelSelection;
+    public Selection_Elements Selection_UI = new();
+    public PlayerAttributes[] Players = Array.Empty<PlayerAttributes>();
+    public PlayerSpecs[] Specs = Array.Empty<PlayerSpecs>();
+    public GameObject[] players = Array.Empty<GameObject>();
+    public Transform? vehicleDropPosition;
+    public int SequenceID;
+    public AsyncOperation? async;
+    public int current;
+    public int currentColor;
+
+    /// <summary>The colour last chosen, read by the gameplay scenes.</summary>
+    public static Color playerColor = Color.white;
+
+    private int _shownCoins = int.MinValue;
+    private int _shownGerms = int.MinValue;
+
+    static Plix_PlayerSelection() => Engine.StaticsReset += static () => playerColor = Color.white;
+
+    protected override void Start()
+    {
+        Plix_AdsManager.HideAdaptiveBanner();
+        SoundHandler.Instance?.StopallSounds();
+        SoundHandler.Instance?.PlayBG(Music.playerselection);
+        Plix_AdsManager.ShowBanner();
+        Time.timeScale = 1f;
+        AudioListener.pause = false;
+        if (Selection_UI.FillBar is not null) Selection_UI.FillBar.fillAmount = 0f;
+        Selection_UI.LoadingScreen?.SetActive(false);
+        ProgressStartup.InitializeGame();
+
+        var record = SaveData.Instance!;
+        if (record.players is { } saved && saved.Length >= Players.Length)
+        {
+            for (int i = 0; i < Players.Length; i++) Players[i].Locked = saved[i].Locked;
+        }
+        else
+        {
+            // No saved list yet, or characters were added since: the scene's locks are the truth.
+            var list = new PlayerSaveableAttributes[Players.Length];
+            for (int i = 0; i < Players.Length; i++)
+                list[i] = new PlayerSaveableAttributes { Name = Players[i].Name, Locked = Players[i].Locked, colors = Array.Empty<bool>() };
+            record.players = list;
+            StartCoroutine(SaveProgressCR());
+        }
+        UpdateUI();
+        FirebaseAnalytics.Event("player_selection_started", "player_selection_started", "started");
+    }
+
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(KeyCode.Escape)) BackBtn();
+        if (async is not null && Selection_UI.FillBar is not null)
+            Selection_UI.FillBar.fillAmount = async.progress >= 0.9f ? 1f : async.progress;
+    }
+
+    protected override void LateUpdate() => ShowBalances();
+
+    public void UpdateUI()
+    {
+        var ui = Selection_UI;
+        ShowBalances();
+        if (Players.Length == 0) return;
+        current = Math.Clamp(current, 0, Players.Length - 1);
+        foreach (var p in Players)
+        {
+            p.PlayerObject?.SetActive(false);
+            p.CarModel?.SetActive(false);
+        }
+        var shown = Players[current];
+        shown.PlayerObject?.SetActive(true);
+        shown.CarModel?.SetActive(true);
+        foreach (var part in shown.BodyParts)
+            if (part.Mat is not null) part.Mat.mainTexture = part.Skin;
+        foreach (var car in shown.RobotCars)
+            if (car.Mat is not null) car.Mat.mainTexture = car.Skin;
+        if (ui.nameText is not null) ui.nameText.text = shown.Name;
+        if (ui.InfoText is not null) ui.InfoText.text = shown.Info;
+
+        ui.PlayLevelsBtn?.SetActive(!shown.Locked);
+        ui.lockedIndicator?.SetActive(shown.Locked);
+        ui.buyBtn?.SetActive(shown.Locked);
+        if (shown.Locked)
+        {
+            SetNumber(ui.buyPriceText, shown.cashPrice);
+            SetNumber(ui.gemsPriceText, shown.gemsPrice);
+        }
+        ui.PrevBtn?.SetActive(current > 0);
+        ui.NextBtn?.SetActive(current < Players.Length - 1);
+
+        if (current < Specs.Length)
+        {
+            var specs = Specs[current];
+            AnimateBar(ui.DamageFill, specs.Damage);
+            AnimateBar(ui.SpeedFill, specs.StatSpeed);
+            AnimateBar(ui.StabilityFill, specs.Stability);
+        }
+    }
+
+    public void Next()
+    {
+        if (current >= Players.Length - 1) return;
+        current++;
+        UpdateUI();
+    }
+
+    public void Previous()
+    {
+        if (current <= 0) return;
+        current--;
+        UpdateUI();
+    }
+
+    public void BuyCurrentPlayerWithCashPrice(GameObject? panel)
+    {
+        var record = SaveData.Instance;
+        if (record is null || Players.Length == 0) return;
+        var player = Players[current];
+        if (record.Coins < player.cashPrice)
+        {
+            panel?.SetActive(true);
+            return;
+        }
+        Debug.Log("Current player index: " + current);
+        record.Coins -= player.cashPrice;
+        StartCoroutine(SaveProgressCR());
+        UnlockColor(panel);
+        FinishPurchase(player);
+    }
+
+    public void BuyCurrentPlayerWithGems(GameObject? panel)
+    {
+        var record = SaveData.Instance;
+        if (record is null || Players.Length == 0) return;
+        var player = Players[current];
+        if (record.Germs < player.gemsPrice)
+        {
+            panel?.SetActive(true);
+            return;
+        }
+        Debug.Log("Current player index: " + current);
+        record.Germs -= player.gemsPrice;
+        StartCoroutine(SaveProgressCR());
+        FinishPurchase(player);
+    }
+
+    public void UnlockColor(GameObject? panel)
+    {
+        Debug.Log("Unlock colour for player " + current);
+        SavePlayersList();
+        UpdateUI();
+        Selection_UI.colorBuy?.SetActive(false);
+    }
+
+    public void SetColor(int index)
+    {
+        currentColor = index;
+        if (Players.Length == 0) return;
+        var customizer = Players[current].PlayerObject?.GetComponentInChildren<PlayerCustomizer>(includeInactive: true);
+        if (customizer is null || index < 0 || index >= customizer.colors.Length) return;
+        customizer.ApplyBodyColor(index);
+        playerColor = customizer.colors[index].color;
+    }
+
+    public void PlayLevels()
+    {
+        var run = GameManager.Instance;
+        run.CurrentPlayer = current;
+        Plix_AdsManager.ShowInterstitial(PlaceholderName.PlayerSelection1, AdLabel);
+        run.RobotPlayer = 0;
+        run.CarPlayer = current == 2 ? 1 : 0;
+        Plix_AdsManager.HideBanner();
+        Selection_UI.LoadingScreen?.SetActive(true);
+        Plix_AdsManager.ShowAdaptiveBanner();
+        StartCoroutine(LoadLevelSelection());
+    }
+
+    public void BackBtn()
+    {
+        Selection_UI.LoadingScreen?.SetActive(true);
+        Plix_AdsManager.ShowAdaptiveBanner();
+        Plix_AdsManager.HideBanner();
+        async = SceneManager.LoadSceneAsync(PreviousScene.ToString());
+    }
+
+    public void OnOffPlayers(int index)
+    {
+        foreach (var p in players) p?.SetActive(false);
+        if (index >= 0 && index < players.Length) players[index]?.SetActive(true);
+    }
+
+    public void ShowAds(int id) => Plix_AdsManager.ShowInterstitial((PlaceholderName)id, AdLabel);
+
+    public IEnumerator SaveProgressCR() => ProgressSaving.SaveAfterDelay();
+
+    private IEnumerator LoadLevelSelection()
+    {
+        yield return new WaitForSeconds(LoadingDelay);
+        async = SceneManager.LoadSceneAsync(LevelSelectionScene);
+        FirebaseAnalytics.Event("player_selection_end", "player_selection_end", "end");
+    }
+
+    private void FinishPurchase(PlayerAttributes player)
+    {
+        player.Locked = false;
+        SavePlayersList();
+        UpdateUI();
+        Selection_UI.buyPanel?.SetActive(false);
+        Selection_UI.confetti?.Play();
+        SoundHandler.Instance?.PlayConfettiSound();
+    }
+
+    /// <summary>Rewrites the saved list from the scene's characters and saves it.</summary>
+    private void SavePlayersList()
+    {
+        var record = SaveData.Instance;
+        if (record is null) return;
+        var old = record.players;
+        var list = new PlayerSaveableAttributes[Players.Length];
+        for (int i = 0; i < Players.Length; i++)
+        {
+            // Keep what the record knows about colours; only names and locks come from the scene.
+            list[i] = old is not null && i < old.Length ? old[i] : new PlayerSaveableAttributes { colors = Array.Empty<bool>() };
+            list[i].Name = Players[i].Name;
+            list[i].Locked = Players[i].Locked;
+        }
+        record.players = list;
+        StartCoroutine(SaveProgressCR());
+    }
+
+    private void ShowBalances()
+    {
+        if (SaveData.Instance is not { } record) return;
+        if (record.Coins != _shownCoins) SetNumber(Selection_UI.availableCashText, _shownCoins = record.Coins);
+        if (record.Germs != _shownGerms) SetNumber(Selection_UI.availableGermsText, _shownGerms = record.Germs);
+    }
+
+    private static void AnimateBar(Image? bar, float to)
+    {
+        if (bar is null) return;
+        Tweens.Kill(bar);
+        Tweens.Value(bar.fillAmount, to, BarSeconds, v => bar.fillAmount = v, bar);
+    }
+
+    private static void SetNumber(Text? text, int value)
+    {
+        if (text is not null) text.text = value.ToString(CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,205 @@
+using System.Collections;
+using System.Globalization;
+using RoboShift.Core;
+using RoboShift.Services;
+
+namespace RoboShift.Flow;
+
+/// <summary>
+/// The prize wheel panel: a spin costs one stored spin, turns the wheel for 4 s onto one of ten equally
+/// likely sectors and pays its prize with a count-up of the balance; a rewarded video grants one more spin.
+/// </summary>
+public sealed class SpinnerManager : Behaviour
+{
+    public const string CheckMethod = nameof(CheckRewardedVideo);
+    private const int ChecksBeforeGivingUp = 5;
+
+    public bool _isStarted;
+    public float[] _sectorsAngles = new float[SpinWheel.Sectors];
+    public float _finalAngle;
+    public float _startAngle;
+    public float _currentLerpRotationTime;
+
+    public Button? BackButton;
+    public GameObject? SpinButton;
+    public AudioSource? spinSfx;
+    public Button? WatchVideoBtn;
+    public Button? WatchVideoBtn2;
+    public GameObject? Circle;
+    public Text? EarnRewardText;
+    public Text? CurrentCoinsText;
+    public Text? CurrentGemsText;
+    public Text? TotalSpinCount;
+    public GameObject? CongratsPanel;
+    public GameObject? NotEnoughPanel;
+    public GameObject? SpinCongratsPanel;
+
+    public int CurrentCoinsAmount = 1000;
+    public int PreviousCoinsAmount;
+    public int CurrentGemsAmount = 1000;
+    public int PreviousGemsAmount;
+    public int checkCount;
+
+    protected override void Start()
+    {
+        if (SaveData.Instance is { } record)
+        {
+            CurrentCoinsAmount = PreviousCoinsAmount = record.Coins;
+            CurrentGemsAmount = PreviousGemsAmount = record.Germs;
+            SetText(CurrentCoinsText, CurrentCoinsAmount);
+            SetText(CurrentGemsText, CurrentGemsAmount);
+            ShowSpinCount();
+        }
+        InvokeRepeating(CheckMethod, 0f, 1f);
+    }
+
+    protected override void Update()
+    {
+        bool idle = !_isStarted;
+        if (BackButton is not null) BackButton.interactable = idle;
+        SpinButton?.SetActive(idle);
+        WatchVideoBtn?.gameObject.SetActive(idle);
+        if (idle) return;
+
+        _currentLerpRotationTime += Time.deltaTime;
+        bool stopping = _currentLerpRotationTime > SpinWheel.SpinSeconds;
+        if (stopping)
+        {
+            _currentLerpRotationTime = SpinWheel.SpinSeconds;
+            _isStarted = false;
+            _startAngle = SpinWheel.StopAngle(_finalAngle);
+            GiveAward();
+        }
+        // On the stopping frame the factor is 1, so the wheel stands at the final angle.
+        float z = SpinWheel.AngleAt(_startAngle, _finalAngle, _currentLerpRotationTime);
+        if (Circle is not null) Circle.transform.localRotation = Rotation.Euler(0f, 0f, z);
+    }
+
+    public void Spin()
+    {
+        var record = SaveData.Instance;
+        if (record is null) return;
+        if (record.SpinCounts <= 0)
+        {
+            NotEnoughPanel?.SetActive(true);
+            return;
+        }
+        record.SpinCounts--;
+        StartCoroutine(SaveProgressCR());
+        ShowSpinCount();
+
+        _currentLerpRotationTime = 0f;
+        SpinWheel.FillSectorAngles(_sectorsAngles);
+        _finalAngle = SpinWheel.FinalAngle(_sectorsAngles[SpinWheel.PickSector()]);
+        _isStarted = true;
+        spinSfx?.Play();
+    }
+
+    public void GiveAward()
+    {
+        var prize = SpinWheel.PrizeFor((int)_startAngle);
+        RewardCoins(prize.Amount, prize.IsCoins);
+    }
+
+    public void RewardCoins(int awardCoins, bool isCoins)
+    {
+        CongratsPanel?.SetActive(true);
+        string amount = awardCoins.ToString(CultureInfo.InvariantCulture);
+        if (isCoins)
+        {
+            CurrentCoinsAmount += awardCoins;
+            if (EarnRewardText is not null) EarnRewardText.text = "CONGRATS! YOU EARN " + amount + " COINS";
+            StartCoroutine(UpdateCoinsAmount());
+        }
+        else
+        {
+            CurrentGemsAmount += awardCoins;
+            if (EarnRewardText is not null) EarnRewardText.text = "CONGRATS! YOU EARN " + amount + " GEMS";
+            StartCoroutine(UpdateGemsAmount());
+        }
+    }
+
+    public void CheckRewardedVideo()
+    {
+        if (Plix_AdsManager.IsVideoAvailable())
+        {
+            SetInteractable(true);
+            return;
+        }
+        checkCount++;
+        SetInteractable(false);
+        if (checkCount > ChecksBeforeGivingUp && IsInvoking(CheckMethod)) CancelInvoke(CheckMethod);
+    }
+
+    public void WatchVideo()
+    {
+        if (Plix_AdsManager.IsVideoAvailable()) Plix_AdsManager.ShowRewardedVideo(OnSpinCount);
+    }
+
+    public void OnSpinCount()
+    {
+        Debug.Log("CalledonSpinm");
+        Invoke(nameof(SpinComplete), 0.1f);
+    }
+
+    public void SpinComplete()
+    {
+        Debug.Log("rewarded");
+        SpinCongratsPanel?.SetActive(true);
+        var record = SaveData.Instance;
+        if (record is not null) record.SpinCounts++;
+        StartCoroutine(SaveProgressCR());
+        ShowSpinCount();
+        NotEnoughPanel?.SetActive(false);
+        Plix_AdsManager.ShowBanner();
+    }
+
+    public IEnumerator SaveProgressCR() => ProgressSaving.SaveAfterDelay();
+
+    public IEnumerator UpdateCoinsAmount()
+    {
+        float elapsed = 0f;
+        while (elapsed < SpinWheel.CountUpSeconds)
+        {
+            SetText(CurrentCoinsText, SpinWheel.CountUpValue(PreviousCoinsAmount, CurrentCoinsAmount, elapsed));
+            elapsed += Time.deltaTime;
+            yield return new WaitForEndOfFrame();
+        }
+        PreviousCoinsAmount = CurrentCoinsAmount;
+        SetText(CurrentCoinsText, CurrentCoinsAmount);
+        if (SaveData.Instance is { } record) record.Coins = CurrentCoinsAmount;
+        StartCoroutine(SaveProgressCR());
+    }
+
+    public IEnumerator UpdateGemsAmount()
+    {
+        float elapsed = 0f;
+        while (elapsed < SpinWheel.CountUpSeconds)
+        {
+            SetText(CurrentGemsText, SpinWheel.CountUpValue(PreviousGemsAmount, CurrentGemsAmount, elapsed));
+            elapsed += Time.deltaTime;
+            yield return new WaitForEndOfFrame();
+        }
+        PreviousGemsAmount = CurrentGemsAmount;
+        SetText(CurrentGemsText, CurrentGemsAmount);
+        if (SaveData.Instance is { } record) record.Germs = CurrentGemsAmount;
+        StartCoroutine(SaveProgressCR());
+    }
+
+    private void ShowSpinCount()
+    {
+        if (TotalSpinCount is not null && SaveData.Instance is { } record)
+            TotalSpinCount.text = "TOTAL SPIN : " + record.SpinCounts.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void SetInteractable(bool on)
+    {
+        if (WatchVideoBtn is not null) WatchVideoBtn.interactable = on;
+        if (WatchVideoBtn2 is not null) WatchVideoBtn2.interactable = on;
+    }
+
+    private static void SetText(Text? text, int value)
+    {
+        if (text is not null) text.text = value.ToString(CultureInfo.InvariantCulture);
+    }
+}
