@@ -9,6 +9,7 @@ public static class GameScenes
     {
         var catalogue = new SceneCatalogue();
         catalogue.Add("SplashScreen", SplashScreenScene.Build);
+        catalogue.Add(StoryGameplayScene.Name, StoryGameplayScene.Build);
         return catalogue;
     }
 }
