@@ -11,6 +11,7 @@ public sealed class OutsideServices : EngineSystem
     private readonly List<Pending> _pending = new();
     private readonly List<Pending> _due = new();
     private readonly List<Task> _workers = new();
+    private AdSurfacesView? _view;
 
     public OutsideServices()
     {
@@ -63,9 +64,13 @@ public sealed class OutsideServices : EngineSystem
         return Task.WaitAll(running, timeout ?? TimeSpan.FromSeconds(10));
     }
 
+    /// <summary>The view that draws banners and the full-screen ad, made the first time one is on screen.</summary>
+    public AdSurfacesView? View => Object.IsAlive(_view) ? _view : null;
+
     public override void AfterUpdate()
     {
         Overlay.Advance(Time.unscaledDeltaTime);
+        if (View is null && (Overlay.IsShowing || AnyBannerVisible())) _view = AdSurfacesView.Create(this);
         if (_pending.Count == 0) return;
         _due.Clear();
         for (int i = _pending.Count - 1; i >= 0; i--)
@@ -89,6 +94,13 @@ public sealed class OutsideServices : EngineSystem
             }
         }
         lock (_workers) _workers.RemoveAll(static t => t.IsCompleted);
+    }
+
+    private bool AnyBannerVisible()
+    {
+        for (int i = 0; i < Banners.Count; i++)
+            if (Banners[i].IsVisible) return true;
+        return false;
     }
 
     private readonly record struct Pending(double Due, Task? Worker, Action Run);

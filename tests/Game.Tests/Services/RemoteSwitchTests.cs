@@ -66,7 +66,7 @@ public class RemoteSwitchTests
     }
 
     [Fact]
-    public void Switching_ads_off_remotely_stops_every_placement_but_freeMode()
+    public void Switching_all_ads_off_remotely_keeps_the_networks_from_starting()
     {
         using var world = AdsWorld.Start(remoteConfig: """{ "HideAllAds": true, "OnPause": true, "BannerShow": true }""");
         world.Run(12f);
