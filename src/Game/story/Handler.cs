@@ -86,6 +86,7 @@ public sealed partial class Handler : Behaviour, IPickupPayer
     public CanvasGroup? mapCanvas;
     public GameObject? canvasParent;
     public GameObject? DanceAnim;
+    public PlayableDirector? JetAnim;
     public GameObject? jetplayer;
     public GameObject? jetplayerfirebtn;
     public GameObject? LaserBtn;
