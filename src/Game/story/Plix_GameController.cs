@@ -41,6 +41,8 @@ public sealed partial class Plix_GameController : Behaviour, IGameController
     public bool debug;
     public Mode debugMode;
     public int EndlessLevel;
+    /// <summary>Store page of the game promoted on the result screens.</summary>
+    public string PromotedGameLink = "";
 
     public int minutes;
     public int seconds;
