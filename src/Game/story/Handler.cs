@@ -136,6 +136,12 @@ public sealed partial class Handler : Behaviour, IPickupPayer
         Instance = this;
     }
 
+    // A left scene's handler must not go on taking pickups and damage meant for the next scene's.
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
     protected override void Start()
     {
         MyAdsManager.Instance?.hideAdaptiveBanner();

@@ -89,6 +89,11 @@ public sealed partial class Plix_GameController : Behaviour, IGameController
         Run.CurrentLevel = EndlessLevel;
     }
 
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
     protected override void Start()
     {
         var run = Run;
