@@ -49,6 +49,10 @@ public static class StoryCity
         var city = Shapes.Group("City");
         var ground = Shapes.Solid("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(2f * HalfSize, 1f, 2f * HalfSize), Grass, city.transform);
         ground.tag = "Ground";
+        // Walkable everywhere on the block but inside the buildings: the grid that agents and the landing robot use.
+        var walkable = ground.AddComponent<NavMeshSurface>();
+        walkable.size = Vector3.One;
+        walkable.cellSize = 1f;
         Roads(city.transform);
         Buildings(city.transform);
         Pickups(city.transform);
@@ -91,6 +95,7 @@ public static class StoryCity
     {
         var building = Shapes.Solid("Building " + index, position, size, Facades[index % Facades.Length], parent);
         building.layer = BuildingLayer;
+        building.AddComponent<NavMeshObstacle>();
         Shapes.Make("Roof", PrimitiveType.Cube, new Vector3(0f, 0.5f, 0f), new Vector3(1.02f, 0.04f, 1.02f), Palette.MenuBackgroundDeep, building.transform);
     }
 

@@ -98,4 +98,24 @@ public sealed class StoryGameplaySceneTests
         Assert.False(h.Lizard_Player.activeSelf);
         Assert.Equal(0, host.Engine.Exceptions);
     }
+
+    [Fact]
+    public void Coming_down_from_the_jet_the_robot_lands_on_open_ground()
+    {
+        using var host = Play(1);
+        var h = Handler.Instance!;
+        var takeOff = h.Robot_Player!.transform.position;
+        host.Click("To Jet");
+        host.RunFor(1.3f);
+        Assert.True(h.Dolphin_Player!.activeSelf);
+        Assert.Equal(12f, h.Dolphin_Player.transform.position.Y, 1);
+        host.Click("Jet To Robot");
+        host.RunFor(2.5f);
+
+        Assert.True(h.Robot_Player!.activeSelf);
+        var landed = h.Robot_Player.transform.position;
+        Assert.NotEqual(takeOff, landed);
+        Assert.InRange(landed.Y, -0.1f, 0.6f);
+        Assert.True(NavMesh.SamplePosition(landed, out _, 0.5f, NavMesh.AllAreas), $"landed off the walkable ground at {landed}");
+    }
 }
