@@ -18,6 +18,7 @@ public static class GameScenes
         catalogue.Add("SwitchingScene", SwitchingSceneScene.Build);
         catalogue.Alias("Main_Menu", "MainMenu");
         catalogue.Alias("LevelSelection", "LevelSelection2");
+        catalogue.Add(StoryGameplayScene.Name, StoryGameplayScene.Build);
         // A developer's scene that shows the renderer off; no menu leads to it.
         catalogue.Add(RenderCheck.RenderCheckScene.Name, RenderCheck.RenderCheckScene.Build);
         return catalogue;
