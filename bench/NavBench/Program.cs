@@ -53,18 +53,19 @@ while (ends.Count < Queries)
 }
 
 var path = new NavMeshPath();
+var NoCorners = Array.Empty<Vector3>();
 foreach (var (from, to) in ends.Take(20)) NavMesh.CalculatePath(from, to, NavMesh.AllAreas, path); // warm up
 
-var times = new List<double>();
+var times = new List<double>(Queries);
 int complete = 0, corners = 0;
 long allocated = GC.GetAllocatedBytesForCurrentThread();
 foreach (var (from, to) in ends)
 {
-    var sw = Stopwatch.StartNew();
+    long start = Stopwatch.GetTimestamp();
     NavMesh.CalculatePath(from, to, NavMesh.AllAreas, path);
-    times.Add(sw.Elapsed.TotalMilliseconds);
+    times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     if (path.status == NavMeshPathStatus.PathComplete) complete++;
-    corners += path.GetCornersNonAlloc(Array.Empty<Vector3>());
+    corners += path.GetCornersNonAlloc(NoCorners);
 }
 allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
@@ -77,7 +78,7 @@ Console.WriteLine($"complete {complete}/{Queries}, corners per path {corners / (
 var g = grid.Grid;
 var sizes = new Dictionary<int, int>();
 foreach (var r in g.Regions) if (r >= 0) sizes[r] = sizes.GetValueOrDefault(r) + 1;
-Console.WriteLine($"regions {sizes.Count}: " + string.Join(",", sizes.Values.OrderByDescending(v => v).Take(8)));
+Console.WriteLine($"connected regions {sizes.Count}, cells in the largest: " + string.Join(",", sizes.Values.OrderByDescending(v => v).Take(8)));
 return times[Queries / 2] < 0.5 || maze ? 0 : 1;
 
 Vector3 RandomPoint() => new((float)(rng.NextDouble() * 98 - 49), 0f, (float)(rng.NextDouble() * 98 - 49));

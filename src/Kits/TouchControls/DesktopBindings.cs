@@ -6,7 +6,8 @@ using static VirtualNames;
 /// The desktop controls: W A S D or arrows move, Space jumps, Shift sprints, left mouse or F punches (and
 /// fires), right mouse or G kicks (and aims), Q fireball, E flame, R ice, 1 2 3 transform, Escape goes back.
 /// A gamepad feeds the same names: left stick moves, right stick looks, A jump, X punch, B kick, Y fireball,
-/// LB flame, RB ice, left-stick click sprints, Back or Start goes back. Mouse drags on free screen turn the
+/// LB flame, RB ice, left-stick click sprints, d-pad left / up / right transform, Back or Start goes back.
+/// (Gamepad buttons are numbered as the window host reports them: A, B, X, Y, LB, RB, Back, Start, L3, R3, d-pad up, down, left, right.) Mouse drags on free screen turn the
 /// camera through the swipe pad. J is left unbound: the sound player stops every sound while J is held.
 /// Virtual keys carry the key codes the game's forms read: Space, Left Shift, P and F (flame), I (ice), E
 /// (the flying form's fireball), 1 2 3, Escape.
@@ -22,6 +23,9 @@ public static class DesktopBindings
     private const KeyCode PadBack = KeyCode.JoystickButton6;
     private const KeyCode PadStart = KeyCode.JoystickButton7;
     private const KeyCode PadLeftStickClick = KeyCode.JoystickButton8;
+    private const KeyCode PadUp = KeyCode.JoystickButton10;
+    private const KeyCode PadLeft = KeyCode.JoystickButton12;
+    private const KeyCode PadRight = KeyCode.JoystickButton13;
 
     /// <summary>Look speed of the right stick, in look-axis units per frame at full tilt.</summary>
     public const float StickLookScale = 2f;
@@ -47,9 +51,9 @@ public static class DesktopBindings
             .Button(Fireball, KeyCode.Q, PadY)
             .Button(Flame, KeyCode.E, PadLeftBumper)
             .Button(Ice, KeyCode.R, PadRightBumper)
-            .Button(Transform1, KeyCode.Alpha1)
-            .Button(Transform2, KeyCode.Alpha2)
-            .Button(Transform3, KeyCode.Alpha3)
+            .Button(Transform1, KeyCode.Alpha1, PadLeft)
+            .Button(Transform2, KeyCode.Alpha2, PadUp)
+            .Button(Transform3, KeyCode.Alpha3, PadRight)
             .Button(Back, KeyCode.Escape, PadBack, PadStart)
             .Key(KeyCode.Space, KeyCode.Space, PadA)
             .Key(KeyCode.LeftShift, KeyCode.LeftShift, KeyCode.RightShift, PadLeftStickClick)
@@ -57,9 +61,9 @@ public static class DesktopBindings
             .Key(KeyCode.F, KeyCode.E, PadLeftBumper)
             .Key(KeyCode.I, KeyCode.R, PadRightBumper)
             .Key(KeyCode.E, KeyCode.Q, PadY)
-            .Key(KeyCode.Alpha1, KeyCode.Alpha1)
-            .Key(KeyCode.Alpha2, KeyCode.Alpha2)
-            .Key(KeyCode.Alpha3, KeyCode.Alpha3)
+            .Key(KeyCode.Alpha1, KeyCode.Alpha1, PadLeft)
+            .Key(KeyCode.Alpha2, KeyCode.Alpha2, PadUp)
+            .Key(KeyCode.Alpha3, KeyCode.Alpha3, PadRight)
             .Key(KeyCode.Escape, KeyCode.Escape, PadBack, PadStart);
     }
 }

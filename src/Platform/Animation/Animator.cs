@@ -14,7 +14,9 @@ public sealed class Animator : Behaviour
     private readonly Dictionary<AnimatorState, StateMachineBehaviour[]> _behaviours = new();
     private readonly HashSet<string> _warned = new(StringComparer.Ordinal);
     private AnimatorController? _controller;
-    private AnimatorController? _bound;
+    private AnimatorController? _built;
+    private bool _stateReady;
+    private bool _everBuilt;
     private LayerPlayback[] _layers = Array.Empty<LayerPlayback>();
     private bool _resetOnEnable;
 
@@ -27,7 +29,7 @@ public sealed class Animator : Behaviour
     public AnimatorController? runtimeAnimatorController
     {
         get => _controller;
-        set { _controller = value; _bound = null; }
+        set { _controller = value; _stateReady = false; }
     }
 
     public int layerCount { get { Bind(); return _layers.Length; } }
@@ -196,10 +198,20 @@ public sealed class Animator : Behaviour
         return null;
     }
 
+    public T[] GetBehaviours<T>() where T : StateMachineBehaviour
+    {
+        Bind();
+        var found = new List<T>();
+        foreach (var list in _behaviours.Values)
+            foreach (var b in list)
+                if (b is T t) found.Add(t);
+        return found.ToArray();
+    }
+
     /// <summary>Starts over: default states, default parameter values, children back in their rest pose.</summary>
     public void Rebind()
     {
-        _bound = null;
+        _stateReady = false;
         Bind();
     }
 
@@ -221,7 +233,7 @@ public sealed class Animator : Behaviour
     internal void Tick(float deltaTime)
     {
         Bind();
-        if (_bound is null) return;
+        if (_controller is null) return;
         float dt = deltaTime * speed;
         for (int i = 0; i < _layers.Length; i++)
         {
@@ -432,38 +444,43 @@ public sealed class Animator : Behaviour
         }
     }
 
-    private AnimatorStateInfo Info(LayerPlayback l, AnimatorState? state, float time) => new(state, l.Layer.name, time, speed);
+    private AnimatorStateInfo Info(LayerPlayback l, AnimatorState? state, float time) => new(state, l.Layer.name, time);
 
     // ---- binding ----
 
     private void Bind()
     {
-        if (_bound == _controller && (_controller is null || _layers.Length > 0)) return;
-        _bound = _controller;
-        _warned.Clear();
-        _behaviours.Clear();
+        if (_stateReady) return;
+        bool newController = !_everBuilt || _built != _controller;
+        _stateReady = true;
         _parameters.Bind(_controller);
+        if (newController)
+        {
+            _built = _controller;
+            _everBuilt = true;
+            _warned.Clear();
+            _behaviours.Clear();
+            if (_controller is not null)
+                foreach (var layer in _controller.layers)
+                foreach (var s in layer.stateMachine.states)
+                {
+                    var factories = s.BehaviourFactories;
+                    if (factories.Count == 0) continue;
+                    var made = new StateMachineBehaviour[factories.Count];
+                    for (int k = 0; k < made.Length; k++) made[k] = factories[k]();
+                    _behaviours[s] = made;
+                }
+            _pose.Bind(this, _controller);
+        }
+        else _pose.RestoreRest();
         if (_controller is null)
         {
             _layers = Array.Empty<LayerPlayback>();
-            _pose.Bind(this, null);
             return;
         }
         var defs = _controller.layers;
         _layers = new LayerPlayback[defs.Count];
-        for (int i = 0; i < defs.Count; i++)
-        {
-            _layers[i] = new LayerPlayback(defs[i], i);
-            foreach (var s in defs[i].stateMachine.states)
-            {
-                var factories = s.BehaviourFactories;
-                if (factories.Count == 0) continue;
-                var made = new StateMachineBehaviour[factories.Count];
-                for (int k = 0; k < made.Length; k++) made[k] = factories[k]();
-                _behaviours[s] = made;
-            }
-        }
-        _pose.Bind(this, _controller);
+        for (int i = 0; i < defs.Count; i++) _layers[i] = new LayerPlayback(defs[i], i);
         for (int i = 0; i < _layers.Length; i++)
         {
             var start = defs[i].stateMachine.defaultState;

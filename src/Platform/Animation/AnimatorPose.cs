@@ -66,6 +66,18 @@ internal sealed class AnimatorPose
             }
     }
 
+    /// <summary>Puts the animated children back in the pose they had when the controller was bound.</summary>
+    public void RestoreRest()
+    {
+        for (int i = 0; i < _bones.Length; i++)
+        {
+            var t = _bones[i];
+            if (t is null || t.IsDestroyed) continue;
+            if (_movesPos[i]) t.localPosition = _restPos[i];
+            if (_movesRot[i]) t.localRotation = _restRot[i];
+        }
+    }
+
     /// <summary>Blends every layer and writes the result to the bound children.</summary>
     public void Apply(LayerPlayback[] layers)
     {

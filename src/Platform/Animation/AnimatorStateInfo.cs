@@ -6,16 +6,14 @@ public readonly struct AnimatorStateInfo
     private readonly AnimatorState? _state;
     private readonly string _layerName;
 
-    internal AnimatorStateInfo(AnimatorState? state, string layerName, float normalizedTime, float speedMultiplier)
+    internal AnimatorStateInfo(AnimatorState? state, string layerName, float normalizedTime)
     {
         _state = state;
         _layerName = layerName;
         this.normalizedTime = normalizedTime;
-        this.speedMultiplier = speedMultiplier;
     }
 
     public float normalizedTime { get; }
-    public float speedMultiplier { get; }
     public float speed => _state?.speed ?? 0f;
     /// <summary>Seconds per pass at the state's speed.</summary>
     public float length => _state is null ? 0f : _state.length / (MathF.Abs(_state.speed) > 1e-6f ? MathF.Abs(_state.speed) : 1f);
@@ -24,7 +22,6 @@ public readonly struct AnimatorStateInfo
     public int nameHash => shortNameHash;
     public int fullPathHash => _state is null ? 0 : Animator.StringToHash(_layerName + "." + _state.name);
     public int tagHash => Animator.StringToHash(_state?.tag ?? "");
-    internal string stateName => _state?.name ?? "";
 
     /// <summary>True for the state's name, or its "Layer.State" path.</summary>
     public bool IsName(string name)

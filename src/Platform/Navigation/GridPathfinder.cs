@@ -34,7 +34,7 @@ internal sealed class GridPathfinder
         if (from < 0) return false;
 
         int to = grid.Nearest(target, snap, grid.AgentHeight, float.PositiveInfinity, areaMask, out var endPoint, out _);
-        bool regionsValid = (grid.AreasPresent & ~areaMask) == 0;
+        bool regionsValid = grid.CoversAll(areaMask);
         bool complete = to >= 0;
         if (complete && regionsValid && grid.Regions[to] != grid.Regions[from]) complete = false;
         if (!complete && regionsValid)

@@ -121,15 +121,13 @@ internal sealed class NavGrid
             int z0 = Math.Max(cz - r, 0), z1 = Math.Min(cz + r, Depth - 1);
             for (int z = z0; z <= z1; z++)
             {
+                // Whole rows at the ring's top and bottom, only its two ends in between.
                 bool edgeRow = z == cz - r || z == cz + r;
-                int x0 = Math.Max(cx - r, 0), x1 = Math.Min(cx + r, Width - 1);
-                for (int x = x0; x <= x1; x++)
+                int step = edgeRow || r == 0 ? 1 : 2 * r;
+                int xFrom = edgeRow ? Math.Max(cx - r, 0) : cx - r, xTo = edgeRow ? Math.Min(cx + r, Width - 1) : cx + r;
+                for (int x = xFrom; x <= xTo; x += step)
                 {
-                    if (!edgeRow && x != cx - r && x != cx + r)
-                    {
-                        if (x < cx + r) x = cx + r - 1;
-                        continue;
-                    }
+                    if ((uint)x >= (uint)Width) continue;
                     int cell = z * Width + x;
                     if (!Walkable(cell, areaMask)) continue;
                     float h = Heights[cell];

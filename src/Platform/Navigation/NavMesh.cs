@@ -7,6 +7,8 @@ namespace RoboShift.Platform.Navigation;
 /// A target that cannot be reached (off the grid, or cut off by obstacles) gives
 /// <see cref="NavMeshPathStatus.PathPartial"/>: the path ends at the reachable cell nearest the target, and the
 /// call still returns true, so a caller that needs to arrive checks <see cref="NavMeshPath.status"/>.</para>
+/// <para>Area masks hold bit i for area i (see <see cref="NavMeshSurface.area"/>): 0 matches no area at all,
+/// <see cref="AllAreas"/> matches every one.</para>
 /// </summary>
 public static class NavMesh
 {

@@ -108,9 +108,10 @@ public sealed class NavMeshAgent : Behaviour
         var grid = system.Grid;
         SyncFromTransform(grid);
         if (!_onMesh) return false;
-        int cell = grid.InBounds(grid.CellX(target.X), grid.CellZ(target.Z)) ? grid.CellZ(target.Z) * grid.Width + grid.CellX(target.X) : -2;
-        // A chaser sets the same target every frame: plan again only when it moves to another cell.
-        if (_hasPath && cell == _targetCell && _pathVersion == system.Version && cell != -2) return true;
+        // A chaser sets the same target every frame: plan again only when it moves to another cell
+        // (a target off the grid counts as the edge cell it is beyond).
+        int cell = Math.Clamp(grid.CellZ(target.Z), 0, grid.Depth - 1) * grid.Width + Math.Clamp(grid.CellX(target.X), 0, grid.Width - 1);
+        if (_hasPath && cell == _targetCell && _pathVersion == system.Version) return true;
         return Plan(system, grid, target, cell);
     }
 

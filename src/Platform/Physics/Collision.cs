@@ -24,7 +24,8 @@ public sealed class Collision
     }
 
     public Collider collider => _collider ?? throw new InvalidOperationException("Collision is not filled in");
-    public GameObject gameObject => collider.gameObject;
+    /// <summary>The other body's object, or the other collider's when it has no body.</summary>
+    public GameObject gameObject => rigidbody?.gameObject ?? collider.gameObject;
     public Transform transform => rigidbody?.transform ?? collider.transform;
     public Rigidbody? rigidbody { get; private set; }
     public int contactCount { get; private set; }

@@ -20,10 +20,16 @@ internal sealed class ContactPair
     {
         A = a;
         B = b;
-        BodyA = a.Link?.Owner;
-        BodyB = b.Link?.Owner;
         Key = key;
         IsTrigger = isTrigger;
+        RefreshBodies();
+    }
+
+    /// <summary>Follows a collider that moved onto or off a rigid body while the pair lasted.</summary>
+    public void RefreshBodies()
+    {
+        if (A.Link is { } a) BodyA = a.Owner;
+        if (B.Link is { } b) BodyB = b.Owner;
     }
 
     public static long KeyOf(Collider a, Collider b) =>

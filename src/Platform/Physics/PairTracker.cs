@@ -36,12 +36,12 @@ internal sealed class PairTracker
 
     public void RemoveTrigger(Collider c) => _triggers.Remove(c);
 
-    public void Scan(List<BodyLink> bodies, float dt)
+    public void Scan(List<BodyLink> bodies)
     {
         _stamp++;
         ScanContacts(bodies);
-        ScanTriggers();
         EndUnseen(_contacts, CallOutKind.CollisionExit);
+        ScanTriggers();
         EndUnseen(_overlaps, CallOutKind.TriggerExit);
     }
 
@@ -66,6 +66,7 @@ internal sealed class PairTracker
                 if (isNew) pair = Open(_contacts, c1, c2, key, false);
                 else if (pair!.Seen == _stamp) continue;
                 pair!.Seen = _stamp;
+                pair.RefreshBodies();
                 Fill(pair, arbiter, ref data);
                 _queue.Add(isNew ? CallOutKind.CollisionEnter : CallOutKind.CollisionStay, pair);
             }
@@ -138,6 +139,7 @@ internal sealed class PairTracker
                     if (!NarrowPhase.Overlap(shape, otherShape, self.Orientation, them.Orientation, self.Position, them.Position)) continue;
                     if (isNew) pair = Open(_overlaps, trigger, other, key, true);
                     pair!.Seen = _stamp;
+                    pair.RefreshBodies();
                     _queue.Add(isNew ? CallOutKind.TriggerEnter : CallOutKind.TriggerStay, pair);
                 }
             }

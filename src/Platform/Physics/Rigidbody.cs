@@ -131,16 +131,31 @@ public sealed class Rigidbody : Component
         }
     }
 
+    /// <summary>Setting it teleports the body, kinematic or not: nothing in between is pushed.</summary>
     public Vector3 position
     {
         get => transform.position;
-        set => transform.position = value;
+        set
+        {
+            if (!IsUsable(value, "position")) return;
+            transform.position = value;
+            if (Body is not { } b) return;
+            b.Position = value;
+            Link!.Version = transform.Version;
+        }
     }
 
+    /// <summary>Setting it turns the body at once, kinematic or not.</summary>
     public Quaternion rotation
     {
         get => transform.rotation;
-        set => transform.rotation = value;
+        set
+        {
+            transform.rotation = value;
+            if (Body is not { } b) return;
+            b.Orientation = transform.rotation;
+            Link!.Version = transform.Version;
+        }
     }
 
     public Vector3 worldCenterOfMass => transform.position;

@@ -296,6 +296,32 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void A_second_layer_plays_its_own_states_and_blends_over_the_base_by_its_weight()
+    {
+        var c = new AnimatorController();
+        c.AddState("Idle", new AnimationClip("rest", 1f, loop: true).Rotate("Arm", _ => Quaternion.Identity));
+        var upper = c.AddLayer("Upper");
+        upper.defaultWeight = 0f;
+        upper.stateMachine.AddState("Empty");
+        upper.stateMachine.AddState("Wave", new AnimationClip("wave", 1f, loop: true).Rotate("Arm", _ => Rotation.Euler(90f, 0f, 0f)));
+        var rig = Build(c);
+        using var host = rig.Host;
+        var anim = rig.Animator;
+
+        anim.Play("Wave", 1);
+        anim.SetLayerWeight(1, 0.5f);
+        host.Step(3);
+
+        Assert.True(anim.GetCurrentAnimatorStateInfo(1).IsName("Upper.Wave"));
+        Assert.True(anim.GetCurrentAnimatorStateInfo(0).IsName("Idle"));
+        Assert.Equal(1, anim.GetLayerIndex("Upper"));
+        Assert.Equal(45f, Rotation.Angle(rig.Arm.localRotation, Quaternion.Identity), 1);
+        anim.SetLayerWeight(1, 1f);
+        host.Step();
+        Assert.Equal(90f, Rotation.Angle(rig.Arm.localRotation, Quaternion.Identity), 1);
+    }
+
+    [Fact]
     public void Game_time_animators_stop_with_the_time_scale_and_unscaled_ones_do_not()
     {
         var c = new AnimatorController();
@@ -351,18 +377,24 @@ public class AnimatorTests
         var c = new AnimatorController();
         c.AddParameter("Forward", AnimatorControllerParameterType.Bool);
         var idle = c.AddState("Idle");
-        var other = c.AddState("Other");
+        var other = c.AddState("Other", new AnimationClip("raise", 1f).Rotate("Arm", _ => Rotation.Euler(90f, 0f, 0f)));
+        idle.AddStateMachineBehaviour<Counter>();
         idle.AddTransition(other).AddCondition(AnimatorConditionMode.If, 0, "Forward");
         var rig = Build(c);
         using var host = rig.Host;
+        var counter = rig.Animator.GetBehaviour<Counter>()!;
         rig.Animator.SetBool("Forward", true);
-        host.Step();
+        host.Step(2);
         Assert.Equal("Other", Name(rig.Animator));
+        Assert.Equal(90f, Rotation.Angle(rig.Arm.localRotation, Quaternion.Identity), 1);
 
         rig.Animator.gameObject.SetActive(false);
         rig.Animator.gameObject.SetActive(true);
 
         Assert.Equal("Idle", Name(rig.Animator));
         Assert.False(rig.Animator.GetBool("Forward"));
+        Assert.Equal(Quaternion.Identity, rig.Arm.localRotation); // back to its rest pose, not the raised one
+        Assert.Same(counter, rig.Animator.GetBehaviour<Counter>());
+        Assert.Equal(2, counter.Enters);
     }
 }

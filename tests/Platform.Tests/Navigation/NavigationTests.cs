@@ -298,6 +298,36 @@ public class NavigationTests
     }
 
     [Fact]
+    public void An_area_mask_keeps_paths_and_samples_off_the_areas_it_leaves_out()
+    {
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            Floor(Vector3.Zero, new Vector3(20f, 0f, 20f));
+            // A strip of area 3 ("water") across the middle, open only at its right end (x > 6).
+            var water = Floor(new Vector3(-2f, 0.1f, 0f), new Vector3(16f, 0f, 2f));
+            water.GetComponent<NavMeshSurface>()!.area = 3;
+        });
+        int dryOnly = NavMesh.AllAreas & ~(1 << 3);
+        var path = new NavMeshPath();
+        var from = new Vector3(0f, 0f, -5f);
+        var to = new Vector3(0f, 0f, 5f);
+
+        Assert.True(NavMesh.CalculatePath(from, to, NavMesh.AllAreas, path));
+        Assert.Equal(2, path.corners.Length); // straight across the water
+
+        Assert.True(NavMesh.CalculatePath(from, to, dryOnly, path));
+        Assert.Equal(NavMeshPathStatus.PathComplete, path.status);
+        foreach (var p in Along(path.corners))
+            Assert.False(MathF.Abs(p.Z) < 0.99f && p.X < 5.99f, $"{p} is in the water");
+
+        Assert.True(NavMesh.SamplePosition(new Vector3(0f, 0f, 0.2f), out var hit, 3f, dryOnly));
+        Assert.Equal(1f, MathF.Abs(hit.position.Z), 3);
+        Assert.True(NavMesh.SamplePosition(new Vector3(0f, 0f, 0.2f), out hit, 3f, 1 << 3));
+        Assert.Equal(1 << 3, hit.mask);
+        Assert.False(NavMesh.SamplePosition(new Vector3(0f, 0f, 0.2f), out _, 3f, 0));
+    }
+
+    [Fact]
     public void A_ramp_leads_up_to_a_raised_platform()
     {
         using var host = HeadlessHost.WithScene(_ =>

@@ -160,4 +160,41 @@ public class PhysicsCallOutTests
         Assert.Equal(1, host.Engine.Exceptions);
         Assert.All(zone.GetComponents<CallOutRecorder>(), r => Assert.Equal(1, r.TriggerEnters));
     }
+
+    [Fact]
+    public void Turning_a_floor_into_a_trigger_ends_the_contact_lets_the_body_fall_and_starts_an_overlap()
+    {
+        GameObject floor = null!, ball = null!;
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            floor = Box(new Vector3(0, -0.5f, 0), new Vector3(10, 1, 10), "Floor");
+            floor.AddComponent<CallOutRecorder>();
+            ball = Ball(new Vector3(0, 0.5f, 0));
+        });
+        host.RunFor(0.5f);
+        floor.GetComponent<BoxCollider>()!.isTrigger = true;
+        host.RunFor(1f);
+
+        Assert.Equal(new[] { "hit Ball", "part Ball", "enter Ball", "exit Ball" }, floor.GetComponent<CallOutRecorder>()!.Log);
+        Assert.True(ball.transform.position.Y < -2f);
+    }
+
+    [Fact]
+    public void Loading_another_scene_takes_the_old_scene_out_of_the_physics_world()
+    {
+        var catalogue = new SceneCatalogue()
+            .Add("Yard", _ => { Ground(); Ball(new Vector3(0, 1, 0)); Ball(new Vector3(2, 1, 0)); })
+            .Add("Sky", _ => Ball(new Vector3(0, 10, 0), name: "Drop"));
+        using var host = new HeadlessHost(catalogue);
+        host.LoadScene("Yard");
+        host.RunFor(0.5f);
+        SceneManager.LoadScene("Sky");
+        host.RunFor(0.5f);
+
+        var world = Engine.Running.GetSystem<PhysicsWorld>();
+        Assert.Equal(1, world.BodyCount);
+        Assert.Equal(0, world.StaticCount);
+        Assert.Equal(0, host.Engine.Exceptions);
+        Assert.True(GameObject.Find("Drop")!.transform.position.Y < 9f);
+    }
 }

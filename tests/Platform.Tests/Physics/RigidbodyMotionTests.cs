@@ -82,6 +82,16 @@ public class RigidbodyMotionTests
         Assert.True(pusherX > 3.5f, $"pusher only reached {pusherX}");
         Assert.InRange(pusher.transform.position.Y, 0.499f, 0.501f);
         Assert.True(crate.transform.position.X > pusherX + 0.95f, $"crate at {crate.transform.position.X} was not pushed ahead of {pusherX}");
+
+        // Setting the body's position teleports it: it lands beyond the crate without shoving it.
+        pusher.GetComponent<SlideAlongX>()!.enabled = false;
+        host.RunFor(2f);
+        float crateX = crate.transform.position.X;
+        pusher.GetComponent<Rigidbody>()!.position = new Vector3(crateX + 3f, 0.5f, 0);
+        Assert.True(Physics.Raycast(new Vector3(crateX + 3f, 5, 0), -Vector3.UnitY, out var below));
+        Assert.Equal("Pusher", below.collider!.name);
+        host.RunFor(0.5f);
+        Assert.Equal(crateX, crate.transform.position.X, 1);
     }
 
     [Theory]

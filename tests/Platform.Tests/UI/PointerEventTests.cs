@@ -150,6 +150,25 @@ public class PointerEventTests
         Assert.Equal(new[] { "down", "up", "click" }, recorder.Events);
     }
 
+    [Fact]
+    public void A_button_shows_highlighted_under_the_mouse_and_pressed_while_held()
+    {
+        using var host = HeadlessHost.WithScene(_ => UiFixture.Button("Play", UiFixture.Canvas().transform, Vector2.Zero, new Vector2(100, 100)));
+        var button = GameObject.Find("Play")!.GetComponent<Button>()!;
+        var states = new List<SelectionState>();
+        void Frame() { host.Step(); states.Add(button.currentSelectionState); }
+
+        host.MovePointer(640, 360);
+        Frame();
+        host.KeyDown(KeyCode.Mouse0);
+        Frame();
+        host.KeyUp(KeyCode.Mouse0);
+        Frame();
+        host.MovePointer(10, 10);
+        Frame();
+        Assert.Equal(new[] { SelectionState.Highlighted, SelectionState.Pressed, SelectionState.Highlighted, SelectionState.Normal }, states);
+    }
+
     private sealed class GameplayProbe : Behaviour
     {
         public readonly List<bool> PressesOverUi = new();
