@@ -45,6 +45,20 @@ public sealed class StoryGameplaySceneTests
     }
 
     [Fact]
+    public void Running_out_of_time_fails_the_level_and_unlocks_nothing()
+    {
+        using var host = Play(1);
+        var controller = Plix_GameController.InScene()!;
+        host.RunFor(119.5f);
+        Assert.False(controller.Game_Elements.LevelFailed!.activeSelf);
+        Assert.True(controller.SFX_Elements.CountDown!.activeSelf);
+        host.RunFor(1f);
+        Assert.True(controller.Game_Elements.LevelFailed.activeSelf);
+        Assert.Equal(0f, Time.timeScale);
+        Assert.Equal((1, 0), (Progress.Level, Progress.Coins));
+    }
+
+    [Fact]
     public void Next_on_the_result_panel_opens_the_next_level()
     {
         using var host = Play(1);
