@@ -47,11 +47,9 @@ public class LevelSelectionTests
         world.Click("StoryLevels/Grid/1");
         Assert.True(Levels.LoadingScreen!.activeSelf);
         world.Run(1.9f);
-        Assert.False(world.Host.Log.Contains($"Scene '{scene}'"));
-        Assert.NotEqual(scene, world.Host.ActiveScene.name);
-        world.Run(1f);
-        // A scene that is built opens; one that is not yet is refused by name.
-        Assert.True(world.Host.ActiveScene.name == scene || world.Host.Log.Contains($"Scene '{scene}' couldn't be loaded", LogLevel.Error));
+        Assert.DoesNotContain(scene, world.Host.RequestedScenes);
+        world.Run(0.3f);
+        Assert.Contains(scene, world.Host.RequestedScenes);
         Assert.Equal(0, GameManager.Instance.CurrentPlayer);
     }
 
@@ -72,7 +70,7 @@ public class LevelSelectionTests
         world.Click("FlyingLevels/Grid/2");
         Assert.Equal((2, 2), (PlayerPrefs.GetInt(PrefKeys.FlyLevel), GameManager.Instance.CurrentLevel));
         world.Run(2.2f);
-        Assert.True(world.Host.Log.Contains("Scene 'Flying' couldn't be loaded", LogLevel.Error));
+        Assert.Contains("Flying", world.Host.RequestedScenes);
     }
 
     [Fact]
@@ -86,7 +84,7 @@ public class LevelSelectionTests
         world.Click("BoxingLevels/Grid/25");
         Assert.Equal(25, GameManager.Instance.CurrentLevelBoxing);
         world.Run(2.2f);
-        Assert.True(world.Host.Log.Contains("Scene 'Boxing' couldn't be loaded", LogLevel.Error));
+        Assert.Contains("Boxing", world.Host.RequestedScenes);
         Assert.Contains(RoboShift.Platform.Services.OutsideServices.Current.Analytics.Events, e => e.Name == "levelselection_end");
     }
 

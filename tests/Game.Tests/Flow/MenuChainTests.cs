@@ -41,7 +41,7 @@ public sealed class MenuChainTests : IDisposable
         Assert.Equal((Mode.Levels, 1), (GameManager.Instance.CurrentMode, GameManager.Instance.CurrentEnvironment));
         world.Click("StoryLevels/Grid/1");
         world.Run(3f);
-        Assert.True(world.Host.Log.Contains("Scene 'Tutorial' couldn't be loaded", LogLevel.Error));
+        Assert.Contains("Tutorial", world.Host.RequestedScenes);
         Assert.Equal("LevelSelection2", world.Host.ActiveScene.name);
         Assert.Equal(1, GameManager.Instance.CurrentLevel);
         Assert.Equal(100f, SaveData.Instance!.TargetInLevel);

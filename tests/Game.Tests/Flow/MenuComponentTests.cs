@@ -95,6 +95,6 @@ public class MenuComponentTests
         Assert.Equal(2, GameManager.Instance.CurrentLevel);
         Assert.Equal(200f, SaveData.Instance!.TargetInLevel);
         world.Run(2.2f);
-        Assert.True(world.Host.Log.Contains("Scene 'EndlessMode' couldn't be loaded", LogLevel.Error));
+        Assert.Contains("EndlessMode", world.Host.RequestedScenes);
     }
 }

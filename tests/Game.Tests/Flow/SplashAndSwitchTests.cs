@@ -67,7 +67,7 @@ public class SplashAndSwitchTests
         Assert.False(switcher.rotatetoportrat!.activeSelf || switcher.rotatelandscap!.activeSelf);
         world.Run(4f);
         Assert.Equal(orientation, Screen.orientation);
-        if (modeSelection == 5) Assert.True(world.Host.Log.Contains($"Scene '{scene}' couldn't be loaded", LogLevel.Error));
+        if (modeSelection == 5) Assert.Contains(scene, world.Host.RequestedScenes);
         else Assert.Equal(scene, world.Host.ActiveScene.name);
     }
 }
