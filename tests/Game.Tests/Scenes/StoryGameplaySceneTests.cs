@@ -98,6 +98,30 @@ public sealed class StoryGameplaySceneTests
     }
 
     [Fact]
+    public void Escape_pauses_and_resumes_and_the_number_keys_transform()
+    {
+        using var host = Play(1);
+        var h = Handler.Instance!;
+        host.Press(KeyCode.Escape);
+        host.Step(2);
+        Assert.Equal(0f, Time.timeScale);
+        host.Press(KeyCode.Alpha2);
+        host.Step(2);
+        Assert.True(h.Robot_Player!.activeSelf);
+        host.Press(KeyCode.Escape);
+        host.Step(2);
+        Assert.Equal(1f, Time.timeScale);
+
+        host.Press(KeyCode.Alpha2);
+        host.RunFor(1.3f);
+        Assert.True(h.Dolphin_Player!.activeSelf);
+        host.Press(KeyCode.Alpha3);
+        host.RunFor(2.5f);
+        Assert.True(h.Robot_Player.activeSelf);
+        Assert.False(h.Dolphin_Player.activeSelf);
+    }
+
+    [Fact]
     public void The_transform_buttons_change_the_robot_into_the_car_and_back()
     {
         using var host = Play(1);
