@@ -37,9 +37,13 @@ public sealed partial class AIManager : AIBehaviours, IAgentDamage
 
     protected override void OnEnable()
     {
-        if (!_wasDisabled) return;
-        _wasDisabled = false;
-        StartOver();
+        if (_wasDisabled)
+        {
+            _wasDisabled = false;
+            StartOver();
+        }
+        // Routines cannot run before the agent is enabled, so the stuck check starts here, and again after each pooling.
+        if (isAlive && basicProps.behaviourType != BehaviourType.Companion && !OnWayPoints) StartCoroutine(PositionTracker());
     }
 
     protected override void OnDisable() => _wasDisabled = _setUp;
@@ -88,14 +92,13 @@ public sealed partial class AIManager : AIBehaviours, IAgentDamage
         _setUp = true;
     }
 
-    /// <summary>The first thing the agent does: wander (and watch for getting stuck), follow its companion, or idle.</summary>
+    /// <summary>The first thing the agent does: wander, follow its companion, or idle.</summary>
     private void BeginBehaviour()
     {
         if (basicProps.behaviourType != BehaviourType.Companion)
         {
             Play(WalkState);
             SetDestination();
-            if (!OnWayPoints) StartCoroutine(PositionTracker());
             return;
         }
         if (basicProps.conpanionTarget is { } companion)

@@ -17,7 +17,7 @@ internal sealed class AgentArena : IDisposable
             var surface = floor.AddComponent<NavMeshSurface>();
             surface.size = new Vector3(size, 0f, size);
             Player = new GameObject("Player") { tag = "Player" };
-            Player.transform.position = new Vector3(0f, 0f, size);
+            Player.transform.position = new Vector3(0f, 0f, size + 30f);
             var capsule = Player.AddComponent<CapsuleCollider>();
             capsule.center = new Vector3(0f, 1f, 0f);
             PlayerHealth = Player.AddComponent<PlayerHealthManager>();
