@@ -1,3 +1,5 @@
+using RoboShift.Components;
+
 namespace RoboShift.AI;
 
 // Taking hits, dying, and dealing damage at the hit moment of the attack clip.
@@ -84,6 +86,7 @@ public sealed partial class AIManager
         {
             var bullet = Object.Instantiate(template, pooler.transform);
             agentBullets.Add(bullet);
+            bullet.GetComponent<BulletManager>()?.GetValues(transform, basicProps.agentDamage);
             bullet.SetActive(false);
         }
     }

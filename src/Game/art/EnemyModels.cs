@@ -17,7 +17,7 @@ public static class EnemyModels
     public const float HipHeight = 0.9f;
     public const float Height = 2.1f;
 
-    /// <summary>A robot trooper under <paramref name="root"/>; returns the right arm's pivot (a gun can hang from it).</summary>
+    /// <summary>A robot trooper under <paramref name="root"/>; returns the torso's pivot (a shoulder gun can sit on it).</summary>
     public static Transform Humanoid(Transform root, Color main, Color dark)
     {
         var body = EnemyParts.Pivot(root, Body, Vector3.Zero);
@@ -37,7 +37,7 @@ public static class EnemyModels
         var armR = EnemyParts.Pivot(torso, ArmR, new Vector3(0.47f, 0.76f, 0f));
         EnemyParts.Box(armR, "ArmR Mesh", new Vector3(0f, -0.36f, 0f), new Vector3(0.2f, 0.72f, 0.2f), main);
         EnemyParts.Box(armR, "Fist", new Vector3(0f, -0.76f, 0f), new Vector3(0.28f, 0.26f, 0.28f), dark);
-        return armR;
+        return torso;
     }
 
     /// <summary>A bar that floats above a head: a dark back and a green fill that shrinks from the right.</summary>

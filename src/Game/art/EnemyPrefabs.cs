@@ -1,4 +1,5 @@
 using RoboShift.AI;
+using RoboShift.Components;
 using static RoboShift.AI.AgentProperties;
 
 namespace RoboShift.Art;
@@ -22,6 +23,51 @@ public static class EnemyPrefabs
         ai.basicProps.canStay = true;
         ai.detectionProps.chaseEnemy = true;
     }));
+
+    /// <summary>A purple trooper with an arm gun: it closes in to firing range and shoots a volley on every swing.</summary>
+    public static readonly Prefab Gunner = new("Gunner", () =>
+    {
+        Transform? muzzle = null;
+        var go = Trooper("Gunner", EnemyPalette.Gunner, EnemyPalette.GunnerDark, ai =>
+        {
+            ai.basicProps.agentName = "Gunner";
+            ai.basicProps.walkSpeed = 1.2f;
+            ai.basicProps.runSpeed = 3f;
+            ai.basicProps.attackDistance = 9f;
+            ai.basicProps.agentDamage = 5;
+            ai.basicProps.canShoot = true;
+            ai.detectionProps.chaseEnemy = true;
+            ai.detectionProps.targetMaxDetectionRange = 14f;
+            var weapon = ai.basicProps.weaponProperties;
+            weapon.myBullet = EnemyBullet;
+            weapon.spawnBullets = 6;
+            weapon.bulletForce = 18f;
+            weapon.bulletPoints = new Transform?[] { muzzle };
+            weapon.myMuzzles = new ParticleSystem?[] { EnemyEffects.MuzzleFlash(muzzle!) };
+        }, torso => muzzle = Gun(torso));
+        return go;
+    });
+
+    /// <summary>The gunner's shot: a glowing ball that hurts only the player, from the gunner's own pool.</summary>
+    public static readonly Prefab EnemyBullet = new("Enemy Bullet", () =>
+    {
+        var go = new GameObject("Enemy Bullet");
+        EnemyParts.Solid(go.transform, "Glow", Mesh.Sphere, Vector3.Zero, new Vector3(0.25f, 0.25f, 0.25f), EnemyPalette.Eye);
+        var body = go.AddComponent<Rigidbody>();
+        body.useGravity = false;
+        body.mass = 0.1f;
+        go.AddComponent<SphereCollider>().radius = 0.15f;
+        go.AddComponent<BulletManager>();
+        return go;
+    });
+
+    /// <summary>A shoulder cannon on the torso, so shots leave straight ahead whatever the arms do; returns its muzzle.</summary>
+    private static Transform Gun(Transform torso)
+    {
+        var gun = EnemyParts.Pivot(torso, "Gun", new Vector3(0.5f, 0.95f, 0.05f));
+        EnemyParts.Box(gun, "Barrel", new Vector3(0f, 0f, 0.25f), new Vector3(0.14f, 0.14f, 0.6f), EnemyPalette.Metal);
+        return EnemyParts.Pivot(gun, "Muzzle", new Vector3(0f, 0f, 0.6f));
+    }
 
     /// <summary>A yellow trooper that runs away from the player.</summary>
     public static readonly Prefab Coward = new("Coward", () => Trooper("Coward", EnemyPalette.Coward, EnemyPalette.CowardDark, static ai =>
@@ -47,7 +93,7 @@ public static class EnemyPrefabs
         ai.detectionProps.chaseEnemy = true;
     }));
 
-    private static GameObject Trooper(string name, Color main, Color dark, Action<AIManager> configure)
+    private static GameObject Trooper(string name, Color main, Color dark, Action<AIManager> configure, Action<Transform>? fit = null)
     {
         var go = new GameObject(name) { tag = EnemyTag };
         var nav = go.AddComponent<NavMeshAgent>();
@@ -60,7 +106,8 @@ public static class EnemyPrefabs
         capsule.center = new Vector3(0f, EnemyModels.Height / 2f, 0f);
         capsule.height = EnemyModels.Height;
         capsule.radius = 0.4f;
-        EnemyModels.Humanoid(go.transform, main, dark);
+        var torso = EnemyModels.Humanoid(go.transform, main, dark);
+        fit?.Invoke(torso);
         var bar = EnemyModels.HealthBar(go.transform, EnemyModels.Height + 0.45f);
         go.AddComponent<Animator>().runtimeAnimatorController = EnemyAnimations.Humanoid;
 
