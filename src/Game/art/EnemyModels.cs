@@ -4,7 +4,7 @@ namespace RoboShift.Art;
 /// The bodies of the enemies, built from primitives. The walking enemy has named pivots (hips, torso, head, arms,
 /// legs) that <see cref="EnemyAnimations"/> turns; its origin is at its feet.
 /// </summary>
-public static class EnemyModels
+public static partial class EnemyModels
 {
     public const string Body = "Body";
     public const string Hips = "Hips";

@@ -8,7 +8,7 @@ namespace RoboShift.Art;
 /// The templates of the story level's enemies. The walking ones are navigation agents tagged "Enemy" that hunt
 /// whatever is tagged "Player"; each kind has its own colour.
 /// </summary>
-public static class EnemyPrefabs
+public static partial class EnemyPrefabs
 {
     public const string EnemyTag = "Enemy";
     public const string PlayerTag = "Player";
