@@ -1,3 +1,6 @@
+using RoboShift.Platform.Raylib;
+using RoboShift.Scenes;
+
 namespace RoboShift.Desktop;
 
 /// <summary>Plays the game in a window.</summary>
@@ -5,7 +8,34 @@ public static class WindowRun
 {
     public static int Run(HostArguments args)
     {
-        Console.Error.WriteLine("The window host is not built yet; run with --headless.");
-        return 3;
+        if (!WindowHost.HasDisplay)
+        {
+            Console.Error.WriteLine("roboshift: no display to open a window on; run with --headless");
+            return 3;
+        }
+        var catalogue = GameScenes.Create();
+        string scene = args.Scene ?? GameScenes.First;
+        if (catalogue.Find(scene) is null)
+        {
+            Console.Error.WriteLine($"roboshift: there is no scene named '{scene}'");
+            return 2;
+        }
+        using var host = new WindowHost(new WindowOptions
+        {
+            DataPath = args.DataDir ?? DataFolder.Default(),
+            Catalogue = catalogue,
+            Clock = new SystemClock(),
+            Shell = new SystemShell(),
+            Width = args.Width,
+            Height = args.Height,
+            Fullscreen = args.Fullscreen,
+            ScreenshotPath = args.Screenshot,
+            Frames = args.Frames,
+        });
+        host.LoadScene(scene);
+        int code = host.Run();
+        if (args.Stats) Console.WriteLine(host.Stats.Summary());
+        Console.WriteLine(host.Summary());
+        return code;
     }
 }

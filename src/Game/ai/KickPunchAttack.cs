@@ -9,7 +9,7 @@ public sealed class KickPunchAttack : Behaviour
     /// <summary>Agents take a fixed blow; the amount is theirs to scale.</summary>
     public const int AgentDamage = 10;
 
-    public int _Mask = ~0;
+    public LayerMask _Mask = ~0;
     public int _DamageAmount = 20;
     public GameObject[] particleEffect = Array.Empty<GameObject>();
 
@@ -23,7 +23,7 @@ public sealed class KickPunchAttack : Behaviour
         // Two overlaps in the same step must not both land.
         if (!gameObject.activeInHierarchy) return;
         var target = other.gameObject;
-        if ((_Mask & (1 << target.layer)) == 0) return;
+        if (!_Mask.Contains(target.layer)) return;
 
         var agent = target.GetComponent<IAgentDamage>();
         if (agent is not null) agent.GetDamage(AgentDamage, null);
@@ -33,6 +33,7 @@ public sealed class KickPunchAttack : Behaviour
         {
             effect.transform.SetPositionAndRotation(transform.position, transform.rotation);
             effect.SetActive(true);
+            effect.GetComponent<ParticleSystem>()?.Play();
         }
         gameObject.SetActive(false);
     }

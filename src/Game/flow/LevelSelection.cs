@@ -5,6 +5,7 @@ namespace RoboShift.Flow;
 
 using RoboShift.Components;
 using RoboShift.Core;
+using RoboShift.Story;
 using RoboShift.Services;
 
 /// <summary>

@@ -38,6 +38,11 @@ public sealed class Plix_DailyRewards : Behaviour
         else LocalSaveDailyRewardsData();
     }
 
+    protected override void Start()
+    {
+        if (_savePending) StartCoroutine(SaveProgressCR());
+    }
+
     public void InitializeGame() => ProgressStartup.InitializeGame();
 
     public void LocalLoadDailyRewardsData()
@@ -56,7 +61,9 @@ public sealed class Plix_DailyRewards : Behaviour
         for (int i = 0; i < rewards.Length; i++)
             saved[i] = new Plix_DailyRewardSaveableAttributes { name = rewards[i].day, isClaimed = rewards[i].claimed };
         record.dailyRewardsData = new Plix_DailyRewardsSaveableData { rewards = saved };
-        StartCoroutine(SaveProgressCR());
+        // At creation routines cannot start yet; the first frame starts the save instead.
+        if (isActiveAndEnabled) StartCoroutine(SaveProgressCR());
+        else _savePending = true;
     }
 
     public void ShowDailyRewardsPanel(bool show)

@@ -5,6 +5,7 @@ namespace RoboShift.Flow;
 
 using RoboShift.Components;
 using RoboShift.Core;
+using RoboShift.Story;
 using RoboShift.Services;
 
 /// <summary>The landscape main menu: balances, menu music, a rewarded video for coins, store pages, reset and play.</summary>

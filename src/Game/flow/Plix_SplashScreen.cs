@@ -3,6 +3,7 @@ using System.Collections;
 namespace RoboShift.Flow;
 
 using RoboShift.Core;
+using RoboShift.Story;
 using RoboShift.Services;
 
 /// <summary>The splash: prepares the device, loads the progress record, fills its bar and opens the next scene.</summary>

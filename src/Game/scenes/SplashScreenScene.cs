@@ -1,10 +1,61 @@
+using RoboShift.Art;
+using RoboShift.Core;
+using RoboShift.Flow;
+
 namespace RoboShift.Scenes;
 
-/// <summary>The first screen of the game.</summary>
+/// <summary>
+/// The first screen: the title and a loading bar. On the very first run it holds the privacy panel, which must
+/// be accepted before the game goes on to the menu; later runs go on to the menu when the bar is full.
+/// </summary>
 public static class SplashScreenScene
 {
+    public const float SplashSeconds = 3f;
+    public const string PrivacyAddress = "https://roboshift.example/privacy";
+    public const string TermsAddress = "https://roboshift.example/terms";
+
     public static void Build(Scene scene)
     {
-        _ = new GameObject("Splash");
+        MenuServices.Add();
+        var canvas = Ui.Canvas("Splash Canvas");
+        var root = canvas.transform;
+        Ui.Screen(root, "Background", Palette.MenuBackground);
+        Ui.Picture(root, "Glow", new Vector2(0f, 60f), new Vector2(520f, 520f), Palette.PanelLight.WithAlpha(0.35f), SpriteShape.Circle);
+        Ui.Label(root, "Title", "ROBOSHIFT", new Vector2(0f, 90f), new Vector2(900f, 130f), 104, Palette.Accent, bold: true);
+        Ui.Label(root, "Tagline", "Transform. Drive. Fly. Fight.", new Vector2(0f, -5f), new Vector2(900f, 50f), 32, Palette.TextMuted);
+        var bar = Ui.Bar(root, "Loading", new Vector2(0f, -200f), new Vector2(560f, 22f), Palette.Accent);
+        Ui.Label(root, "LoadingText", "LOADING", new Vector2(0f, -240f), new Vector2(400f, 40f), 22, Palette.TextMuted);
+
+        bool firstRun = !PlayerPrefs.HasKey(PrefKeys.FirstTimeLogin);
+        if (firstRun)
+        {
+            // The privacy gate leads on to the menu itself once accepted, so the splash does not time out here.
+            AddPrivacyGate(root);
+            return;
+        }
+        var splash = canvas.gameObject.AddComponent<Plix_SplashScreen>();
+        splash.fillImage = bar;
+        splash.WaitTime = SplashSeconds;
+        splash.NextScene = Story.Scenes.MainMenu;
+    }
+
+    private static void AddPrivacyGate(Transform root)
+    {
+        var gate = Ui.Box(root, "Privacy", Vector2.Zero, Ui.Reference).AddComponent<SplashScreen>();
+        gate.PrivacyPolicyAddress = PrivacyAddress;
+        gate.TermsAddress = TermsAddress;
+
+        var panel = Ui.Screen(root, "PolicyPanel", Palette.Overlay, active: false);
+        var card = Ui.Card(panel.transform, "PolicyCard", Vector2.Zero, new Vector2(760f, 460f), Palette.Panel);
+        var c = card.transform;
+        Ui.Label(c, "Heading", "Privacy & Terms", new Vector2(0f, 170f), new Vector2(700f, 60f), 40, Palette.Accent, bold: true);
+        Ui.Label(c, "Body", "RoboShift stores your progress on this device and shows ads that may use an advertising "
+            + "identifier. Please read and accept our privacy policy and terms to play.",
+            new Vector2(0f, 55f), new Vector2(660f, 150f), 26);
+        Ui.Button(c, "PrivacyPolicy", "Privacy Policy", new Vector2(-170f, -70f), new Vector2(280f, 60f), Palette.PanelLight, gate.polichbtnfunction, 24);
+        Ui.Button(c, "Terms", "Terms of Use", new Vector2(170f, -70f), new Vector2(280f, 60f), Palette.PanelLight, gate.termsbtnfunction, 24);
+        var accept = Ui.Button(c, "Accept", "ACCEPT", new Vector2(0f, -170f), new Vector2(300f, 76f), Palette.Go, gate.policyfunction, 32);
+        gate.policy_panel = panel;
+        gate.acceptbtn = accept;
     }
 }

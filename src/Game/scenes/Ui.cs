@@ -107,4 +107,20 @@ public static class Ui
         Picture(box.transform, "Icon", new Vector2(-80f, 0f), new Vector2(40f, 40f), iconColor, icon);
         return Label(box.transform, "Amount", "0", new Vector2(20f, 0f), new Vector2(150f, 50f), 28, alignment: TextAnchor.MiddleLeft, bold: true);
     }
+
+    /// <summary>A rounded picture of one colour, for backgrounds that are swapped as pictures.</summary>
+    public static Sprite FlatSprite(string name, Color color)
+    {
+        const int size = 32;
+        const float radius = 7f;
+        var pixels = new Color[size * size];
+        for (int y = 0; y < size; y++)
+            for (int x = 0; x < size; x++)
+            {
+                float dx = Math.Max(0f, Math.Max(radius - x, x - (size - 1 - radius)));
+                float dy = Math.Max(0f, Math.Max(radius - y, y - (size - 1 - radius)));
+                pixels[y * size + x] = dx * dx + dy * dy <= radius * radius ? color : Color.clear;
+            }
+        return Sprite.FromPixels(name, size, size, pixels);
+    }
 }

@@ -293,8 +293,9 @@ public sealed partial class Handler
         if (Source is not null && ForLizard is not null) Source.PlayOneShot(ForLizard);
     }
 
-    // The morph models' animators arrive with the animation runtime; until then the morph is only shown and hidden.
-    private static void SetMorphFlag(GameObject? morph, string flag) { }
+    /// <summary>Starts a morph model's animation one way or the other; a model without an animator is only shown.</summary>
+    private static void SetMorphFlag(GameObject? morph, string flag) =>
+        morph?.GetComponentInChildren<Animator>(includeInactive: true)?.SetBool(flag, true);
 
     /// <summary>A rotation about world up only, keeping the given transform's local yaw.</summary>
     private static Quaternion Yaw(Transform t) => Rotation.Euler(0f, t.localEulerAngles.Y, 0f);

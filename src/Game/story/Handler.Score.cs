@@ -144,6 +144,7 @@ public sealed partial class Handler
         Run.TaskComplete();
         if (Run.CurrentMode == Mode.jetshooter)
         {
+            JetAnim?.Play();
             Invoke(nameof(EnableCanvas), 3f);
             return;
         }

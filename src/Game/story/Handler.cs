@@ -86,6 +86,7 @@ public sealed partial class Handler : Behaviour, IPickupPayer
     public CanvasGroup? mapCanvas;
     public GameObject? canvasParent;
     public GameObject? DanceAnim;
+    public PlayableDirector? JetAnim;
     public GameObject? jetplayer;
     public GameObject? jetplayerfirebtn;
     public GameObject? LaserBtn;
@@ -133,6 +134,12 @@ public sealed partial class Handler : Behaviour, IPickupPayer
             jetplayerfirebtn?.SetActive(true);
         }
         Instance = this;
+    }
+
+    // A left scene's handler must not go on taking pickups and damage meant for the next scene's.
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
     }
 
     protected override void Start()

@@ -18,7 +18,7 @@ public sealed class PickAbleItem : Behaviour
     /// <summary>The flying scene's handler registers here; it pays the pickups while the flying sub-mode is chosen.</summary>
     public static IPickupPayer? FlyingPayer;
 
-    public int _Mask;
+    public LayerMask _Mask;
 
     static PickAbleItem()
     {
@@ -28,7 +28,7 @@ public sealed class PickAbleItem : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         var toucher = other.gameObject;
-        if ((_Mask & (1 << toucher.layer)) == 0 && !toucher.CompareTag("Player")) return;
+        if (!_Mask.Contains(toucher.layer) && !toucher.CompareTag("Player")) return;
         // Two touches in one step must not pay twice.
         if (!gameObject.activeInHierarchy) return;
 

@@ -91,6 +91,11 @@ public sealed partial class Plix_GameController
 
     public void ShowAdaptive() => StartCoroutine(AdaptiveBannerLater());
 
+    public void ADLink()
+    {
+        if (PromotedGameLink.Length > 0) Application.OpenURL(PromotedGameLink);
+    }
+
     private static void Send(LevelEvent? levelEvent)
     {
         if (levelEvent is { } e) FirebaseAnalytics.Event(e.name, e.parameterName, e.value);

@@ -36,11 +36,13 @@ public sealed partial class Plix_GameController : Behaviour, IGameController
     public GameObject? FX_AudioSource;
     public GameObject[] Stars = Array.Empty<GameObject>();
     public GameObject? navPath;
-    public int BuildingLayer;
+    public LayerMask BuildingLayer;
     public int StartLevel = 1;
     public bool debug;
     public Mode debugMode;
     public int EndlessLevel;
+    /// <summary>Store page of the game promoted on the result screens.</summary>
+    public string PromotedGameLink = "";
 
     public int minutes;
     public int seconds;
@@ -85,6 +87,11 @@ public sealed partial class Plix_GameController : Behaviour, IGameController
         if (!debug) return;
         Run.CurrentMode = debugMode;
         Run.CurrentLevel = EndlessLevel;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
     }
 
     protected override void Start()

@@ -41,15 +41,5 @@ public sealed class AudioClip
     /// <summary>The PCM data, read-only, for audio devices and tools.</summary>
     public ReadOnlySpan<float> Data => _data;
 
-    /// <summary>Copies samples starting at frame <paramref name="offsetSamples"/> into <paramref name="destination"/>.</summary>
-    public bool GetData(float[] destination, int offsetSamples)
-    {
-        int start = offsetSamples * channels;
-        if (start < 0 || start > _data.Length) return false;
-        int count = Math.Min(destination.Length, _data.Length - start);
-        Array.Copy(_data, start, destination, 0, count);
-        return true;
-    }
-
     public override string ToString() => $"AudioClip {name} ({length:0.###} s)";
 }

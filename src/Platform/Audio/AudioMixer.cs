@@ -19,7 +19,6 @@ public sealed class AudioMixer
 
     public string name { get; }
     public AudioMixerGroup master { get; }
-    public IReadOnlyList<AudioMixerGroup> Groups => _groups;
 
     /// <summary>Adds a group under <paramref name="parent"/> (the master when none), optionally with an exposed
     /// volume parameter that starts at <paramref name="initialDb"/>.</summary>
@@ -30,9 +29,6 @@ public sealed class AudioMixer
         if (volumeParameter is not null) _parameters.TryAdd(volumeParameter, initialDb);
         return group;
     }
-
-    /// <summary>Exposes a parameter that no group reads yet (it can still be set and read back).</summary>
-    public void ExposeParameter(string parameter, float initialValue = 0f) => _parameters.TryAdd(parameter, initialValue);
 
     /// <summary>Sets an exposed parameter; false (and nothing changes) when no parameter has that name.</summary>
     public bool SetFloat(string parameter, float value)

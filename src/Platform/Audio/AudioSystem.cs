@@ -26,8 +26,6 @@ public sealed class AudioSystem : EngineSystem
         }
     }
 
-    public int ActiveSources => _sources.Count;
-
     internal void Register(AudioSource source)
     {
         if (source.InSystem) return;

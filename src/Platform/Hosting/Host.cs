@@ -21,6 +21,9 @@ public abstract class Host : IDisposable
 
     public Scene ActiveScene => SceneManager.GetActiveScene();
 
+    /// <summary>Every scene the game asked to load, by name (or "#index"), whether the catalogue had it or not.</summary>
+    public IReadOnlyList<string> RequestedScenes => Engine.Scenes.Requested;
+
     /// <summary>Loads a scene at once, outside the frame (to open the first scene).</summary>
     public void LoadScene(string name) => Engine.Scenes.LoadNow(name);
 

@@ -11,7 +11,7 @@ internal static class PrimitiveMeshes
         switch (type)
         {
             case PrimitiveType.Cube: b.Box(Vector3.Zero, Vector3.One, Color.white); break;
-            case PrimitiveType.Sphere: Capsule(b, 0.5f, 0f, 10); break;
+            case PrimitiveType.Sphere: Capsule(b, 0.5f, 0f, 6); break;
             case PrimitiveType.Capsule: Capsule(b, 0.5f, 1f, 4); break;
             case PrimitiveType.Cylinder: Cylinder(b, 0.5f, 0.5f, -1f, 1f); break;
             case PrimitiveType.Cone: Cylinder(b, 0.5f, 0f, -0.5f, 0.5f); break;

@@ -6,6 +6,7 @@ internal sealed class SceneDirector
     private readonly Engine _engine;
     private readonly List<AsyncOperation> _async = new();
     private readonly Scene _persistent = new("DontDestroyOnLoad", -1) { isLoaded = true };
+    private readonly List<string> _requested = new();
     private (SceneCatalogue.Entry Entry, string Name)? _pending;
 
     public SceneDirector(Engine engine, SceneCatalogue catalogue)
@@ -23,8 +24,12 @@ internal sealed class SceneDirector
 
     public event Action<Scene, LoadSceneMode>? SceneLoaded;
 
+    /// <summary>Every scene name (or "#index") the game asked to load, found or not, in order.</summary>
+    public IReadOnlyList<string> Requested => _requested;
+
     public void Request(string name)
     {
+        _requested.Add(name);
         var entry = Catalogue.Find(name);
         if (entry is null)
         {
@@ -36,6 +41,7 @@ internal sealed class SceneDirector
 
     public void Request(int buildIndex)
     {
+        _requested.Add("#" + buildIndex);
         var entry = Catalogue.Find(buildIndex);
         if (entry is null)
         {
@@ -47,6 +53,7 @@ internal sealed class SceneDirector
 
     public AsyncOperation? RequestAsync(string name)
     {
+        _requested.Add(name);
         var entry = Catalogue.Find(name);
         if (entry is null)
         {
@@ -60,6 +67,7 @@ internal sealed class SceneDirector
 
     public AsyncOperation? RequestAsync(int buildIndex)
     {
+        _requested.Add("#" + buildIndex);
         var entry = Catalogue.Find(buildIndex);
         if (entry is null)
         {

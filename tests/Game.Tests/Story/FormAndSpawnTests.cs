@@ -12,7 +12,13 @@ public sealed class FormAndSpawnTests
     [Fact]
     public void Robot_to_ground_vehicle_morphs_for_its_wait_then_shows_the_vehicle_with_its_buttons()
     {
-        using var level = StoryLevel.Start();
+        using var level = StoryLevel.Start(s => s.Handler = h =>
+        {
+            var controller = new AnimatorController("Morph");
+            controller.AddParameter("Forward", AnimatorControllerParameterType.Bool);
+            controller.AddParameter("Backwards", AnimatorControllerParameterType.Bool);
+            h.RobotToCar[0].AddComponent<Animator>().runtimeAnimatorController = controller;
+        });
         var h = level.Handler;
         h.Robot_Player!.transform.GetChild(0).position = new Vector3(5f, 0f, 7f);
         h.Transform_Robot_To_Cow();
@@ -20,6 +26,7 @@ public sealed class FormAndSpawnTests
         var morph = h.RobotToCar[0];
         Assert.Equal((false, false, false), Forms(h));
         Assert.True(morph.activeSelf);
+        Assert.True(morph.GetComponent<Animator>()!.GetBool("Forward"));
         Assert.Equal(new Vector3(5f, 0f, 7f), morph.transform.position);
         Assert.False(h.RobotControls!.activeSelf || h.RobotCamera!.activeSelf || h.RobotPlayerTransformButtons!.activeSelf);
 

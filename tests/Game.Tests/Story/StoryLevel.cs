@@ -145,6 +145,10 @@ public sealed class StoryLevel : IDisposable
             LevelFailed = LevelFailed,
             PauseMenu = PauseMenu,
             LoadingScreen = Hidden("LoadingScreen"),
+            RewardPanel = Hidden("RewardPanel"),
+            RewardResultPanel = Hidden("RewardResultPanel"),
+            SkipBtn = Hidden("SkipBtn"),
+            CountDownText = new GameObject("CountDownText").AddComponent<Text>(),
             Timer_txt = TimerText,
         };
         Controller.SFX_Elements = new SFX_Objects { CountDown = Warning, BGMusicLoops = new[] { new GameObject("Music") } };

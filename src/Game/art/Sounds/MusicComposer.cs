@@ -42,42 +42,88 @@ public static class MusicComposer
     {
         float step = 15f / r.Bpm;
         int bars = Bars(r);
-        var tape = new Tape(bars * StepsPerBar * step, loops: true, noiseSeed: r.Seed * 2654435761u);
-        var leadEnv = new Envelope(0.01f, r.LeadDecay, 0.35f, 0.12f);
-        foreach (var n in Melody(r))
-            tape.Tone(n.Step * step, n.Steps * step * 0.9f, Hz(n.Midi), Hz(n.Midi), r.Lead, 0.22f, leadEnv,
-                vibratoHz: 5.5f, vibratoDepth: 0.004f, lowPassHz: 3500f, duty: 0.35f);
-
-        for (int bar = 0; bar < bars; bar++)
+        float seconds = bars * StepsPerBar * step;
+        // Each layer is rendered on a tape of its own at the same time, then they are mixed.
+        Action<Tape, NoteCache>[] layers =
         {
-            int chord = r.Progression[bar % r.Progression.Length];
-            float barStart = bar * StepsPerBar * step;
-            for (int v = 0; v < 3; v++)
-                tape.Tone(barStart, StepsPerBar * step, Hz(Pitch(r, chord + 2 * v)), Hz(Pitch(r, chord + 2 * v)),
-                    r.Pad, 0.06f, Envelope.Pad(0.25f, 0.3f), lowPassHz: 1800f);
-            Pattern(r.BassRhythm, (s, up) =>
-            {
-                int midi = Pitch(r, chord - 7) + (up ? 12 : 0);
-                tape.Tone(barStart + s * step, step * 1.6f, Hz(midi), Hz(midi), r.Bass, 0.3f,
-                    new Envelope(0.005f, 0.2f, 0.5f, 0.05f), lowPassHz: 900f);
-            });
-            if (r.Arpeggio)
-                for (int s = 0; s < StepsPerBar; s++)
-                {
-                    int midi = Pitch(r, chord + 7 + 2 * (s % 4 == 3 ? 1 : s % 4));
-                    tape.Tone(barStart + s * step, step * 0.5f, Hz(midi), Hz(midi), Waveform.Triangle, 0.07f, Envelope.Pluck(0.12f));
-                }
-            Pattern(r.Kick, (s, _) => tape.Tone(barStart + s * step, 0.18f, 140f, 45f, Waveform.Sine, 0.5f, Envelope.Pluck(0.2f)));
-            Pattern(r.Snare, (s, _) =>
-            {
-                tape.Noise(barStart + s * step, 0.15f, 0.28f, Envelope.Pluck(0.15f), 5000f, 2500f);
-                tape.Tone(barStart + s * step, 0.08f, 200f, 160f, Waveform.Triangle, 0.12f, Envelope.Pluck(0.08f));
-            });
-            Pattern(r.Hat, (s, _) => tape.Noise(barStart + s * step, 0.04f, 0.12f, Envelope.Pluck(0.04f), 6000f, 6000f, highPass: true));
+            (t, c) => Lead(r, t, c, step),
+            (t, c) => ForBars(r, bars, step, (chord, start) => Pad(r, t, c, chord, start, step)),
+            (t, c) => ForBars(r, bars, step, (chord, start) => Bass(r, t, c, chord, start, step)),
+            (t, c) => ForBars(r, bars, step, (chord, start) => Beat(r, t, c, chord, start, step)),
+        };
+        var tapes = new Tape[layers.Length];
+        Parallel.For(0, layers.Length, i =>
+        {
+            uint seed = r.Seed * 2654435761u + (uint)i;
+            tapes[i] = new Tape(seconds, loops: true, noiseSeed: seed);
+            layers[i](tapes[i], new NoteCache(seed));
+        });
+        var mix = tapes[0];
+        for (int i = 1; i < tapes.Length; i++) mix.Add(tapes[i]);
+        mix.Echo(step * 3, 0.3f, 0.25f);
+        mix.Normalize(0.8f);
+        return mix.ToClip(r.Name);
+    }
+
+    private static void Lead(MusicRecipe r, Tape tape, NoteCache cache, float step)
+    {
+        var env = new Envelope(0.01f, r.LeadDecay, 0.35f, 0.12f);
+        foreach (var n in Melody(r))
+        {
+            float gate = n.Steps * step * 0.9f;
+            tape.MixIn(n.Step * step, cache.Get((n.Midi, n.Steps), env.Total(gate), t =>
+                t.Tone(0, gate, Hz(n.Midi), Hz(n.Midi), r.Lead, 0.22f, env, vibratoHz: 5.5f, vibratoDepth: 0.004f, lowPassHz: 3500f, duty: 0.35f)));
         }
-        tape.Echo(step * 3, 0.3f, 0.25f);
-        tape.Normalize(0.8f);
-        return tape.ToClip(r.Name);
+    }
+
+    private static void ForBars(MusicRecipe r, int bars, float step, Action<int, float> bar)
+    {
+        for (int b = 0; b < bars; b++) bar(r.Progression[b % r.Progression.Length], b * StepsPerBar * step);
+    }
+
+    private static void Pad(MusicRecipe r, Tape tape, NoteCache cache, int chord, float barStart, float step)
+    {
+        var env = Envelope.Pad(0.25f, 0.3f);
+        float gate = StepsPerBar * step;
+        tape.MixIn(barStart, cache.Get(chord, env.Total(gate), t =>
+        {
+            for (int v = 0; v < 3; v++)
+            {
+                float hz = Hz(Pitch(r, chord + 2 * v));
+                t.Tone(0, gate, hz, hz, r.Pad, 0.06f, env, lowPassHz: 1800f);
+            }
+        }));
+    }
+
+    private static void Bass(MusicRecipe r, Tape tape, NoteCache cache, int chord, float barStart, float step)
+    {
+        var env = new Envelope(0.005f, 0.2f, 0.5f, 0.05f);
+        Pattern(r.BassRhythm, (s, up) =>
+        {
+            int midi = Pitch(r, chord - 7) + (up ? 12 : 0);
+            tape.MixIn(barStart + s * step, cache.Get(midi, env.Total(step * 1.6f), t =>
+                t.Tone(0, step * 1.6f, Hz(midi), Hz(midi), r.Bass, 0.3f, env, lowPassHz: 900f)));
+        });
+    }
+
+    private static void Beat(MusicRecipe r, Tape tape, NoteCache cache, int chord, float barStart, float step)
+    {
+        if (r.Arpeggio)
+            for (int s = 0; s < StepsPerBar; s++)
+            {
+                int midi = Pitch(r, chord + 7 + 2 * (s % 4 == 3 ? 1 : s % 4));
+                tape.MixIn(barStart + s * step, cache.Get(midi, step * 0.5f + 0.01f, t =>
+                    t.Tone(0, step * 0.5f, Hz(midi), Hz(midi), Waveform.Triangle, 0.07f, Envelope.Pluck(0.12f))));
+            }
+        Pattern(r.Kick, (s, _) => tape.MixIn(barStart + s * step, cache.Get("kick", 0.19f, t =>
+            t.Tone(0, 0.18f, 140f, 45f, Waveform.Sine, 0.5f, Envelope.Pluck(0.2f)))));
+        Pattern(r.Snare, (s, _) => tape.MixIn(barStart + s * step, cache.Get("snare", 0.16f, t =>
+        {
+            t.Noise(0, 0.15f, 0.28f, Envelope.Pluck(0.15f), 5000f, 2500f);
+            t.Tone(0, 0.08f, 200f, 160f, Waveform.Triangle, 0.12f, Envelope.Pluck(0.08f));
+        })));
+        Pattern(r.Hat, (s, _) => tape.MixIn(barStart + s * step, cache.Get("hat", 0.05f, t =>
+            t.Noise(0, 0.04f, 0.12f, Envelope.Pluck(0.04f), 6000f, 6000f, highPass: true))));
     }
 
     public static float Hz(int midi) => 440f * MathF.Pow(2f, (midi - 69) / 12f);

@@ -34,13 +34,18 @@ public sealed class Tape
         int count = (int)(env.Total(gate) * Rate);
         float glide = gate > 0f ? MathF.Log(endHz / hz) / gate : 0f;
         float lp = LowPassCoefficient(lowPassHz);
+        // The glide is a constant ratio per sample up to the end of the gate.
+        float ratio = MathF.Exp(glide / Rate);
+        int glideEnd = (int)(gate * Rate);
+        float baseHz = hz;
         double phase = 0;
         float y = 0f;
         for (int i = 0; i < count; i++)
         {
             float t = i / (float)Rate;
             float level = env.Level(t, gate);
-            float f = hz * MathF.Exp(glide * MathF.Min(t, gate));
+            if (glide != 0f && i < glideEnd) baseHz *= ratio;
+            float f = baseHz;
             if (vibratoDepth > 0f) f *= 1f + vibratoDepth * MathF.Sin(TwoPi * vibratoHz * t);
             phase += f / Rate;
             phase -= Math.Floor(phase);
@@ -118,6 +123,20 @@ public sealed class Tape
             Samples[i] *= k;
             Samples[^(i + 1)] *= k;
         }
+    }
+
+    /// <summary>Mixes ready samples in from <paramref name="start"/> s on (a note rendered once and used again).</summary>
+    public void MixIn(float start, float[] sound)
+    {
+        int first = (int)(start * Rate);
+        for (int i = 0; i < sound.Length; i++) Mix(first + i, sound[i]);
+    }
+
+    /// <summary>Adds another tape of the same length sample by sample (layers rendered apart).</summary>
+    public void Add(Tape other)
+    {
+        if (other.Samples.Length != Samples.Length) throw new ArgumentException("Tapes of different lengths cannot be mixed", nameof(other));
+        for (int i = 0; i < Samples.Length; i++) Samples[i] += other.Samples[i];
     }
 
     public AudioClip ToClip(string name) => AudioClip.Create(name, Samples, 1, Rate);

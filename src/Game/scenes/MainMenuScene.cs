@@ -1,0 +1,67 @@
+using RoboShift.Art;
+using RoboShift.Core;
+using RoboShift.Flow;
+
+namespace RoboShift.Scenes;
+
+/// <summary>The landscape main menu, with the spin wheel and the daily-reward calendar as panels over it.</summary>
+public static class MainMenuScene
+{
+    public const string RateAddress = "https://store.example/apps/roboshift";
+    public const string MoreGamesAddress = "https://store.example/developer/roboshift-team";
+
+    public static void Build(Scene scene)
+    {
+        MenuServices.Add();
+        var canvas = Ui.Canvas("Menu Canvas");
+        var root = canvas.transform;
+        var menu = canvas.gameObject.AddComponent<Plix_MainMenu>();
+        menu.NextScene = Story.Scenes.PlayerSelection;
+        menu.RateUsAddress = RateAddress;
+        menu.MoreGamesAddress = MoreGamesAddress;
+
+        Ui.Screen(root, "Background", Palette.MenuBackground);
+        Ui.Picture(root, "Stripe", new Vector2(0f, -40f), new Vector2(1280f, 260f), Palette.MenuBackgroundDeep, SpriteShape.Rectangle);
+        Ui.Label(root, "Title", "ROBOSHIFT", new Vector2(0f, 200f), new Vector2(900f, 120f), 96, Palette.Accent, bold: true);
+        menu.availableCashText = Ui.Counter(root, "Coins", new Vector2(-500f, 310f), Palette.Coin, SpriteShape.Circle);
+        menu.availableGermsText = Ui.Counter(root, "Germs", new Vector2(-260f, 310f), Palette.Germ, SpriteShape.Star);
+
+        Ui.Button(root, "Play", "PLAY", new Vector2(0f, -30f), new Vector2(340f, 110f), Palette.Go, menu.PlayBtn, 52);
+        menu.watchVideo = Ui.Button(root, "WatchVideo", "+500 COINS", new Vector2(470f, 310f), new Vector2(260f, 64f), Palette.Accent, menu.AddCoins, 26, Palette.TextDark);
+        Ui.Button(root, "RateUs", "RATE US", new Vector2(-420f, -250f), new Vector2(200f, 64f), Palette.PanelLight, menu.ShowRateUs, 24);
+        Ui.Button(root, "MoreGames", "MORE GAMES", new Vector2(-200f, -250f), new Vector2(200f, 64f), Palette.PanelLight, menu.MoreFunBtn, 24);
+        var reset = Ui.Button(root, "Reset", "RESET", new Vector2(200f, -250f), new Vector2(200f, 64f), Palette.Danger, null, 24);
+        var quit = Ui.Button(root, "Quit", "QUIT", new Vector2(420f, -250f), new Vector2(200f, 64f), Palette.PanelLight, null, 24);
+
+        var spin = SpinWheelPanel.Build(root);
+        Ui.Button(root, "OpenSpin", "SPIN", new Vector2(-470f, -30f), new Vector2(180f, 90f), Palette.Sky, () => spin.SetActive(true), 34);
+        var daily = DailyRewardsPanel.Build(canvas.gameObject, root);
+        Ui.Button(root, "OpenDaily", "DAILY", new Vector2(470f, -30f), new Vector2(180f, 90f), Palette.Sky, () => daily.ShowDailyRewardsPanel(true), 34);
+
+        menu.Congratulation = Dialog(root, "Congratulation", "YOU GOT 500 COINS!", ("Ok", "OK", null));
+        menu.ExitDialogue = Dialog(root, "ExitDialogue", "Leave RoboShift?", ("Yes", "YES", menu.Exit), ("No", "NO", null));
+        var confirmReset = Dialog(root, "ResetDialogue", "Erase all progress?", ("Erase", "ERASE", menu.ResetSaveData), ("Keep", "KEEP", null));
+        reset.onClick.AddListener(() => confirmReset.SetActive(true));
+        quit.onClick.AddListener(() => menu.ExitDialogue.SetActive(true));
+    }
+
+    /// <summary>A message over a dimmed screen; each button runs its action (if any) and closes the message.</summary>
+    private static GameObject Dialog(Transform root, string name, string message, params (string Name, string Caption, Action? Action)[] buttons)
+    {
+        var dimmer = Ui.Screen(root, name, Palette.Overlay, active: false);
+        var card = Ui.Card(dimmer.transform, "Card", Vector2.Zero, new Vector2(560f, 300f), Palette.Panel);
+        Ui.Label(card.transform, "Message", message, new Vector2(0f, 50f), new Vector2(500f, 120f), 36, bold: true);
+        float x = -130f * (buttons.Length - 1);
+        foreach (var (buttonName, caption, action) in buttons)
+        {
+            var color = action is null && buttons.Length > 1 ? Palette.PanelLight : Palette.Go;
+            Ui.Button(card.transform, buttonName, caption, new Vector2(x, -80f), new Vector2(200f, 64f), color, () =>
+            {
+                dimmer.SetActive(false);
+                action?.Invoke();
+            }, 28);
+            x += 260f;
+        }
+        return dimmer;
+    }
+}

@@ -1,0 +1,90 @@
+using RoboShift.Art;
+using RoboShift.Art.Sounds;
+using RoboShift.Flow;
+
+namespace RoboShift.Scenes;
+
+/// <summary>The prize wheel panel: the wheel and its pointer, the spin and video buttons, balances and messages.</summary>
+public static class SpinWheelPanel
+{
+    private const int WheelPixels = 256;
+    private static readonly Lazy<Sprite> WheelSprite = new(DrawWheel);
+
+    /// <summary>Builds the panel (hidden) and returns it.</summary>
+    public static GameObject Build(Transform root)
+    {
+        var panel = Ui.Screen(root, "SpinPanel", Palette.Overlay, active: false);
+        var spinner = panel.AddComponent<SpinnerManager>();
+        var p = panel.transform;
+        Ui.Label(p, "Heading", "SPIN & WIN", new Vector2(0f, 310f), new Vector2(600f, 70f), 52, Palette.Accent, bold: true);
+        spinner.CurrentCoinsText = Ui.Counter(p, "Coins", new Vector2(-500f, 310f), Palette.Coin, SpriteShape.Circle);
+        spinner.CurrentGemsText = Ui.Counter(p, "Gems", new Vector2(-500f, 240f), Palette.Germ, SpriteShape.Star);
+        spinner.TotalSpinCount = Ui.Label(p, "TotalSpins", "TOTAL SPIN : 0", new Vector2(380f, 200f), new Vector2(400f, 50f), 30, bold: true);
+
+        var wheel = Ui.Box(p, "Circle", new Vector2(0f, -10f), new Vector2(460f, 460f));
+        var wheelImage = wheel.AddComponent<Image>();
+        wheelImage.sprite = WheelSprite.Value;
+        wheelImage.raycastTarget = false;
+        spinner.Circle = wheel;
+        Ui.Picture(p, "Hub", new Vector2(0f, -10f), new Vector2(70f, 70f), Palette.MenuBackgroundDeep, SpriteShape.Circle);
+        var pointer = Ui.Picture(p, "Pointer", new Vector2(0f, 235f), new Vector2(50f, 50f), Palette.TextLight, SpriteShape.Triangle);
+        pointer.rectTransform.localRotation = Rotation.Euler(0f, 0f, 180f);
+
+        var face = panel.AddComponent<SpinWheelFace>();
+        face.Wheel = wheel.transform;
+        face.Radius = 165f;
+        face.Labels = new RectTransform[SpinWheel.Sectors];
+        var angles = new float[SpinWheel.Sectors];
+        SpinWheel.FillSectorAngles(angles);
+        for (int i = 0; i < SpinWheel.Sectors; i++)
+        {
+            var prize = SpinWheel.PrizeFor((int)SpinWheel.StopAngle(SpinWheel.FinalAngle(angles[i])));
+            var label = Ui.Label(p, "Prize" + i, prize.Amount + (prize.IsCoins ? "\nCOINS" : "\nGEMS"), Vector2.Zero, new Vector2(90f, 56f), 20, Palette.TextDark, bold: true);
+            face.Labels[i] = label.rectTransform;
+        }
+
+        spinner.spinSfx = panel.AddComponent<AudioSource>();
+        spinner.spinSfx.playOnAwake = false;
+        spinner.spinSfx.clip = GameSounds.Shared[SoundId.WheelTick];
+        spinner.SpinButton = Ui.Button(p, "Spin", "SPIN", new Vector2(380f, 40f), new Vector2(260f, 90f), Palette.Go, spinner.Spin, 44).gameObject;
+        spinner.WatchVideoBtn = Ui.Button(p, "WatchVideo", "+1 SPIN (VIDEO)", new Vector2(380f, -80f), new Vector2(260f, 70f), Palette.Accent, spinner.WatchVideo, 24, Palette.TextDark);
+        spinner.BackButton = Ui.Button(p, "Back", "BACK", new Vector2(-520f, -300f), new Vector2(180f, 64f), Palette.PanelLight, () => panel.SetActive(false), 26);
+
+        spinner.CongratsPanel = Message(p, "CongratsPanel", out var earn);
+        spinner.EarnRewardText = earn;
+        spinner.SpinCongratsPanel = Message(p, "SpinCongratsPanel", out var spinText);
+        spinText.text = "YOU GOT ONE MORE SPIN!";
+        spinner.NotEnoughPanel = Message(p, "NotEnoughPanel", out var notEnough);
+        notEnough.text = "NO SPINS LEFT";
+        spinner.WatchVideoBtn2 = Ui.Button(spinner.NotEnoughPanel.transform.GetChild(0), "WatchVideo2", "WATCH VIDEO FOR A SPIN",
+            new Vector2(0f, -10f), new Vector2(360f, 60f), Palette.Accent, spinner.WatchVideo, 22, Palette.TextDark);
+        return panel;
+    }
+
+    private static GameObject Message(Transform parent, string name, out Text text)
+    {
+        var dimmer = Ui.Screen(parent, name, Palette.Overlay, active: false);
+        var card = Ui.Card(dimmer.transform, "Card", Vector2.Zero, new Vector2(560f, 300f), Palette.Panel);
+        text = Ui.Label(card.transform, "Message", "", new Vector2(0f, 80f), new Vector2(520f, 100f), 34, bold: true);
+        Ui.Button(card.transform, "Ok", "OK", new Vector2(0f, -100f), new Vector2(200f, 64f), Palette.Go, () => dimmer.SetActive(false), 28);
+        return dimmer;
+    }
+
+    /// <summary>Ten coloured sectors; sector i spans 36·(i + 1) to 36·(i + 2) degrees counter-clockwise from the top.</summary>
+    private static Sprite DrawWheel()
+    {
+        var pixels = new Color[WheelPixels * WheelPixels];
+        float c = (WheelPixels - 1) / 2f, outer = c, inner = c * 0.93f;
+        for (int y = 0; y < WheelPixels; y++)
+            for (int x = 0; x < WheelPixels; x++)
+            {
+                float dx = x - c, dy = y - c, r = MathF.Sqrt(dx * dx + dy * dy);
+                if (r > outer) { pixels[y * WheelPixels + x] = Color.clear; continue; }
+                if (r > inner) { pixels[y * WheelPixels + x] = Palette.TextLight; continue; }
+                float ccwFromTop = (MathF.Atan2(-dx, dy) * 180f / MathF.PI + 360f) % 360f;
+                int sector = ((int)(ccwFromTop / SpinWheel.SectorDegrees) + SpinWheel.Sectors - 1) % SpinWheel.Sectors;
+                pixels[y * WheelPixels + x] = Palette.WheelSectors[sector % Palette.WheelSectors.Length];
+            }
+        return Sprite.FromPixels("Wheel", WheelPixels, WheelPixels, pixels);
+    }
+}

@@ -1,0 +1,143 @@
+using RoboShift.Art;
+using RoboShift.Art.Sounds;
+using RoboShift.Components;
+using RoboShift.Core;
+using RoboShift.Story;
+
+namespace RoboShift.Scenes;
+
+/// <summary>
+/// "GamePlay_Robot_football_Car": the story levels. A city block with pickups, the robot and its two vehicle
+/// forms, the level controller (tagged "GameController") and the transformation handler, and the level's screens.
+/// </summary>
+public static class StoryGameplayScene
+{
+    public const string Name = "GamePlay_Robot_football_Car";
+
+    private const float SpawnHeight = 8f;
+    private const float SpaceHeight = 30f;
+    private static readonly float[] CullingDistances = BuildCulling();
+
+    public static void Build(Scene scene)
+    {
+        SoundPlayers.Add();
+        StoryCity.Build();
+        var sounds = GameSounds.Shared;
+
+        var controllerObject = new GameObject("GameController") { tag = GameManager.ControllerTag };
+        var controller = controllerObject.AddComponent<Plix_GameController>();
+        controller.PreviousScene = RoboShift.Story.Scenes.MainMenu;
+        controller.BuildingLayer = 1 << StoryCity.BuildingLayer;
+        var levelContent = Shapes.Group("Level Content");
+        controller.Levels = StoryLevels.Create(level => LevelContent(levelContent.transform, level));
+        controller.SFX_Elements = new SFX_Objects
+        {
+            LevelCompleteSFX = sounds[SoundId.LevelComplete],
+            LevelFailedSFX = sounds[SoundId.Hurt],
+            CountDown = Warning(sounds[SoundId.WheelTick]),
+        };
+        var voice = new GameObject(Plix_GameController.VoiceOverSource).AddComponent<AudioSource>();
+        voice.playOnAwake = false;
+        voice.outputAudioMixerGroup = GameAudioMixer.SFX;
+
+        var handler = new GameObject("Handler").AddComponent<Handler>();
+        StoryForms.Build(handler);
+        Enemies(handler);
+        Rewards(handler);
+        StoryHud.Build(controller, handler);
+        controller.GameCameras = Cameras(handler);
+        controller.CulligDistances = CullingDistances;
+
+        controllerObject.AddComponent<LevelStarter>().controller = controller;
+    }
+
+    private static Camera[] Cameras(Handler h)
+    {
+        var cameras = new List<Camera>();
+        foreach (var rig in new[] { h.RobotCamera, h.LizardCamera, h.DolphinCamera })
+            if (rig is not null) cameras.AddRange(rig.GetComponentsInChildren<Camera>(includeInactive: true));
+        return cameras.ToArray();
+    }
+
+    /// <summary>Far for everything, nearer for the small pickups.</summary>
+    private static float[] BuildCulling()
+    {
+        var distances = new float[32];
+        distances[0] = 140f;
+        distances[StoryCity.BuildingLayer] = 180f;
+        return distances;
+    }
+
+    /// <summary>Level n's own content: a ring of coins around the crossing that only that level shows.</summary>
+    private static GameObject LevelContent(Transform parent, int level)
+    {
+        var group = Shapes.Group("Level " + level, parent, active: false);
+        foreach (var point in StoryLevels.CoinRing(level)) StoryCity.Coin(point, group.transform);
+        return group;
+    }
+
+    private static GameObject Warning(AudioClip tick)
+    {
+        var warning = new GameObject("CountDown");
+        var source = warning.AddComponent<AudioSource>();
+        source.clip = tick;
+        source.loop = true;
+        source.playOnAwake = true;
+        source.outputAudioMixerGroup = GameAudioMixer.SFX;
+        warning.SetActive(false);
+        return warning;
+    }
+
+    /// <summary>Drones hover in from the block's edges around the ground forms; saucers come for the flying form.</summary>
+    private static void Enemies(Handler h)
+    {
+        h.SpawnerPoints_Robots = SpawnPoints("Robot Spawn", SpawnHeight);
+        h.SpawnerPoints_RCC = SpawnPoints("Car Spawn", SpawnHeight);
+        h.SpawnerPoints_Space = SpawnPoints("Space Spawn", SpaceHeight);
+        h.SpawnerShip = new Prefab("Drone", () => Flyer("Drone", Handler.AirItemTag, Palette.Danger, 1.6f));
+        h.SpaceShip = new Prefab("Saucer", () => Flyer("Saucer", Handler.SpaceShipTag, Palette.Locked, 3f));
+        h.Spawner_Ship_InSpace = 3;
+        h.SpaceShip_In_Space = 3;
+        h.RespawnTime = 6f;
+        h.PickableItem = new[] { new Prefab("Dropped Coin", () => StoryCity.Coin(Vector3.Zero)) };
+    }
+
+    private static Transform[] SpawnPoints(string name, float height)
+    {
+        var root = Shapes.Group(name + "s");
+        var corners = new[] { new Vector3(-50f, height, 0f), new Vector3(50f, height, 0f), new Vector3(0f, height, -50f), new Vector3(0f, height, 50f) };
+        var points = new Transform[corners.Length];
+        for (int i = 0; i < corners.Length; i++)
+        {
+            points[i] = Shapes.Group(name + " " + i, root.transform).transform;
+            points[i].position = corners[i];
+        }
+        return points;
+    }
+
+    private static GameObject Flyer(string name, string tag, Color color, float size)
+    {
+        var flyer = Shapes.Make(name, PrimitiveType.Sphere, Vector3.Zero, new Vector3(size, size * 0.5f, size), color);
+        flyer.tag = tag;
+        Shapes.Make("Ring", PrimitiveType.Cylinder, Vector3.Zero, new Vector3(1.8f, 0.05f, 1.8f), Palette.MenuBackgroundDeep, flyer.transform);
+        flyer.AddComponent<Rotate>().rotSpeed = 120f;
+        return flyer;
+    }
+
+    /// <summary>The world pop-ups over the player and the starting health.</summary>
+    private static void Rewards(Handler h)
+    {
+        h.onDollarPick = WorldPopUp("Dollar PopUp", Palette.Go);
+        h.OnhealthPick = WorldPopUp("Health PopUp", Palette.Danger);
+        h.CurrentHealth = 508f;
+    }
+
+    private static GameObject WorldPopUp(string name, Color color)
+    {
+        var popUp = Shapes.Make(name, PrimitiveType.Cube, Vector3.Zero, new Vector3(0.8f, 0.8f, 0.2f), color);
+        popUp.AddComponent<Rotate>().rotSpeed = 180f;
+        popUp.AddComponent<DisableAfterTime>().time = 1f;
+        popUp.SetActive(false);
+        return popUp;
+    }
+}

@@ -1,0 +1,164 @@
+using RoboShift.Art;
+using RoboShift.Story;
+
+namespace RoboShift.Scenes;
+
+/// <summary>
+/// The story scene's screens: the play HUD (score and target, coins, germs, health, clock, instruction, pause,
+/// the transform buttons of each form) and the pause, result, reward and loading panels, wired to the level
+/// controller and the transformation handler.
+/// </summary>
+public static class StoryHud
+{
+    private static readonly Vector2 ButtonSize = new(220f, 64f);
+
+    public static void Build(Plix_GameController controller, Handler handler)
+    {
+        var hud = Ui.Canvas("HUD Canvas", sortingOrder: 0);
+        handler.canvasParent = hud.gameObject;
+        PlayHud(hud.transform, controller, handler);
+        TransformButtons(hud.transform, handler);
+
+        var panels = Ui.Canvas("Panels Canvas", sortingOrder: 10);
+        var ui = controller.Game_Elements;
+        ui.PauseMenu = PausePanel(panels.transform, controller);
+        ui.LevelComplete = ResultPanel(panels.transform, "LevelComplete", "LEVEL COMPLETE", Palette.Go, controller, withNext: true);
+        controller.Stars = Stars(ui.LevelComplete.transform);
+        ui.FinalComplete = ResultPanel(panels.transform, "FinalComplete", "ALL LEVELS COMPLETE", Palette.Accent, controller, withNext: false);
+        ui.LevelFailed = ResultPanel(panels.transform, "LevelFailed", "LEVEL FAILED", Palette.Danger, controller, withNext: false);
+        RewardPanels(panels.transform, controller);
+        ui.LoadingAdPanel = Message(panels.transform, "LoadingAdPanel", "AD LOADING ...");
+        ui.LoadingScreen = Message(panels.transform, "LoadingScreen", "LOADING ...");
+    }
+
+    private static void PlayHud(Transform hud, Plix_GameController controller, Handler handler)
+    {
+        var ui = controller.Game_Elements;
+        var scoreBox = Ui.Card(hud, "Score Box", new Vector2(-500f, 300f), new Vector2(260f, 96f), Palette.MenuBackgroundDeep);
+        handler.scoreGain = Ui.Label(scoreBox.transform, "Score", "0", new Vector2(0f, 18f), new Vector2(240f, 44f), 36, Palette.Accent, bold: true);
+        var targetBox = Ui.Box(scoreBox.transform, "Target Display", new Vector2(0f, -24f), new Vector2(240f, 36f));
+        Ui.Label(targetBox.transform, "Target Caption", "TARGET", new Vector2(-60f, 0f), new Vector2(110f, 34f), 20, Palette.TextMuted);
+        handler.targetScore = Ui.Label(targetBox.transform, "Target", "0", new Vector2(50f, 0f), new Vector2(120f, 34f), 24, bold: true);
+
+        handler.coinCollected = Ui.Counter(hud, "Coins", new Vector2(-220f, 316f), Palette.Coin, SpriteShape.Circle);
+        handler.gersmCollected = Ui.Counter(hud, "Germs", new Vector2(20f, 316f), Palette.Germ, SpriteShape.Triangle);
+        handler.healthBar = Ui.Bar(hud, "Health", new Vector2(-220f, 262f), new Vector2(460f, 22f), Palette.Go, fill: 1f);
+
+        var timer = Ui.Card(hud, "Timer", new Vector2(300f, 316f), new Vector2(160f, 56f), Palette.MenuBackgroundDeep);
+        ui.Timer = timer;
+        ui.Timer_txt = Ui.Label(timer.transform, "Timer_txt", "00:00", Vector2.Zero, new Vector2(150f, 50f), 30, bold: true);
+        ui.InstructionText = Ui.Label(hud, "InstructionText", "", new Vector2(0f, 220f), new Vector2(900f, 40f), 24);
+
+        Ui.Button(hud, "Pause", "II", new Vector2(580f, 316f), new Vector2(72f, 64f), Palette.Panel, controller.PauseGame);
+
+        handler.trafficCrashCash = PopUp(hud, "Traffic Reward", "+50");
+        handler.enemyKillCash = PopUp(hud, "Enemy Reward", "+200");
+        handler.airItemKillCrash = PopUp(hud, "Air Reward", "+200");
+        handler.OncoinPick = PopUp(hud, "Coin PopUp", "+100 COINS");
+        handler.OngermsPick = PopUp(hud, "Germs PopUp", "+50 GERMS");
+        handler.OncashPick = PopUp(hud, "Cash PopUp", "+100 COINS");
+    }
+
+    /// <summary>One group of transform buttons per form, all under the one container that buildings and the jet hide.</summary>
+    private static void TransformButtons(Transform hud, Handler h)
+    {
+        var parent = Ui.Box(hud, "Transform Buttons", new Vector2(480f, -200f), new Vector2(260f, 220f));
+        h.TransformParent = parent;
+        h.RobotPlayerTransformButtons = Ui.Box(parent.transform, "Robot Transform", Vector2.Zero, new Vector2(240f, 200f));
+        Ui.Button(h.RobotPlayerTransformButtons.transform, "To Car", "CAR", new Vector2(0f, 40f), ButtonSize, Palette.PanelLight, h.Transform_Robot_To_Cow);
+        Ui.Button(h.RobotPlayerTransformButtons.transform, "To Jet", "JET", new Vector2(0f, -40f), ButtonSize, Palette.PanelLight, h.Transform_Robot_To_Dolphin);
+        h.LizardPlayerTransformButtons = Ui.Box(parent.transform, "Car Transform", Vector2.Zero, new Vector2(240f, 200f));
+        Ui.Button(h.LizardPlayerTransformButtons.transform, "Car To Robot", "ROBOT", new Vector2(0f, 40f), ButtonSize, Palette.PanelLight, h.Transform_Cow_To_Robot);
+        h.LizardPlayerTransformButtons.SetActive(false);
+        h.DolphinPlayerTransformButtons = Ui.Box(parent.transform, "Jet Transform", Vector2.Zero, new Vector2(240f, 200f));
+        Ui.Button(h.DolphinPlayerTransformButtons.transform, "Jet To Robot", "ROBOT", new Vector2(0f, 40f), ButtonSize, Palette.PanelLight, h.Transform_Dolphin_To_Robot);
+        h.DolphinPlayerTransformButtons.SetActive(false);
+
+        // Each form's control panel: a badge naming the form (the controls themselves come with the touch kit).
+        h.RobotControls = FormBadge(hud, "Robot Controls", "ROBOT", active: true);
+        h.LizardControls = FormBadge(hud, "Car Controls", "CAR", active: false);
+        h.DolphinControls = FormBadge(hud, "Jet Controls", "JET", active: false);
+    }
+
+    private static GameObject FormBadge(Transform hud, string name, string caption, bool active)
+    {
+        var badge = Ui.Card(hud, name, new Vector2(-540f, -310f), new Vector2(160f, 50f), Palette.Panel, active);
+        Ui.Label(badge.transform, "Form", caption, Vector2.Zero, new Vector2(150f, 44f), 24, bold: true);
+        return badge;
+    }
+
+    /// <summary>A short "+n" flash in the middle of the screen that hides itself.</summary>
+    private static GameObject PopUp(Transform hud, string name, string text)
+    {
+        var label = Ui.Label(hud, name, text, new Vector2(0f, 120f), new Vector2(400f, 60f), 40, Palette.Accent, bold: true);
+        label.gameObject.AddComponent<Components.DisableAfterTime>().time = 1f;
+        label.gameObject.SetActive(false);
+        return label.gameObject;
+    }
+
+    private static GameObject PausePanel(Transform panels, Plix_GameController controller)
+    {
+        var panel = Ui.Screen(panels, "PauseMenu", Palette.Overlay, active: true);
+        Ui.Label(panel.transform, "Title", "PAUSED", new Vector2(0f, 180f), new Vector2(600f, 80f), 56, bold: true);
+        Ui.Button(panel.transform, "Resume", "RESUME", new Vector2(0f, 40f), ButtonSize, Palette.Go, controller.ResumeGame);
+        Ui.Button(panel.transform, "Retry", "RETRY", new Vector2(0f, -50f), ButtonSize, Palette.PanelLight, controller.RetryLevel);
+        Ui.Button(panel.transform, "Menu", "MAIN MENU", new Vector2(0f, -140f), ButtonSize, Palette.PanelLight, controller.MainMenu);
+        Ui.Label(panel.transform, "Controls", "Mouse clicks the buttons · Esc pauses", new Vector2(0f, -250f), new Vector2(900f, 40f), 22, Palette.TextMuted);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    private static GameObject ResultPanel(Transform panels, string name, string title, Color titleColor, Plix_GameController controller, bool withNext)
+    {
+        var panel = Ui.Screen(panels, name, Palette.Overlay);
+        var card = Ui.Card(panel.transform, "Card", Vector2.Zero, new Vector2(620f, 520f), Palette.Panel);
+        Ui.Label(card.transform, "Title", title, new Vector2(0f, 200f), new Vector2(600f, 70f), 48, titleColor, bold: true);
+        Ui.Label(card.transform, "Coins Caption", "COINS", new Vector2(-120f, 40f), new Vector2(200f, 40f), 24, Palette.TextMuted);
+        Ui.Label(card.transform, Plix_GameController.TotalCoinsText, "0", new Vector2(80f, 40f), new Vector2(200f, 44f), 32, Palette.Coin, bold: true);
+        Ui.Label(card.transform, "Germs Caption", "GERMS", new Vector2(-120f, -10f), new Vector2(200f, 40f), 24, Palette.TextMuted);
+        Ui.Label(card.transform, Plix_GameController.TotalGermsText, "0", new Vector2(80f, -10f), new Vector2(200f, 44f), 32, Palette.Germ, bold: true);
+        float x = withNext ? -200f : -100f;
+        if (withNext)
+        {
+            Ui.Button(card.transform, "Next", "NEXT", new Vector2(x, -190f), new Vector2(180f, 64f), Palette.Go, controller.NextLevel);
+            x += 200f;
+        }
+        Ui.Button(card.transform, "Retry", "RETRY", new Vector2(x, -190f), new Vector2(180f, 64f), Palette.PanelLight, controller.RetryLevel);
+        Ui.Button(card.transform, "Menu", "MENU", new Vector2(x + 200f, -190f), new Vector2(180f, 64f), Palette.PanelLight, controller.MainMenu);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    private static GameObject[] Stars(Transform panel)
+    {
+        var card = panel.Find("Card")!;
+        var stars = new GameObject[3];
+        for (int i = 0; i < stars.Length; i++)
+            stars[i] = Ui.Picture(card, "Star " + (i + 1), new Vector2(-110f + 110f * i, 120f), new Vector2(80f, 80f), Palette.Accent, SpriteShape.Star, active: false).gameObject;
+        return stars;
+    }
+
+    private static void RewardPanels(Transform panels, Plix_GameController controller)
+    {
+        var ui = controller.Game_Elements;
+        ui.RewardPanel = Ui.Screen(panels, "RewardPanel", Palette.Overlay);
+        ui.CountDownText = Ui.Label(ui.RewardPanel.transform, "CountDownText", "", new Vector2(0f, 60f), new Vector2(800f, 60f), 36, bold: true);
+        Ui.Label(ui.RewardPanel.transform, "Offer", "Watch an ad for 100 bonus coins", new Vector2(0f, 0f), new Vector2(800f, 40f), 26, Palette.TextMuted);
+        ui.SkipBtn = Ui.Button(ui.RewardPanel.transform, "SkipBtn", "SKIP", new Vector2(0f, -100f), ButtonSize, Palette.PanelLight, controller.SkipBtnClick).gameObject;
+        ui.RewardPanel.SetActive(false);
+
+        var result = Ui.Screen(panels, "RewardResultPanel", Palette.Overlay);
+        ui.RewardResultPanel = result;
+        Ui.Label(result.transform, "Reward", "+100 COINS", new Vector2(0f, 40f), new Vector2(600f, 80f), 56, Palette.Coin, bold: true);
+        Ui.Button(result.transform, "Collect", "OK", new Vector2(0f, -80f), ButtonSize, Palette.Go, () => result.SetActive(false));
+        result.SetActive(false);
+    }
+
+    private static GameObject Message(Transform panels, string name, string text)
+    {
+        var panel = Ui.Screen(panels, name, Palette.MenuBackground);
+        Ui.Label(panel.transform, "Message", text, Vector2.Zero, new Vector2(800f, 80f), 48, bold: true);
+        panel.SetActive(false);
+        return panel;
+    }
+}

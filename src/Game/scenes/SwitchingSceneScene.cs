@@ -1,0 +1,35 @@
+using RoboShift.Art;
+using RoboShift.Flow;
+
+namespace RoboShift.Scenes;
+
+/// <summary>The orientation switch between the landscape game and the portrait jet shooter.</summary>
+public static class SwitchingSceneScene
+{
+    public static void Build(Scene scene)
+    {
+        MenuServices.Add();
+        var canvas = Ui.Canvas("Switch Canvas");
+        var root = canvas.transform;
+        var switcher = canvas.gameObject.AddComponent<SwitchingScene>();
+        Ui.Screen(root, "Background", Palette.MenuBackgroundDeep);
+        switcher.landscapeLoading = Loading(root, "LandscapeLoading");
+        switcher.portraitLoading = Loading(root, "PortraitLoading");
+        switcher.rotatetoportrat = Hint(root, "RotateToPortrait", "TURN YOUR DEVICE UPRIGHT");
+        switcher.rotatelandscap = Hint(root, "RotateToLandscape", "TURN YOUR DEVICE SIDEWAYS");
+    }
+
+    private static GameObject Loading(Transform root, string name)
+    {
+        var screen = Ui.Screen(root, name, Palette.MenuBackground, active: false);
+        Ui.Label(screen.transform, "Text", "LOADING", new Vector2(0f, 0f), new Vector2(500f, 60f), 40, Palette.Accent, bold: true);
+        return screen;
+    }
+
+    private static GameObject Hint(Transform root, string name, string text)
+    {
+        var card = Ui.Card(root, name, new Vector2(0f, -200f), new Vector2(620f, 80f), Palette.Panel);
+        Ui.Label(card.transform, "Text", text, Vector2.Zero, new Vector2(600f, 60f), 28, bold: true);
+        return card;
+    }
+}

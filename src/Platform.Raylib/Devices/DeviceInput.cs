@@ -1,0 +1,83 @@
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace RoboShift.Platform.Raylib.Devices;
+
+/// <summary>
+/// Reads keyboard, mouse, gamepad and typed characters from raylib once a frame and writes the changes into
+/// the engine's <see cref="InputFeed"/>. The left button is finger 0 (the runtime makes the touch of it).
+/// Pointer positions are made relative to the game's view, which is not the whole window in portrait.
+/// </summary>
+internal sealed class DeviceInput
+{
+    private const float DeadZone = 0.15f;
+    private static readonly (MouseButton Device, KeyCode Game)[] MouseButtons =
+        { (MouseButton.Left, KeyCode.Mouse0), (MouseButton.Right, KeyCode.Mouse1), (MouseButton.Middle, KeyCode.Mouse2) };
+
+    private readonly bool[] _keys = new bool[KeyMap.Keys.Length];
+    private readonly bool[] _mouse = new bool[MouseButtons.Length];
+    private readonly bool[] _pad = new bool[KeyMap.PadButtons.Length];
+    private Vector2 _pointer = new(float.NaN, float.NaN);
+    private bool _padConnected;
+
+    public void Poll(InputFeed feed, int viewX, int viewY)
+    {
+        var keys = KeyMap.Keys;
+        for (int i = 0; i < keys.Length; i++) Edge(feed, ref _keys[i], IsKeyDown(keys[i].Device), keys[i].Game);
+
+        var mouse = GetMousePosition() - new Vector2(viewX, viewY);
+        if (mouse != _pointer)
+        {
+            _pointer = mouse;
+            feed.PointerMove(mouse);
+        }
+        for (int i = 0; i < MouseButtons.Length; i++) Edge(feed, ref _mouse[i], IsMouseButtonDown(MouseButtons[i].Device), MouseButtons[i].Game);
+        float wheel = GetMouseWheelMove();
+        if (wheel != 0f) feed.Scroll(wheel);
+
+        for (int c = GetCharPressed(); c != 0; c = GetCharPressed())
+            if (c is >= 32 and <= 0xFFFF && c != 127) feed.Text((char)c);
+
+        PollGamepad(feed);
+    }
+
+    private void PollGamepad(InputFeed feed)
+    {
+        bool connected = IsGamepadAvailable(0);
+        if (!connected)
+        {
+            if (_padConnected)
+            {
+                feed.GamepadDisconnected();
+                for (int i = 0; i < _pad.Length; i++) Edge(feed, ref _pad[i], false, KeyCode.JoystickButton0 + i);
+            }
+            _padConnected = false;
+            return;
+        }
+        _padConnected = true;
+        // Raylib's stick y grows downwards and its triggers run -1..1; the game wants y up and 0..1.
+        var left = Stick(GetGamepadAxisMovement(0, GamepadAxis.LeftX), -GetGamepadAxisMovement(0, GamepadAxis.LeftY));
+        var right = Stick(GetGamepadAxisMovement(0, GamepadAxis.RightX), -GetGamepadAxisMovement(0, GamepadAxis.RightY));
+        float lt = (GetGamepadAxisMovement(0, GamepadAxis.LeftTrigger) + 1f) * 0.5f;
+        float rt = (GetGamepadAxisMovement(0, GamepadAxis.RightTrigger) + 1f) * 0.5f;
+        feed.GamepadAxes(left, right, lt, rt);
+        var buttons = KeyMap.PadButtons;
+        for (int i = 0; i < buttons.Length; i++) Edge(feed, ref _pad[i], IsGamepadButtonDown(0, buttons[i]), KeyCode.JoystickButton0 + i);
+    }
+
+    private static Vector2 Stick(float x, float y)
+    {
+        var v = new Vector2(x, y);
+        float len = v.Length();
+        if (len < DeadZone) return Vector2.Zero;
+        return v / len * Math.Min(1f, (len - DeadZone) / (1f - DeadZone));
+    }
+
+    private static void Edge(InputFeed feed, ref bool was, bool now, KeyCode key)
+    {
+        if (now == was) return;
+        was = now;
+        if (now) feed.KeyDown(key);
+        else feed.KeyUp(key);
+    }
+}

@@ -1,0 +1,79 @@
+namespace RoboShift.Platform.Raylib.Drawing;
+
+/// <summary>
+/// Once a frame, sorts what the camera can see into the few streams the GPU draws: opaque and transparent
+/// lit triangles (moving renderers, baked in world space), textured renderers drawn one by one, and the
+/// blended effects. Static groups are culled as wholes. Pure C#, so it is tested without a window.
+/// </summary>
+internal sealed class SceneCollector
+{
+    private readonly MeshAppender _appender = new();
+    private readonly EffectsBuilder _effects = new();
+
+    public VertexStream Opaque { get; } = new();
+    public VertexStream Transparent { get; } = new();
+    public VertexStream Effects { get; } = new();
+    public List<MeshRenderer> Textured { get; } = new();
+    public List<StaticGroup> VisibleGroups { get; } = new();
+    public int VisibleRenderers { get; private set; }
+
+    public void Collect(RenderWorld world, Camera cam, StaticBatches statics)
+    {
+        Opaque.Clear();
+        Transparent.Clear();
+        Effects.Clear();
+        Textured.Clear();
+        VisibleGroups.Clear();
+        VisibleRenderers = 0;
+
+        var frustum = Frustum.From(cam.worldToCameraMatrix * cam.projectionMatrix);
+        var t = cam.transform;
+        var eye = t.position;
+        _effects.Begin(eye, t.right, t.up);
+
+        var groups = statics.Groups;
+        for (int i = 0; i < groups.Count; i++)
+        {
+            var g = groups[i];
+            if (g.Gpu is null && !g.NeedsUpload) continue;
+            if (!frustum.Intersects(g.Bounds) || Distance(eye, g.Bounds) > cam.CullDistance(g.Layer)) continue;
+            VisibleGroups.Add(g);
+        }
+
+        var all = world.MeshRenderers;
+        for (int i = 0; i < all.Count; i++)
+        {
+            var r = all[i];
+            var mesh = r.mesh;
+            if (mesh is null) continue;
+            bool baked = StaticBatches.Batchable(r);
+            var b = r.bounds;
+            if (!frustum.Intersects(b) || Distance(eye, b) > cam.CullDistance(r.gameObject.layer)) continue;
+            if (r.castShadows) _effects.Shadow(Effects, b, statics.Ground);
+            if (baked) continue;
+            VisibleRenderers++;
+            var mats = r.MaterialsView;
+            if (HasTexture(mats)) { Textured.Add(r); continue; }
+            _appender.Append(IsTransparent(mats) ? Transparent : Opaque, mesh, r.transform.localToWorldMatrix, mats);
+        }
+
+        for (int i = 0; i < world.Lines.Count; i++) _effects.Line(Effects, world.Lines[i]);
+        for (int i = 0; i < world.Trails.Count; i++) _effects.Trail(Effects, world.Trails[i]);
+        for (int i = 0; i < world.Particles.Count; i++) _effects.Particles(Effects, world.Particles[i]);
+    }
+
+    private static bool HasTexture(Material[] mats)
+    {
+        for (int i = 0; i < mats.Length; i++) if (mats[i].mainTexture is not null) return true;
+        return false;
+    }
+
+    private static bool IsTransparent(Material[] mats)
+    {
+        for (int i = 0; i < mats.Length; i++) if (mats[i].color.a < 0.999f) return true;
+        return false;
+    }
+
+    /// <summary>Distance from the eye to the nearest point of the box (0 inside it).</summary>
+    private static float Distance(Vector3 eye, in Bounds b) => Vector3.Distance(eye, Vector3.Clamp(eye, b.min, b.max));
+}

@@ -1,0 +1,302 @@
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace RoboShift.Platform.Raylib.Interface;
+
+/// <summary>
+/// Draws the canvases over the 3D view, in the order the UI model resolves them: panels (plain, rounded,
+/// round, rings, triangles, stars or pixel sprites), images filled across, up or round, and labels in the
+/// bundled font with alignment, wrapping and outlines. Colours arrive already tinted by buttons and faded by
+/// canvas groups. Layout rectangles are view pixels from the bottom-left; raylib draws from the top-left.
+/// </summary>
+internal sealed unsafe class CanvasPainter : IDisposable
+{
+    private readonly List<UIDrawItem> _items = new(256);
+    private readonly Dictionary<Text, TextLayout> _layouts = new();
+    private readonly Dictionary<Sprite, RlTexture> _sprites = new();
+    private readonly FontSet _fonts = new();
+    private readonly Vector2[] _star = new Vector2[12];
+    private int _viewX, _viewY, _viewH;
+    private int _frame;
+
+    /// <summary>Graphics drawn in the last frame.</summary>
+    public int Drawn { get; private set; }
+
+    public void Draw(int viewX, int viewY, int viewW, int viewH, int windowH)
+    {
+        _frame++;
+        UIDrawList.Collect(_items);
+        Drawn = _items.Count;
+        if (_items.Count == 0) return;
+        _viewX = viewX;
+        _viewY = viewY;
+        _viewH = viewH;
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(viewX, windowH - viewY - viewH, viewW, viewH);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(Matrix4x4.CreateOrthographicOffCenter(0, viewW, viewH, 0, -1, 1)));
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+
+        for (int i = 0; i < _items.Count; i++)
+        {
+            var item = _items[i];
+            if (item.color.a <= 0.002f) continue;
+            switch (item.graphic)
+            {
+                case Text text: DrawLabel(text, item); break;
+                case Image image: DrawImage(image, item); break;
+                default: DrawRectangleRec(ToView(item.rect), ToRl(item.color)); break;
+            }
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PopMatrix();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        if (_frame % 600 == 0) ForgetOldLayouts();
+    }
+
+    private void DrawImage(Image image, in UIDrawItem item)
+    {
+        var rect = ToView(image.DrawRect(item.rect));
+        var color = ToRl(item.color);
+        if (image.type != ImageType.Filled || image.fillAmount >= 1f)
+        {
+            Shape(image.sprite, rect, color, item.rotation, image.rectTransform.pivot);
+            return;
+        }
+        float f = image.fillAmount;
+        if (f <= 0f) return;
+        switch (image.fillMethod)
+        {
+            case FillMethod.Horizontal:
+            {
+                var clip = image.fillOrigin == FillOrigin.Right
+                    ? new RlRectangle(rect.X + rect.Width * (1f - f), rect.Y, rect.Width * f, rect.Height)
+                    : new RlRectangle(rect.X, rect.Y, rect.Width * f, rect.Height);
+                Clipped(image.sprite, rect, clip, color);
+                break;
+            }
+            case FillMethod.Vertical:
+            {
+                var clip = image.fillOrigin == FillOrigin.Top
+                    ? new RlRectangle(rect.X, rect.Y, rect.Width, rect.Height * f)
+                    : new RlRectangle(rect.X, rect.Y + rect.Height * (1f - f), rect.Width, rect.Height * f);
+                Clipped(image.sprite, rect, clip, color);
+                break;
+            }
+            default:
+                Radial(image, rect, f, color);
+                break;
+        }
+    }
+
+    /// <summary>A pie of <paramref name="f"/> of a turn from the middle of the origin edge (raylib angles grow clockwise on screen).</summary>
+    private void Radial(Image image, RlRectangle rect, float f, RlColor color)
+    {
+        float start = image.fillOrigin switch { FillOrigin.Bottom => 90f, FillOrigin.Right => 0f, FillOrigin.Top => -90f, _ => 180f };
+        float sweep = 360f * f;
+        float from = image.fillClockwise ? start : start - sweep;
+        float to = image.fillClockwise ? start + sweep : start;
+        var centre = new Vector2(rect.X + rect.Width * 0.5f, rect.Y + rect.Height * 0.5f);
+        float radius = Math.Min(rect.Width, rect.Height) * 0.5f;
+        int segments = Math.Max(8, (int)(64 * f));
+        switch (image.sprite?.shape)
+        {
+            case SpriteShape.Circle when image.sprite.pixels is null:
+                DrawCircleSector(centre, radius, from, to, segments, color);
+                break;
+            case SpriteShape.Ring when image.sprite.pixels is null:
+                DrawRing(centre, radius * RingInner, radius, from, to, segments, color);
+                break;
+            default:
+                // Any other picture: a sector big enough to cover it, clipped to its rectangle.
+                BeginClip(rect);
+                float cover = MathF.Sqrt(rect.Width * rect.Width + rect.Height * rect.Height) * 0.5f;
+                DrawCircleSector(centre, cover, from, to, segments, color);
+                EndClip();
+                break;
+        }
+    }
+
+    private const float RingInner = 0.72f;
+
+    private void Clipped(Sprite? sprite, RlRectangle full, RlRectangle clip, RlColor color)
+    {
+        if (clip.Width <= 0.01f || clip.Height <= 0.01f) return;
+        if (sprite is null || sprite.shape == SpriteShape.Rectangle && sprite.pixels is null)
+        {
+            DrawRectangleRec(clip, color);
+            return;
+        }
+        BeginClip(clip);
+        Shape(sprite, full, color, 0f, new Vector2(0.5f, 0.5f));
+        EndClip();
+    }
+
+    private void Shape(Sprite? sprite, RlRectangle r, RlColor color, float rotation, Vector2 pivot)
+    {
+        if (sprite?.pixels is not null)
+        {
+            var tex = SpriteTexture(sprite);
+            var origin = new Vector2(r.Width * pivot.X, r.Height * (1f - pivot.Y));
+            var dest = new RlRectangle(r.X + origin.X, r.Y + origin.Y, r.Width, r.Height);
+            DrawTexturePro(tex, new RlRectangle(0, 0, tex.Width, tex.Height), dest, origin, -rotation, color);
+            return;
+        }
+        var centre = new Vector2(r.X + r.Width * 0.5f, r.Y + r.Height * 0.5f);
+        switch (sprite?.shape ?? SpriteShape.Rectangle)
+        {
+            case SpriteShape.RoundedRectangle:
+                DrawRectangleRounded(r, Math.Clamp(sprite!.cornerRadius * 2f, 0f, 1f), 10, color);
+                break;
+            case SpriteShape.Circle:
+                DrawEllipse((int)MathF.Round(centre.X), (int)MathF.Round(centre.Y), r.Width * 0.5f, r.Height * 0.5f, color);
+                break;
+            case SpriteShape.Ring:
+            {
+                float radius = Math.Min(r.Width, r.Height) * 0.5f;
+                DrawRing(centre, radius * RingInner, radius, 0f, 360f, 48, color);
+                break;
+            }
+            case SpriteShape.Triangle:
+                DrawTriangle(new Vector2(centre.X, r.Y), new Vector2(r.X, r.Y + r.Height), new Vector2(r.X + r.Width, r.Y + r.Height), color);
+                break;
+            case SpriteShape.Star:
+                Star(centre, Math.Min(r.Width, r.Height) * 0.5f, color);
+                break;
+            default:
+                if (rotation == 0f) DrawRectangleRec(r, color);
+                else
+                {
+                    var origin = new Vector2(r.Width * pivot.X, r.Height * (1f - pivot.Y));
+                    DrawRectanglePro(new RlRectangle(r.X + origin.X, r.Y + origin.Y, r.Width, r.Height), origin, -rotation, color);
+                }
+                break;
+        }
+    }
+
+    private void Star(Vector2 centre, float radius, RlColor color)
+    {
+        _star[0] = centre;
+        for (int i = 0; i <= 10; i++)
+        {
+            // Counter-clockwise on screen (raylib's fan order), starting at the top point.
+            float a = -MathF.PI / 2f - i * MathF.PI / 5f;
+            float r = i % 2 == 0 ? radius : radius * 0.45f;
+            _star[i + 1] = centre + new Vector2(MathF.Cos(a) * r, MathF.Sin(a) * r);
+        }
+        fixed (Vector2* p = _star) DrawTriangleFan(p, _star.Length, color);
+    }
+
+    private void DrawLabel(Text text, in UIDrawItem item)
+    {
+        string s = text.text;
+        if (s.Length == 0) return;
+        float scale = item.canvas.scaleFactor;
+        float size = Math.Max(1f, text.fontSize * scale);
+        var font = text.bold ? _fonts.Bold : _fonts.Regular;
+        var advances = text.bold ? _fonts.BoldAdvances : _fonts.RegularAdvances;
+        var rect = ToView(item.rect);
+        bool wrap = text.horizontalOverflow == HorizontalWrapMode.Wrap;
+        if (!_layouts.TryGetValue(text, out var layout)) _layouts[text] = layout = new TextLayout();
+        if (!layout.Matches(s, size, rect.Width, wrap, advances)) layout.Build(s, size, rect.Width, wrap, advances);
+        layout.LastUsed = _frame;
+
+        float lineHeight = size * Math.Max(0.1f, text.lineSpacing) * 1.15f;
+        var lines = layout.Lines;
+        int shown = lines.Count;
+        if (text.verticalOverflow == VerticalWrapMode.Truncate)
+            shown = Math.Max(1, Math.Min(shown, (int)((rect.Height + 0.5f) / lineHeight)));
+        float total = shown * lineHeight;
+        float top = text.alignment switch
+        {
+            TextAnchor.UpperLeft or TextAnchor.UpperCenter or TextAnchor.UpperRight => rect.Y,
+            TextAnchor.LowerLeft or TextAnchor.LowerCenter or TextAnchor.LowerRight => rect.Y + rect.Height - total,
+            _ => rect.Y + (rect.Height - total) * 0.5f,
+        };
+        var color = ToRl(item.color);
+        var outline = ToRl(text.outlineColor.WithAlpha(text.outlineColor.a * item.color.a));
+        float ow = text.outlineWidth * scale;
+        fixed (int* cps = layout.Codepoints)
+        {
+            for (int i = 0; i < shown; i++)
+            {
+                var line = lines[i];
+                if (line.Count == 0) continue;
+                float x = text.alignment switch
+                {
+                    TextAnchor.UpperLeft or TextAnchor.MiddleLeft or TextAnchor.LowerLeft => rect.X,
+                    TextAnchor.UpperRight or TextAnchor.MiddleRight or TextAnchor.LowerRight => rect.X + rect.Width - line.Width,
+                    _ => rect.X + (rect.Width - line.Width) * 0.5f,
+                };
+                // The line box is a little taller than the glyphs: centre them in it.
+                var pos = new Vector2(MathF.Round(x), MathF.Round(top + i * lineHeight + (lineHeight - size) * 0.5f));
+                if (ow > 0f)
+                {
+                    for (int k = 0; k < 8; k++)
+                    {
+                        float a = k * MathF.PI / 4f;
+                        DrawTextCodepoints(font, cps + line.Start, line.Count, pos + new Vector2(MathF.Cos(a), MathF.Sin(a)) * ow, size, 0f, outline);
+                    }
+                }
+                DrawTextCodepoints(font, cps + line.Start, line.Count, pos, size, 0f, color);
+            }
+        }
+    }
+
+    private RlTexture SpriteTexture(Sprite sprite)
+    {
+        if (_sprites.TryGetValue(sprite, out var tex)) return tex;
+        var pixels = sprite.pixels!;
+        var bytes = new byte[pixels.Length * 4];
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            var (r, g, b, a) = pixels[i].ToBytes();
+            bytes[i * 4] = r;
+            bytes[i * 4 + 1] = g;
+            bytes[i * 4 + 2] = b;
+            bytes[i * 4 + 3] = a;
+        }
+        fixed (byte* p = bytes)
+        {
+            // Sprite rows run from the top, as raylib's images do.
+            var image = new RlImage { Data = p, Width = sprite.width, Height = sprite.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            tex = LoadTextureFromImage(image);
+        }
+        SetTextureFilter(tex, TextureFilter.Bilinear);
+        _sprites[sprite] = tex;
+        return tex;
+    }
+
+    private void BeginClip(RlRectangle view) =>
+        BeginScissorMode(_viewX + (int)MathF.Floor(view.X), _viewY + (int)MathF.Floor(view.Y), (int)MathF.Ceiling(view.Width), (int)MathF.Ceiling(view.Height));
+
+    private static void EndClip() => EndScissorMode();
+
+    /// <summary>A layout rectangle (bottom-left origin) as a raylib rectangle in the view (top-left origin).</summary>
+    private RlRectangle ToView(Rect r) => new(r.xMin, _viewH - r.yMax, Math.Abs(r.width), Math.Abs(r.height));
+
+    private static RlColor ToRl(Color c)
+    {
+        var (r, g, b, a) = c.ToBytes();
+        return new RlColor(r, g, b, a);
+    }
+
+    private void ForgetOldLayouts()
+    {
+        foreach (var (text, layout) in _layouts)
+            if (_frame - layout.LastUsed > 600 || text.IsDestroyed) _layouts.Remove(text);
+    }
+
+    public void Dispose()
+    {
+        foreach (var tex in _sprites.Values) UnloadTexture(tex);
+        _sprites.Clear();
+        _fonts.Dispose();
+    }
+}

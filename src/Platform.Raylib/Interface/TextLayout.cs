@@ -1,0 +1,93 @@
+namespace RoboShift.Platform.Raylib.Interface;
+
+/// <summary>
+/// A label broken into lines that fit its width (words wrap, "\n" breaks), as code points ready to draw.
+/// Kept per label and rebuilt only when its text, size or width changes, so steady text costs nothing a frame.
+/// </summary>
+internal sealed class TextLayout
+{
+    private int[] _codepoints = new int[64];
+    private readonly List<Line> _lines = new();
+
+    public readonly record struct Line(int Start, int Count, float Width);
+
+    public string Source { get; private set; } = "";
+    public float Size { get; private set; }
+    public float MaxWidth { get; private set; }
+    public bool Wrap { get; private set; }
+    public GlyphAdvances? Advances { get; private set; }
+    public int LastUsed { get; set; }
+
+    public int[] Codepoints => _codepoints;
+    public IReadOnlyList<Line> Lines => _lines;
+
+    public bool Matches(string text, float size, float maxWidth, bool wrap, GlyphAdvances advances) =>
+        ReferenceEquals(text, Source) && size == Size && (!wrap || maxWidth == MaxWidth) && wrap == Wrap && advances == Advances;
+
+    public void Build(string text, float size, float maxWidth, bool wrap, GlyphAdvances advances)
+    {
+        Source = text;
+        Size = size;
+        MaxWidth = maxWidth;
+        Wrap = wrap;
+        Advances = advances;
+        _lines.Clear();
+        int n = 0;
+        if (_codepoints.Length < text.Length) _codepoints = new int[Math.Max(text.Length, _codepoints.Length * 2)];
+        for (int i = 0; i < text.Length; i++)
+        {
+            int cp = text[i];
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1])) cp = char.ConvertToUtf32(text[i], text[++i]);
+            if (cp == '\r') continue;
+            _codepoints[n++] = cp;
+        }
+
+        int lineStart = 0;
+        float width = 0f;
+        int lastSpace = -1;
+        float widthAtSpace = 0f;
+        for (int i = 0; i < n; i++)
+        {
+            int cp = _codepoints[i];
+            if (cp == '\n')
+            {
+                _lines.Add(new Line(lineStart, i - lineStart, width));
+                lineStart = i + 1;
+                width = 0f;
+                lastSpace = -1;
+                continue;
+            }
+            float a = advances.Of(cp) * size;
+            if (wrap && width + a > maxWidth && i > lineStart)
+            {
+                if (lastSpace >= lineStart)
+                {
+                    _lines.Add(new Line(lineStart, lastSpace - lineStart, widthAtSpace));
+                    lineStart = lastSpace + 1;
+                    width = Measure(lineStart, i, advances, size);
+                }
+                else
+                {
+                    _lines.Add(new Line(lineStart, i - lineStart, width));
+                    lineStart = i;
+                    width = 0f;
+                }
+                lastSpace = -1;
+            }
+            if (cp == ' ')
+            {
+                lastSpace = i;
+                widthAtSpace = width;
+            }
+            width += a;
+        }
+        _lines.Add(new Line(lineStart, n - lineStart, width));
+    }
+
+    private float Measure(int from, int to, GlyphAdvances advances, float size)
+    {
+        float w = 0f;
+        for (int i = from; i < to; i++) w += advances.Of(_codepoints[i]) * size;
+        return w;
+    }
+}

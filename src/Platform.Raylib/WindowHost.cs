@@ -1,0 +1,200 @@
+using System.Diagnostics;
+using System.Runtime;
+using Raylib_cs;
+using RoboShift.Platform.Raylib.Devices;
+using RoboShift.Platform.Raylib.Drawing;
+using RoboShift.Platform.Raylib.Interface;
+using RoboShift.Platform.Raylib.Sound;
+using static Raylib_cs.Raylib;
+
+namespace RoboShift.Platform.Raylib;
+
+/// <summary>
+/// The game in a resizable window: device input into the engine, the frame, the world drawn lit and fogged
+/// with shadows and effects, then the window's buffers swapped, at the game's frame rate (60 by default).
+/// A portrait scene is drawn in a centred 9:16 view and the game is told that view's size.
+/// Escape is a game key (the phone's back key); only the window's close button ends the run.
+/// </summary>
+public sealed class WindowHost : Host
+{
+    private readonly WindowOptions _options;
+    private readonly DeviceInput _input = new();
+    private readonly SceneRenderer _scene;
+    private readonly CanvasPainter _canvas;
+    private readonly RaylibAudioDevice? _audio;
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private int _viewX, _viewY, _viewW, _viewH;
+    private bool _closed;
+
+    public WindowHost(WindowOptions options)
+        : base(EngineOptionsFor(options))
+    {
+        _options = options;
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetConfigFlags(ConfigFlags.ResizableWindow);
+        InitWindow(options.Width, options.Height, options.Title);
+        SetWindowMinSize(320, 240);
+        SetExitKey(KeyboardKey.Null);
+        if (options.Fullscreen) ToggleFullscreen();
+        _scene = new SceneRenderer();
+        _canvas = new CanvasPainter();
+        _audio = RaylibAudioDevice.TryOpen();
+        if (_audio is not null) Engine.GetSystem<AudioSystem>().Device = _audio;
+        UpdateView();
+    }
+
+    private static EngineOptions EngineOptionsFor(WindowOptions options)
+    {
+        // Checked before the engine exists: raylib crashes the process instead of failing without a display.
+        if (!HasDisplay) throw new InvalidOperationException("No display to open a window on (DISPLAY and WAYLAND_DISPLAY are unset); run with --headless");
+        return new EngineOptions
+        {
+            DataPath = options.DataPath,
+            Catalogue = options.Catalogue,
+            Clock = options.Clock,
+            Shell = options.Shell,
+            EchoLog = options.EchoLog,
+            ScreenWidth = options.Width,
+            ScreenHeight = options.Height,
+        };
+    }
+
+    /// <summary>True when a window can be opened here (raylib crashes instead of failing without a display).</summary>
+    public static bool HasDisplay =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+        || OperatingSystem.IsWindows() || OperatingSystem.IsMacOS();
+
+    public FrameStats Stats { get; } = new();
+
+    /// <summary>Both shaders compiled (otherwise the plain raylib shader draws, unlit).</summary>
+    public bool ShadersValid => _scene.ShadersValid;
+
+    /// <summary>3D draws issued in the last frame.</summary>
+    public int LastDraws => _scene.Draws;
+
+    /// <summary>Interface graphics drawn in the last frame.</summary>
+    public int LastInterfaceItems => _canvas.Drawn;
+
+    /// <summary>Runs until the window is closed, the game quits, or the screenshot is taken. Returns the exit code.</summary>
+    public int Run()
+    {
+        long last = _clock.ElapsedTicks;
+        bool first = true;
+        while (!WindowShouldClose() && !QuitRequested)
+        {
+            long start = _clock.ElapsedTicks;
+            float delta = first ? 1f / 60f : (float)((start - last) / (double)Stopwatch.Frequency);
+            first = false;
+            last = start;
+            bool screenshotFrame = _options.ScreenshotPath is not null && Frames + 1 == _options.Frames;
+            RunOneFrame(delta);
+            // Writing the picture file is not a frame's own work.
+            if (!screenshotFrame) Stats.Add((_clock.ElapsedTicks - start) * 1000.0 / Stopwatch.Frequency, _scene.Draws);
+            if (_options.ScreenshotPath is not null && Frames >= _options.Frames) break;
+            WaitForNextFrame(start);
+        }
+        return Engine.Exceptions > 0 ? 1 : 0;
+    }
+
+    /// <summary>Reads the devices and runs one whole frame (update, draw, swap).</summary>
+    public void RunOneFrame(float delta)
+    {
+        UpdateView();
+        if (IsKeyPressed(KeyboardKey.F11)) ToggleFullscreen();
+        _input.Poll(InputFeed, _viewX, _viewY);
+        Frame(delta);
+    }
+
+    protected override void Draw()
+    {
+        BeginDrawing();
+        int windowW = GetRenderWidth(), windowH = GetRenderHeight();
+        var cam = Camera.main;
+        var sky = cam?.ClearColor ?? RenderSettings.skyColor;
+        if (_viewW != windowW || _viewH != windowH)
+        {
+            ClearBackground(new RlColor(18, 20, 26, 255));
+            BeginScissorMode(_viewX, _viewY, _viewW, _viewH);
+            ClearBackground(ToRl(sky));
+            EndScissorMode();
+        }
+        else ClearBackground(ToRl(sky));
+
+        _scene.Draw(_viewX, _viewY, _viewW, _viewH, windowH);
+        _canvas.Draw(_viewX, _viewY, _viewW, _viewH, windowH);
+        Rlgl.Viewport(0, 0, windowW, windowH);
+
+        if (_options.ScreenshotPath is { } path && Frames + 1 == _options.Frames) SaveScreenshot(path);
+        EndDrawing();
+    }
+
+    private void SaveScreenshot(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = LoadImageFromScreen();
+        string full = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        bool ok = ExportImage(image, full);
+        UnloadImage(image);
+        if (ok) Debug.Log($"Screenshot saved to {full}");
+        else Debug.LogError($"Could not save the screenshot to {full}");
+    }
+
+    private void UpdateView()
+    {
+        int w = Math.Max(1, GetRenderWidth()), h = Math.Max(1, GetRenderHeight());
+        if (Screen.IsPortrait)
+        {
+            _viewH = h;
+            _viewW = Math.Min(w, (int)MathF.Round(h * 9f / 16f));
+            _viewX = (w - _viewW) / 2;
+            _viewY = 0;
+        }
+        else
+        {
+            _viewX = 0;
+            _viewY = 0;
+            _viewW = w;
+            _viewH = h;
+        }
+        if (Screen.width != _viewW || Screen.height != _viewH) Screen.SetSize(_viewW, _viewH);
+    }
+
+    private void WaitForNextFrame(long frameStart)
+    {
+        int fps = Application.targetFrameRate > 0 ? Application.targetFrameRate : 60;
+        long due = frameStart + Stopwatch.Frequency / fps;
+        while (true)
+        {
+            long left = due - _clock.ElapsedTicks;
+            if (left <= 0) return;
+            double ms = left * 1000.0 / Stopwatch.Frequency;
+            if (ms > 2.0) Thread.Sleep((int)(ms - 1.5));
+            else Thread.Yield();
+        }
+    }
+
+    private static RlColor ToRl(Color c)
+    {
+        var (r, g, b, a) = c.ToBytes();
+        return new RlColor(r, g, b, a);
+    }
+
+    public override void Dispose()
+    {
+        if (!_closed)
+        {
+            _closed = true;
+            if (_audio is not null)
+            {
+                Engine.GetSystem<AudioSystem>().Device = null;
+                _audio.Dispose();
+            }
+            _canvas.Dispose();
+            _scene.Dispose();
+            if (IsWindowReady()) CloseWindow();
+        }
+        base.Dispose();
+    }
+}

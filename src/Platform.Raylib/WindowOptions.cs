@@ -1,0 +1,21 @@
+namespace RoboShift.Platform.Raylib;
+
+/// <summary>How the window host starts: data folder, scenes, clock, window size and the run-once switches.</summary>
+public sealed class WindowOptions
+{
+    public required string DataPath { get; init; }
+    public required SceneCatalogue Catalogue { get; init; }
+    public required IClock Clock { get; init; }
+    public ISystemShell? Shell { get; init; }
+    public string Title { get; init; } = "RoboShift";
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+    public bool Fullscreen { get; init; }
+    public bool EchoLog { get; init; } = true;
+
+    /// <summary>Save the picture of frame <see cref="Frames"/> here, then stop.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>With a screenshot: how many frames to draw first.</summary>
+    public int Frames { get; init; } = 120;
+}

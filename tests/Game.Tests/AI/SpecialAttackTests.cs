@@ -1,0 +1,69 @@
+using RoboShift.AI;
+
+namespace RoboShift.Game.Tests.AI;
+
+public sealed class SpecialAttackTests
+{
+    /// <summary>Writes every effect that reaches its object into a shared record.</summary>
+    private abstract class Recorder : Behaviour
+    {
+        public List<string> Record = null!;
+    }
+
+    private sealed class DamageReceiver : Recorder
+    {
+        public void RecieveDamage(int damage) => Record.Add("damage " + damage);
+    }
+
+    private sealed class TrafficCar : Recorder, ICrashableCar
+    {
+        public void MarkCrashed() => Record.Add("crashed");
+    }
+
+    private sealed class Breakable : Recorder, IBreakableMesh
+    {
+        public void Shatter() => Record.Add("shattered");
+    }
+
+    private sealed class EnemyCar : Recorder, IEnemyCar
+    {
+        public void Dead() => Record.Add("dead");
+    }
+
+    [Theory]
+    [InlineData("TrafficCar", true, false, "crashed,shattered")]
+    [InlineData("TrafficCar", false, false, "")]
+    [InlineData("SpaceShip", false, false, "damage 100")]
+    [InlineData("Enemy", false, false, "damage 100")]
+    [InlineData("Enemy", false, true, "damage 100,dead")]
+    [InlineData("Props", true, true, "")]
+    public void The_special_attack_acts_on_what_it_touches_by_tag(string tag, bool breakable, bool enemyCar, string expected)
+    {
+        using var host = HeadlessHost.WithScene(_ => { });
+        var record = new List<string>();
+        var car = new GameObject("Car root");
+        car.AddComponent<TrafficCar>().Record = record;
+        var target = new GameObject("Target") { tag = tag };
+        target.transform.SetParent(car.transform, false);
+        target.AddComponent<BoxCollider>();
+        target.AddComponent<DamageReceiver>().Record = record;
+        if (enemyCar) target.AddComponent<EnemyCar>().Record = record;
+        if (breakable)
+        {
+            var body = new GameObject("Body");
+            body.transform.SetParent(target.transform, false);
+            body.AddComponent<Breakable>().Record = record;
+        }
+
+        var attack = new GameObject("Special attack");
+        attack.transform.position = new Vector3(0f, 0f, 5f);
+        attack.AddComponent<SphereCollider>().isTrigger = true;
+        attack.AddComponent<Rigidbody>().isKinematic = true;
+        attack.AddComponent<SpecialAttack>();
+        host.Step(2);
+        attack.transform.position = Vector3.Zero;
+        host.Step(3);
+
+        Assert.Equal(expected, string.Join(",", record));
+    }
+}

@@ -1,0 +1,75 @@
+using Raylib_cs;
+using RoboShift.Platform.Raylib;
+using RoboShift.Scenes;
+using Xunit.Abstractions;
+
+namespace RoboShift.Game.Tests;
+
+public class RenderCheckWindowTests
+{
+    private readonly ITestOutputHelper _output;
+
+    public RenderCheckWindowTests(ITestOutputHelper output) => _output = output;
+
+    [Fact]
+    public void RenderCheck_draws_a_lit_varied_picture_in_a_window()
+    {
+        if (!WindowHost.HasDisplay)
+        {
+            _output.WriteLine("No display (DISPLAY is unset): the window drawing check did not run. Run the tests under xvfb-run to include it.");
+            return;
+        }
+        string folder = Path.Combine(Path.GetTempPath(), "roboshift-render-" + Guid.NewGuid().ToString("N"));
+        string shot = Path.Combine(folder, "rendercheck.png");
+        try
+        {
+            using (var host = new WindowHost(new WindowOptions
+            {
+                DataPath = Path.Combine(folder, "data"),
+                Catalogue = GameScenes.Create(),
+                Clock = new ManualClock(new DateTime(2026, 12, 23, 10, 0, 0)),
+                EchoLog = false,
+                ScreenshotPath = shot,
+                Frames = 30,
+            }))
+            {
+                host.LoadScene(RoboShift.Scenes.RenderCheck.RenderCheckScene.Name);
+                Assert.True(host.ShadersValid, "the lit and effects shaders must compile");
+                Assert.Equal(0, host.Run());
+                Assert.Equal(0, host.Log.Errors);
+                Assert.True(host.LastInterfaceItems > 30, $"the canvas drew only {host.LastInterfaceItems} graphics");
+                _output.WriteLine($"{host.Stats.Summary()}");
+            }
+
+            Assert.True(File.Exists(shot), "the screenshot was not written");
+            var image = Raylib.LoadImage(shot);
+            try
+            {
+                Assert.Equal(1280, image.Width);
+                Assert.Equal(720, image.Height);
+                var colours = new HashSet<(byte, byte, byte)>();
+                for (int y = 4; y < image.Height; y += 16)
+                    for (int x = 4; x < image.Width; x += 16)
+                    {
+                        var c = Raylib.GetImageColor(image, x, y);
+                        colours.Add((c.R, c.G, c.B));
+                    }
+                _output.WriteLine($"{colours.Count} distinct colours sampled");
+                Assert.True(colours.Count > 100, $"the picture looks blank: only {colours.Count} distinct colours");
+
+                // The ground in the lower middle is lit grass or road, not the sky colour the view is cleared to.
+                var ground = Raylib.GetImageColor(image, 200, 650);
+                var sky = Raylib.GetImageColor(image, 640, 20);
+                Assert.NotEqual((sky.R, sky.G, sky.B), (ground.R, ground.G, ground.B));
+            }
+            finally
+            {
+                Raylib.UnloadImage(image);
+            }
+        }
+        finally
+        {
+            try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
+        }
+    }
+}

@@ -1,0 +1,121 @@
+using RoboShift.Core;
+using RoboShift.Scenes;
+using RoboShift.Story;
+
+namespace RoboShift.Game.Tests.Scenes;
+
+public sealed class StoryGameplaySceneTests
+{
+    private static HeadlessHost Play(int level)
+    {
+        var host = new HeadlessHost(GameScenes.Create());
+        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
+        GameManager.Instance.CurrentMode = Mode.Levels;
+        GameManager.Instance.CurrentLevel = level;
+        host.LoadScene(StoryGameplayScene.Name);
+        host.Step();
+        return host;
+    }
+
+    private static SaveData Progress => SaveData.Instance!;
+
+    [Fact]
+    public void Level_one_is_won_by_reaching_the_score_target_and_pays_and_saves()
+    {
+        using var host = Play(1);
+        var controller = Plix_GameController.InScene()!;
+        var handler = Handler.Instance!;
+        Assert.True(controller.Levels[0].LevelObject!.activeSelf);
+        Assert.False(controller.Levels[1].LevelObject!.activeSelf);
+        Assert.Equal("200", handler.targetScore!.text);
+        host.RunFor(1.05f);
+        Assert.Equal("01:59", controller.Game_Elements.Timer_txt!.text);
+
+        handler.EnemyReward();
+        host.RunFor(4.5f);
+        var panel = controller.Game_Elements.LevelComplete!;
+        Assert.True(panel.activeSelf);
+        Assert.Equal(500, Progress.Coins);
+        Assert.Equal("500", panel.transform.Find("Card/TOTAL_COINS")!.gameObject.GetComponent<Text>()!.text);
+        var saved = File.ReadAllText(Path.Combine(host.DataPath, Plix_SaveLoad.FileName));
+        Assert.Contains("\"Level\": 2,", saved);
+        Assert.Contains("\"Coins\": 500,", saved);
+        Assert.Equal(0, host.Engine.Exceptions);
+        Assert.Equal(0, host.Log.Errors);
+    }
+
+    [Fact]
+    public void Next_on_the_result_panel_opens_the_next_level()
+    {
+        using var host = Play(1);
+        Handler.Instance!.EnemyReward();
+        host.RunFor(4.5f);
+        host.Click("LevelComplete/Card/Next");
+        Assert.True(host.RunUntil(() => Plix_GameController.InScene()?.currentLevel == 2, 3f));
+        host.Step();
+        Assert.True(Plix_GameController.InScene()!.Levels[1].LevelObject!.activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void The_robot_walking_into_a_coin_collects_it()
+    {
+        using var host = Play(1);
+        var coin = GameObject.FindGameObjectsWithTag(PickAbleItem.CoinTag)[0];
+        var robot = Handler.Instance!.RobotPlayers[0];
+        robot.transform.position = coin.transform.position - new Vector3(0f, 1f, 0f);
+        host.RunFor(0.1f);
+        Assert.True(coin.IsDestroyed);
+        Assert.Equal(100, Progress.Coins);
+        Assert.Equal("100", Handler.Instance.coinCollected!.text);
+    }
+
+    [Fact]
+    public void The_pause_button_freezes_the_level_and_resume_goes_on()
+    {
+        using var host = Play(2);
+        host.Click("Pause");
+        var pause = Plix_GameController.InScene()!.Game_Elements.PauseMenu!;
+        Assert.True(pause.activeSelf);
+        Assert.Equal(0f, Time.timeScale);
+        host.Click("PauseMenu/Resume");
+        Assert.False(pause.activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void The_transform_buttons_change_the_robot_into_the_car_and_back()
+    {
+        using var host = Play(1);
+        var h = Handler.Instance!;
+        host.Click("To Car");
+        host.RunFor(1.3f);
+        Assert.True(h.Lizard_Player!.activeSelf);
+        Assert.False(h.Robot_Player!.activeSelf);
+        host.Click("Car To Robot");
+        host.RunFor(2.3f);
+        Assert.True(h.Robot_Player.activeSelf);
+        Assert.False(h.Lizard_Player.activeSelf);
+        Assert.Equal(0, host.Engine.Exceptions);
+    }
+
+    [Fact]
+    public void Coming_down_from_the_jet_the_robot_lands_on_open_ground()
+    {
+        using var host = Play(1);
+        var h = Handler.Instance!;
+        var takeOff = h.Robot_Player!.transform.position;
+        host.Click("To Jet");
+        host.RunFor(1.3f);
+        Assert.True(h.Dolphin_Player!.activeSelf);
+        Assert.Equal(12f, h.Dolphin_Player.transform.position.Y, 1);
+        host.Click("Jet To Robot");
+        host.RunFor(2.5f);
+
+        Assert.True(h.Robot_Player!.activeSelf);
+        var landed = h.Robot_Player.transform.position;
+        Assert.NotEqual(takeOff, landed);
+        Assert.InRange(landed.Y, -0.1f, 0.6f);
+        Assert.True(NavMesh.SamplePosition(landed, out _, 0.5f, NavMesh.AllAreas), $"landed off the walkable ground at {landed}");
+    }
+}
