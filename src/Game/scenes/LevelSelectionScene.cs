@@ -79,8 +79,8 @@ public static class LevelSelectionScene
         env.transform.SetAsLastSibling();
 
         // Over every screen of the scene, under the loading screen.
-        levels.availableCashText = Ui.Counter(root, "Coins", new Vector2(-500f, 310f), Palette.Coin, SpriteShape.Circle);
-        levels.availableGermsText = Ui.Counter(root, "Germs", new Vector2(500f, 310f), Palette.Germ, SpriteShape.Star);
+        levels.availableCashText = Ui.Counter(root, "Coins", new Vector2(-500f, 310f), Icons.Coin);
+        levels.availableGermsText = Ui.Counter(root, "Germs", new Vector2(500f, 310f), Icons.Gem);
         Ui.Button(root, "Back", "BACK", new Vector2(-520f, -300f), new Vector2(180f, 64f), Palette.PanelLight, levels.BackBtn, 26);
         Ui.Button(root, "Home", "HOME", new Vector2(-320f, -300f), new Vector2(180f, 64f), Palette.PanelLight, levels.GoToMM, 26);
 

@@ -23,8 +23,8 @@ public static class MainMenuScene
         Ui.Screen(root, "Background", Palette.MenuBackground);
         Ui.Picture(root, "Stripe", new Vector2(0f, -40f), new Vector2(1280f, 260f), Palette.MenuBackgroundDeep, SpriteShape.Rectangle);
         Ui.Label(root, "Title", "ROBOSHIFT", new Vector2(0f, 200f), new Vector2(900f, 120f), 96, Palette.Accent, bold: true);
-        menu.availableCashText = Ui.Counter(root, "Coins", new Vector2(-500f, 310f), Palette.Coin, SpriteShape.Circle);
-        menu.availableGermsText = Ui.Counter(root, "Germs", new Vector2(-260f, 310f), Palette.Germ, SpriteShape.Star);
+        menu.availableCashText = Ui.Counter(root, "Coins", new Vector2(-500f, 310f), Icons.Coin);
+        menu.availableGermsText = Ui.Counter(root, "Germs", new Vector2(-260f, 310f), Icons.Gem);
 
         Ui.Button(root, "Play", "PLAY", new Vector2(0f, -30f), new Vector2(340f, 110f), Palette.Go, menu.PlayBtn, 52);
         menu.watchVideo = Ui.Button(root, "WatchVideo", "+500 COINS", new Vector2(470f, 310f), new Vector2(260f, 64f), Palette.Accent, menu.AddCoins, 26, Palette.TextDark);

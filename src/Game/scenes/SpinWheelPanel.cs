@@ -18,8 +18,8 @@ public static class SpinWheelPanel
         var spinner = panel.AddComponent<SpinnerManager>();
         var p = panel.transform;
         Ui.Label(p, "Heading", "SPIN & WIN", new Vector2(330f, 310f), new Vector2(600f, 70f), 52, Palette.Accent, bold: true);
-        spinner.CurrentCoinsText = Ui.Counter(p, "Coins", new Vector2(-500f, 310f), Palette.Coin, SpriteShape.Circle);
-        spinner.CurrentGemsText = Ui.Counter(p, "Gems", new Vector2(-260f, 310f), Palette.Germ, SpriteShape.Star);
+        spinner.CurrentCoinsText = Ui.Counter(p, "Coins", new Vector2(-500f, 310f), Icons.Coin);
+        spinner.CurrentGemsText = Ui.Counter(p, "Gems", new Vector2(-260f, 310f), Icons.Gem);
         spinner.TotalSpinCount = Ui.Label(p, "TotalSpins", "TOTAL SPIN : 0", new Vector2(380f, 200f), new Vector2(400f, 50f), 30, bold: true);
 
         var wheel = Ui.Box(p, "Circle", new Vector2(0f, -10f), new Vector2(460f, 460f));
