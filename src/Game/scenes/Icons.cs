@@ -32,7 +32,10 @@ public static class Icons
         var root = Ui.Box(parent, name, position, new Vector2(height * 0.8f, height));
         var r = root.transform;
         float w = height * 0.8f;
-        Ui.Picture(r, "Shackle", new Vector2(0f, height * 0.2f), new Vector2(w * 0.72f, w * 0.72f), body * 0.85f, SpriteShape.Ring);
+        // Two rings side by side in depth make a shackle thick enough to read at small sizes.
+        var shackle = body * 0.85f;
+        Ui.Picture(r, "Shackle", new Vector2(0f, height * 0.2f), new Vector2(w * 0.76f, w * 0.76f), shackle, SpriteShape.Ring);
+        Ui.Picture(r, "ShackleInner", new Vector2(0f, height * 0.2f), new Vector2(w * 0.62f, w * 0.62f), shackle, SpriteShape.Ring);
         var box = Ui.Picture(r, "Body", new Vector2(0f, -height * 0.2f), new Vector2(w, height * 0.58f), body);
         box.sprite = new Sprite("PadlockBody", SpriteShape.RoundedRectangle, 0.22f);
         var hole = Palette.MenuBackgroundDeep;

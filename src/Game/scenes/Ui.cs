@@ -10,7 +10,6 @@ public static class Ui
 {
     public static readonly Vector2 Reference = new(1280f, 720f);
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
-    private static readonly Sprite Pill = new("Rounded", SpriteShape.RoundedRectangle, 0.3f);
 
     /// <summary>Corner radius of cards and panels in canvas units, the same whatever their size.</summary>
     public const float CardRadius = 22f;
@@ -61,6 +60,9 @@ public static class Ui
     public static GameObject Card(Transform parent, string name, Vector2 position, Vector2 size, Color color, bool active = true) =>
         Shaped(parent, name, position, size, color, active, Rounded(size, CardRadius));
 
+    /// <summary>Buttons round their corners with their height, up to the radius of a card.</summary>
+    public static float ButtonRadius(Vector2 size) => Math.Min(size.Y * 0.3f, CardRadius + 4f);
+
     /// <summary>A rounded-rectangle shape whose corners have <paramref name="radius"/> canvas units at this size.</summary>
     public static Sprite Rounded(Vector2 size, float radius) =>
         new("Rounded", SpriteShape.RoundedRectangle, Math.Clamp(radius / Math.Max(1f, Math.Min(size.X, size.Y)), 0f, 0.5f));
@@ -93,7 +95,7 @@ public static class Ui
     public static Button Button(Transform parent, string name, string caption, Vector2 position, Vector2 size, Color color,
         Action? onClick = null, int fontSize = 30, Color? captionColor = null)
     {
-        var go = Shaped(parent, name, position, size, color, true, Pill);
+        var go = Shaped(parent, name, position, size, color, true, Rounded(size, ButtonRadius(size)));
         var button = go.AddComponent<Button>();
         button.targetGraphic = go.GetComponent<Image>();
         Tints(button);
