@@ -45,8 +45,9 @@ public static class SplashScreenScene
         gate.PrivacyPolicyAddress = PrivacyAddress;
         gate.TermsAddress = TermsAddress;
 
-        var panel = Ui.Screen(root, "PolicyPanel", Palette.Overlay, active: false);
-        var card = Ui.Card(panel.transform, "PolicyCard", Vector2.Zero, new Vector2(760f, 460f), Palette.Panel);
+        var panel = Ui.Screen(root, "PolicyPanel", Palette.MenuBackground, active: false);
+        Ui.Label(panel.transform, "Title", "ROBOSHIFT", new Vector2(0f, 285f), new Vector2(700f, 80f), 64, Palette.Accent, bold: true);
+        var card = Ui.Card(panel.transform, "PolicyCard", new Vector2(0f, -20f), new Vector2(760f, 460f), Palette.Panel);
         var c = card.transform;
         Ui.Label(c, "Heading", "Privacy & Terms", new Vector2(0f, 170f), new Vector2(700f, 60f), 40, Palette.Accent, bold: true);
         Ui.Label(c, "Body", "RoboShift stores your progress on this device and shows ads that may use an advertising "
