@@ -8,36 +8,20 @@ namespace RoboShift.Art;
 /// </summary>
 public static class TrainingArt
 {
-    public static readonly Color Steel = Palette.FromHex(0xB8C4D6);
-    public static readonly Color Trim = Palette.FromHex(0x2E6BD8);
-    public static readonly Color Tyre = Palette.FromHex(0x1E2129);
+    public static readonly Color Steel = FormColors.Steel;
+    public static readonly Color Trim = FormColors.Trim;
+    public static readonly Color Tyre = FormColors.Tyre;
     public static readonly Color Yard = Palette.FromHex(0x8FD06A);
     public static readonly Color Track = Palette.FromHex(0xD9C7A3);
     public static readonly Color Fence = Palette.FromHex(0xF4F7FB);
     public static readonly Color Target = Palette.FromHex(0xE8504A);
 
-    /// <summary>The walking robot, feet at its origin, with named arm and leg joints.</summary>
+    /// <summary>The robot's look without its behaviour (for morphs and the intro's landing), feet at its origin.</summary>
     public static GameObject Robot(Transform? parent, string name)
     {
         var robot = Shapes.Group(name, parent);
-        var t = robot.transform;
-        Joint("Leg L", t, new Vector3(-0.4f, 1.4f, 0f), new Vector3(0.5f, 1.4f, 0.6f));
-        Joint("Leg R", t, new Vector3(0.4f, 1.4f, 0f), new Vector3(0.5f, 1.4f, 0.6f));
-        Shapes.Make("Torso", PrimitiveType.Cube, new Vector3(0f, 2.1f, 0f), new Vector3(1.5f, 1.4f, 0.9f), Trim, t);
-        Shapes.Make("Chest Light", PrimitiveType.Sphere, new Vector3(0f, 2.3f, 0.46f), new Vector3(0.35f, 0.35f, 0.1f), Palette.Germ, t);
-        Shapes.Make("Head", PrimitiveType.Cube, new Vector3(0f, 3.2f, 0f), new Vector3(0.8f, 0.7f, 0.8f), Steel, t);
-        Shapes.Make("Visor", PrimitiveType.Cube, new Vector3(0f, 3.25f, 0.41f), new Vector3(0.6f, 0.2f, 0.05f), Palette.Germ, t);
-        Joint("Arm L", t, new Vector3(-1f, 2.7f, 0f), new Vector3(0.4f, 1.4f, 0.5f));
-        Joint("Arm R", t, new Vector3(1f, 2.7f, 0f), new Vector3(0.4f, 1.4f, 0.5f));
+        RobotModel.Build(robot.transform, FormColors.Trim);
         return robot;
-    }
-
-    /// <summary>A joint at <paramref name="at"/> with its limb hanging below it, so turning the joint swings the limb.</summary>
-    private static void Joint(string name, Transform parent, Vector3 at, Vector3 size)
-    {
-        var joint = Shapes.Group(name, parent);
-        joint.transform.localPosition = at;
-        Shapes.Make(name + " Part", PrimitiveType.Cube, new Vector3(0f, -size.Y / 2f, 0f), size, Steel, joint.transform);
     }
 
     public static GameObject Ball(Transform? parent, string name)

@@ -233,6 +233,7 @@ public static class CutsceneScene
     {
         var gameplay = Shapes.Group("Gameplay", active: false);
         robot = TrainingArt.Robot(gameplay.transform, "Robot");
+        robot.AddComponent<Animator>().runtimeAnimatorController = RobotAnimation.Controller();
         var view = new GameObject("Landing Camera");
         view.transform.SetParent(gameplay.transform, false);
         var chase = view.AddComponent<ChaseCamera>();

@@ -44,11 +44,10 @@ public static class TutorialScene
         (gunKey.key, gunKey.buttonName) = (KeyCode.F, TutorialHandler.GunButton);
 
         var handler = new GameObject("Handler").AddComponent<Handler>();
-        var robot = TrainingArt.Robot(null, "Robot");
+        var robot = RobotPrefabs.Build(FormColors.Trim);
         var robotCam = Camera("Robot Camera", robot.transform, active: true, out var orbit);
         var walker = robot.AddComponent<TrainingRobot>();
         walker.view = orbit;
-        walker.iceBurst = Effect(robot.transform, "Ice Burst", new Vector3(0f, 1f, 2.5f), new Vector3(3f, 0.4f, 3f), Palette.Germ);
         walker.muzzleFlash = Effect(robot.transform, "Muzzle Flash", new Vector3(1f, 2f, 1.4f), new Vector3(0.6f, 0.6f, 0.6f), Palette.Coin);
         handler.RobotPlayers = new[] { robot };
         handler.Robot_Player = robot;
