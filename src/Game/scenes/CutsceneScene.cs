@@ -23,6 +23,7 @@ public static class CutsceneScene
     public const float PlaneStartZ = -150f;
     public const float EnterZ = -70f;
     public const float ExitZ = 30f;
+    public const float TargetZ = 70f;
     public const float ParachuteHeight = 45f;
     public const float LandingTop = 10f;
     public const float FallSpeed = 10f;
@@ -68,6 +69,9 @@ public static class CutsceneScene
         diver.vertSpeed = SteerSpeed;
         diver.gravityMultiplier = FallSpeed;
 
+        // The skydive's controls go with the skydive.
+        gameplay.AddComponent<OnEnableDisable>().onEnable.AddListener(() => ui.gameObject.SetActive(false));
+
         var manager = new GameObject("CutsceneManager").AddComponent<CutsceneManager>();
         manager.gameplay = world;
         manager.skydiveCutscene = new[] { intro, ui.gameObject };
@@ -98,26 +102,30 @@ public static class CutsceneScene
 
     private static void Ground(Transform parent)
     {
-        var ground = Shapes.Solid("Ground", new Vector3(0f, -0.5f, 60f), new Vector3(900f, 1f, 900f), IntroArt.Grass, parent);
+        var ground = Shapes.Solid("Ground", new Vector3(0f, -0.5f, 60f), new Vector3(2400f, 1f, 2400f), IntroArt.Grass, parent);
         ground.tag = "Ground";
         var rng = new System.Random(11);
         for (int x = -4; x <= 4; x++)
             for (int z = -3; z <= 5; z++)
             {
-                if (x == 0 && z == 2) continue; // the landing field stays plain
+                if (x == 0 && z == 0) continue; // the landing field stays plain
                 var colour = ((x + z) & 1) == 0 ? IntroArt.Field : IntroArt.Wheat;
-                Shapes.Make("Field", PrimitiveType.Cube, new Vector3(x * 44f, 0.02f, z * 44f + 50f), new Vector3(40f, 0.05f, 40f), colour, parent);
+                Shapes.Make("Field", PrimitiveType.Cube, new Vector3(x * 44f, 0.02f, z * 44f + TargetZ), new Vector3(40f, 0.05f, 40f), colour, parent);
             }
         Shapes.Make("Road", PrimitiveType.Cube, new Vector3(22f, 0.05f, 60f), new Vector3(6f, 0.06f, 420f), IntroArt.Road, parent);
         Shapes.Make("Road", PrimitiveType.Cube, new Vector3(0f, 0.05f, 160f), new Vector3(420f, 0.06f, 6f), IntroArt.Road, parent);
-        Shapes.Make("Target Ring", PrimitiveType.Cylinder, new Vector3(0f, 0.06f, 138f), new Vector3(16f, 0.05f, 16f), Palette.Accent, parent);
-        Shapes.Make("Target Core", PrimitiveType.Cylinder, new Vector3(0f, 0.08f, 138f), new Vector3(7f, 0.05f, 7f), Palette.Danger, parent);
+        Shapes.Make("Target Ring", PrimitiveType.Cylinder, new Vector3(0f, 0.06f, TargetZ), new Vector3(16f, 0.05f, 16f), Palette.Accent, parent);
+        Shapes.Make("Target Core", PrimitiveType.Cylinder, new Vector3(0f, 0.08f, TargetZ), new Vector3(7f, 0.05f, 7f), Palette.Danger, parent);
         for (int i = 0; i < 10; i++)
-            IntroArt.House(parent, new Vector3(rng.Next(-170, 170), 0f, rng.Next(-90, 260)), rng.Next(0, 90));
+            {
+            var at = new Vector3(rng.Next(-170, 170), 0f, rng.Next(-90, 260));
+            if (MathF.Abs(at.X) < 30f && MathF.Abs(at.Z - TargetZ) < 30f) at.X += 60f;
+            IntroArt.House(parent, at, rng.Next(0, 90));
+        }
         for (int i = 0; i < 40; i++)
         {
             var at = new Vector3(rng.Next(-190, 190), 0f, rng.Next(-100, 280));
-            if (MathF.Abs(at.X) < 25f && MathF.Abs(at.Z - 138f) < 25f) continue;
+            if (MathF.Abs(at.X) < 25f && MathF.Abs(at.Z - TargetZ) < 25f) continue;
             IntroArt.TreeAt(parent, at, 5f + rng.Next(0, 5));
         }
     }
@@ -220,7 +228,11 @@ public static class CutsceneScene
     {
         var root = Ui.Box(canvas, "JoyStick", new Vector2(-470f, -200f), new Vector2(240f, 240f));
         Ui.Picture(root.transform, "Ring", Vector2.Zero, new Vector2(220f, 220f), Palette.Overlay, SpriteShape.Circle);
-        Ui.Label(root.transform, "Keys", "DRAG OR  W A S D", new Vector2(0f, 140f), new Vector2(320f, 40f), 22);
+        var keys = Ui.Card(root.transform, "Keys Card", new Vector2(0f, 150f), new Vector2(360f, 50f), Palette.Overlay);
+        Ui.Label(keys.transform, "Keys", "STEER: DRAG OR  W A S D", Vector2.Zero, new Vector2(350f, 44f), 22, bold: true);
+        // Centred on the screen: the stick's box sits at (-470, -200).
+        var goal = Ui.Card(root.transform, "Goal Card", new Vector2(470f, 440f), new Vector2(560f, 56f), Palette.Overlay);
+        Ui.Label(goal.transform, "Goal", "LAND ON THE YELLOW TARGET", Vector2.Zero, new Vector2(540f, 50f), 28, Palette.Accent, bold: true);
         var knob = Ui.Picture(root.transform, "Knob", Vector2.Zero, new Vector2(100f, 100f), Palette.Accent, SpriteShape.Circle);
         knob.raycastTarget = true;
         var stick = knob.gameObject.AddComponent<JoystickMove>();
@@ -238,7 +250,7 @@ public static class CutsceneScene
         view.transform.SetParent(gameplay.transform, false);
         var chase = view.AddComponent<ChaseCamera>();
         chase.target = robot.transform;
-        chase.offset = new Vector3(5f, 5f, -10f);
+        chase.offset = new Vector3(6f, 4.5f, 11f);
         view.AddComponent<Camera>().depth = 2f;
 
         var canvas = Ui.Canvas("Landed", 6);
