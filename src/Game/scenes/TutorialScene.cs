@@ -70,8 +70,10 @@ public static class TutorialScene
         training.PunchButton = TouchPrompt(canvas.transform, "PunchButton", "SUPER PUNCH  [E]", "", KeyCode.P);
         training.IceAttackButton = TouchPrompt(canvas.transform, "IceAttackButton", "ICE  [R]", "", KeyCode.I);
         var gunButton = TouchPrompt(canvas.transform, "GunButton", "SHOOT  [F]", TutorialHandler.GunButton, KeyCode.None);
-        var swipeHint = Ui.Label(canvas.transform, "Swipe Hint", "<  DRAG  >", new Vector2(0f, 0f), new Vector2(500f, 80f), 44, Palette.TextLight, bold: true).gameObject;
-        swipeHint.SetActive(false);
+        var swipeHint = Ui.Card(canvas.transform, "Swipe Hint", new Vector2(0f, -170f), new Vector2(420f, 80f), Palette.Overlay, active: false);
+        Ui.Label(swipeHint.transform, "Arrows", "<<   DRAG   >>", Vector2.Zero, new Vector2(400f, 70f), 40, Palette.Accent, bold: true);
+        var counter = Ui.Label(header.transform, "Step Counter", "", new Vector2(300f, 40f), new Vector2(140f, 30f), 20, Palette.TextMuted, TextAnchor.MiddleRight);
+        header.SetActive(false);
 
         var walkthrough = Walkthrough(canvas.transform, robot, robotCam, training);
 
@@ -87,6 +89,12 @@ public static class TutorialScene
 
         var prompts = new[] { swipeHint, training.JumpButton, training.PunchButton, training.IceAttackButton, gunButton, walkthrough.gameObject };
         training.Steps = Steps(training, prompts);
+        training.Steps[0].OnStart.AddListener(() => header.SetActive(true));
+        for (int i = 0; i < training.Steps.Length; i++)
+        {
+            string label = "STEP " + (i + 1) + " / " + training.Steps.Length;
+            training.Steps[i].OnStart.AddListener(() => counter.text = label);
+        }
     }
 
     private static TutorialStep[] Steps(TutorialHandler t, GameObject[] prompts)
@@ -156,7 +164,7 @@ public static class TutorialScene
         w.PressDolphinShoot = Prompt(box.transform, "PressDolphinShoot", "FLYER GUN  [F]", KeyCode.F, w.DolphinGunShootAttack);
         w.Transform_DolphinToRobot = Prompt(box.transform, "Transform_DolphinToRobot", "TO ROBOT  [3]", KeyCode.Alpha3, w.DolphinToRobotTransformationBtn);
 
-        var panel = Panel(box.transform, "InstructionPanel", "YOU ARE READY", "Time for your first mission");
+        var panel = Panel(box.transform, "InstructionPanel", "YOU ARE READY", "Time for your first mission", badge: false);
         var play = Ui.Button(panel.transform, "PlayMission", "PLAY  [ENTER]", new Vector2(0f, -90f), new Vector2(320f, 90f), Palette.Go, training.NextStep);
         play.gameObject.AddComponent<KeyShortcut>().key = KeyCode.Return;
         play.onClick.AddListener(() => panel.SetActive(false));
@@ -184,9 +192,10 @@ public static class TutorialScene
         return card;
     }
 
-    private static GameObject Panel(Transform parent, string name, string title, string line)
+    private static GameObject Panel(Transform parent, string name, string title, string line, bool badge = true)
     {
         var panel = Ui.Card(parent, name, new Vector2(0f, 20f), new Vector2(720f, 300f), Palette.Panel, active: false);
+        if (badge) Ui.Picture(panel.transform, "Badge", new Vector2(0f, -75f), new Vector2(100f, 100f), Palette.Accent, SpriteShape.Star);
         Ui.Label(panel.transform, "Title", title, new Vector2(0f, 80f), new Vector2(700f, 70f), 44, Palette.Accent, bold: true);
         Ui.Label(panel.transform, "Line", line, new Vector2(0f, 10f), new Vector2(700f, 50f), 28);
         return panel;
@@ -239,6 +248,21 @@ public static class TutorialScene
         for (int i = -4; i <= 4; i++)
             foreach (var (x, z) in new[] { (i * 10f, 40f), (i * 10f, -40f), (40f, i * 10f), (-40f, i * 10f) })
                 Shapes.Make("Post", PrimitiveType.Cube, new Vector3(x, 0.8f, z), new Vector3(0.4f, 1.6f, 0.4f), TrainingArt.Fence, yard.transform);
+        foreach (var (at, size) in new[] { (new Vector3(0f, 1.2f, 40f), new Vector3(80f, 0.2f, 0.2f)), (new Vector3(0f, 1.2f, -40f), new Vector3(80f, 0.2f, 0.2f)),
+                     (new Vector3(40f, 1.2f, 0f), new Vector3(0.2f, 0.2f, 80f)), (new Vector3(-40f, 1.2f, 0f), new Vector3(0.2f, 0.2f, 80f)) })
+            Shapes.Make("Rail", PrimitiveType.Cube, at, size, TrainingArt.Fence, yard.transform);
+        for (int i = 0; i < 10; i++)
+        {
+            float a = i / 10f * MathF.Tau;
+            var cone = Shapes.Make("Cone", PrimitiveType.Cone, new Vector3(MathF.Cos(a) * 25f, 0.6f, MathF.Sin(a) * 25f), new Vector3(0.8f, 1.2f, 0.8f), Palette.Accent, yard.transform);
+            Shapes.Make("Cone Band", PrimitiveType.Cylinder, new Vector3(0f, -0.05f, 0f), new Vector3(0.75f, 0.08f, 0.75f), TrainingArt.Fence, cone.transform);
+        }
+        foreach (var x in new[] { -30f, 30f })
+        {
+            Shapes.Solid("Crate", new Vector3(x, 1f, -25f), new Vector3(2f, 2f, 2f), Palette.FromHex(0xC98B4A), yard.transform);
+            Shapes.Solid("Crate", new Vector3(x + 2.2f, 1f, -25f), new Vector3(2f, 2f, 2f), Palette.FromHex(0xB07A40), yard.transform);
+            Shapes.Solid("Crate", new Vector3(x + 1.1f, 3f, -25f), new Vector3(2f, 2f, 2f), Palette.FromHex(0xC98B4A), yard.transform);
+        }
         for (int i = 0; i < 4; i++)
         {
             var target = Shapes.Group("Target", yard.transform);
