@@ -94,6 +94,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.SetCullFace(CullFront);
 
         SetFrameUniforms(world, cam);
+        // Opaque surfaces need no blending; on a software rasteriser blending costs a read of every pixel.
+        Rlgl.DisableColorBlend();
 
         var groups = _collector.VisibleGroups;
         for (int i = 0; i < groups.Count; i++)
@@ -104,6 +106,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
         DrawStream(_opaque, _litMaterial);
         DrawTextured();
+        Rlgl.EnableColorBlend();
 
         Rlgl.DisableDepthMask();
         DrawStream(_transparent, _litMaterial);
@@ -188,9 +191,18 @@ internal sealed unsafe class SceneRenderer : IDisposable
             var o = mat.mainTextureOffset;
             var s = mat.mainTextureScale;
             _litTextured.Set(_litTextured.UvTransform, new Vector4(o.X, o.Y, s.X, s.Y));
-            if (mat.color.a < 0.999f) Rlgl.DisableDepthMask();
+            bool seeThrough = mat.color.a < 0.999f;
+            if (seeThrough)
+            {
+                Rlgl.EnableColorBlend();
+                Rlgl.DisableDepthMask();
+            }
             gpu.Draw(_texturedMaterial, Matrix4x4.Transpose(r.transform.localToWorldMatrix));
-            Rlgl.EnableDepthMask();
+            if (seeThrough)
+            {
+                Rlgl.EnableDepthMask();
+                Rlgl.DisableColorBlend();
+            }
             Draws += gpu.DrawCount;
         }
     }
