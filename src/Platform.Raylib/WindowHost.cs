@@ -67,7 +67,7 @@ public sealed class WindowHost : Host
 
     public FrameStats Stats { get; } = new();
 
-    /// <summary>Both shaders compiled (otherwise the plain raylib shader draws, unlit).</summary>
+    /// <summary>Every shader compiled (otherwise the plain raylib shader draws, unlit).</summary>
     public bool ShadersValid => _scene.ShadersValid;
 
     /// <summary>3D draws issued in the last frame.</summary>
