@@ -39,6 +39,10 @@ public sealed class WindowHost : Host
         if (options.Fullscreen) ToggleFullscreen();
         _scene = new SceneRenderer();
         _canvas = new CanvasPainter();
+        BeginDrawing();
+        ClearBackground(new RlColor(18, 20, 26, 255));
+        _scene.WarmUp();
+        EndDrawing();
         _audio = RaylibAudioDevice.TryOpen();
         if (_audio is not null) Engine.GetSystem<AudioSystem>().Device = _audio;
         UpdateView();

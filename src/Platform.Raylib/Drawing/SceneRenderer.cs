@@ -126,6 +126,42 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (_frame % 300 == 0) TrimCaches();
     }
 
+    /// <summary>
+    /// Draws a speck with every shader in every state a frame uses, so the driver compiles its variants now
+    /// and not in the middle of the first scene (a software rasteriser compiles one per state).
+    /// </summary>
+    public void WarmUp()
+    {
+        var speck = new VertexStream();
+        speck.Quad(new Vector3(-0.01f, -0.01f, 0), new Vector3(-0.01f, 0.01f, 0), new Vector3(0.01f, 0.01f, 0), new Vector3(0.01f, -0.01f, 0),
+            VertexStream.Pack(Color.clear), default, default, default, default);
+        using var gpu = new GpuStream(dynamic: false, withUv: true);
+        gpu.Upload(speck);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        gpu.Draw(_litMaterial);
+        gpu.Draw(_texturedMaterial);
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        gpu.Draw(_litMaterial);
+        gpu.Draw(_texturedMaterial);
+        Rlgl.DisableBackfaceCulling();
+        gpu.Draw(_unlitMaterial);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableDepthMask();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PopMatrix();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.DisableDepthTest();
+    }
+
     private void RefreshStatics(RenderWorld world)
     {
         _statics.Refresh(world, _released);
