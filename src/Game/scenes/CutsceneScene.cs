@@ -258,7 +258,7 @@ public static class CutsceneScene
 
         var canvas = Ui.Canvas("Landed", 6);
         canvas.transform.SetParent(gameplay.transform, false);
-        Ui.Label(canvas.transform, "Touchdown", "TOUCHDOWN!", new Vector2(0f, 220f), new Vector2(800f, 90f), 64, Palette.Accent, bold: true);
+        Ui.Label(canvas.transform, "Touchdown", "TOUCHDOWN!", new Vector2(0f, 290f), new Vector2(800f, 90f), 64, Palette.Accent, bold: true);
 
         var handOver = Shapes.Group("Hand-over", gameplay.transform, active: false);
         var load = handOver.AddComponent<SceneLoad>();
