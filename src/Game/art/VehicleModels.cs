@@ -10,8 +10,8 @@ public static class VehicleModels
     public const float WheelRadius = 0.45f;
     /// <summary>Height of the wheel pivots in the middle of the suspension's travel.</summary>
     public const float WheelPivotHeight = 0.8f;
-    public static readonly Vector3 CarBodySize = new(2.2f, 0.9f, 4.2f);
-    public static readonly Vector3 CarBodyCentre = new(0f, 1.25f, 0f);
+    public static readonly Vector3 CarBodySize = new(2.0f, 0.75f, 4.2f);
+    public static readonly Vector3 CarBodyCentre = new(0f, 1.15f, 0f);
 
     public static readonly string[] WheelNames = { "WheelFL", "WheelFR", "WheelRL", "WheelRR" };
 
@@ -20,20 +20,20 @@ public static class VehicleModels
         var root = Parts.Joint("CarModel", parent, Vector3.Zero);
         var t = root.transform;
         Parts.Solid("Chassis", t, PrimitiveType.Cube, CarBodyCentre, CarBodySize, paint);
-        Parts.Solid("Cabin", t, PrimitiveType.Cube, new Vector3(0f, 2.0f, -0.35f), new Vector3(1.8f, 0.7f, 2.1f), FormColors.Steel);
-        Parts.Solid("Windscreen", t, PrimitiveType.Cube, new Vector3(0f, 2.0f, 0.72f), new Vector3(1.6f, 0.55f, 0.05f), FormColors.Glass,
+        Parts.Solid("Cabin", t, PrimitiveType.Cube, new Vector3(0f, 1.85f, -0.35f), new Vector3(1.7f, 0.65f, 2.1f), FormColors.Steel);
+        Parts.Solid("Windscreen", t, PrimitiveType.Cube, new Vector3(0f, 1.85f, 0.72f), new Vector3(1.5f, 0.5f, 0.05f), FormColors.Glass,
             Rotation.Euler(-20f, 0f, 0f));
-        Parts.Solid("Bumper", t, PrimitiveType.Cube, new Vector3(0f, 0.95f, 2.15f), new Vector3(2.1f, 0.35f, 0.2f), FormColors.Joint);
-        Parts.Solid("RearBumper", t, PrimitiveType.Cube, new Vector3(0f, 0.95f, -2.15f), new Vector3(2.1f, 0.35f, 0.2f), FormColors.Joint);
+        Parts.Solid("Bumper", t, PrimitiveType.Cube, new Vector3(0f, 0.95f, 2.15f), new Vector3(2.0f, 0.35f, 0.2f), FormColors.Joint);
+        Parts.Solid("RearBumper", t, PrimitiveType.Cube, new Vector3(0f, 0.95f, -2.15f), new Vector3(2.0f, 0.35f, 0.2f), FormColors.Joint);
         foreach (float x in new[] { -0.75f, 0.75f })
         {
-            Parts.Solid("Headlight", t, PrimitiveType.Cube, new Vector3(x, 1.35f, 2.11f), new Vector3(0.4f, 0.2f, 0.05f), FormColors.Accent);
-            Parts.Solid("TailLight", t, PrimitiveType.Cube, new Vector3(x, 1.35f, -2.11f), new Vector3(0.4f, 0.2f, 0.05f), Palette.Danger);
+            Parts.Solid("Headlight", t, PrimitiveType.Cube, new Vector3(x, 1.25f, 2.11f), new Vector3(0.4f, 0.2f, 0.05f), FormColors.Accent);
+            Parts.Solid("TailLight", t, PrimitiveType.Cube, new Vector3(x, 1.25f, -2.11f), new Vector3(0.4f, 0.2f, 0.05f), Palette.Danger);
         }
-        Parts.Solid("Stripe", t, PrimitiveType.Cube, new Vector3(0f, 1.71f, 1.2f), new Vector3(0.5f, 0.02f, 1.7f), FormColors.Accent);
+        Parts.Solid("Stripe", t, PrimitiveType.Cube, new Vector3(0f, 1.53f, 1.2f), new Vector3(0.5f, 0.02f, 1.7f), FormColors.Accent);
         for (int i = 0; i < 4; i++)
         {
-            float x = i % 2 == 0 ? -1.15f : 1.15f, z = i < 2 ? 1.35f : -1.35f;
+            float x = i % 2 == 0 ? -1.2f : 1.2f, z = i < 2 ? 1.35f : -1.35f;
             var pivot = Parts.Joint(WheelNames[i], t, new Vector3(x, WheelPivotHeight, z));
             var spin = Parts.Joint("Spin", pivot.transform, Vector3.Zero);
             Parts.Wheel("Tyre", spin.transform, Vector3.Zero, WheelRadius * 2f, 0.45f, FormColors.Tyre);

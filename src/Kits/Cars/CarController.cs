@@ -5,7 +5,8 @@ namespace RoboShift.Kits.Cars;
 /// springs carry, pitch and roll the body; grounded wheels give grip (sideways sliding dies out), drive
 /// (throttle), braking and rolling resistance; the front wheels steer, which turns the car by the bicycle
 /// rule (turn rate = speed × tan(steer) / wheelbase), never faster than the grip can follow. Inputs are -1..1 and come from the virtual axes unless
-/// <see cref="readVirtualInput"/> is off. The car's own layer is never taken for ground.
+/// <see cref="readVirtualInput"/> is off. The springs are cast from the wheels, so the body's colliders must
+/// leave the wheels clear (a wheel whose cast meets its own car is taken as off the ground, with a warning).
 /// </summary>
 public sealed class CarController : Behaviour
 {
@@ -41,6 +42,7 @@ public sealed class CarController : Behaviour
 
     private Rigidbody? _body;
     private float _steer;
+    private bool _warnedSelfHit;
 
     public Rigidbody? body => _body;
 
@@ -95,7 +97,7 @@ public sealed class CarController : Behaviour
         var body = _body!;
         var up = transform.up;
         var centre = body.worldCenterOfMass;
-        int mask = groundLayers.value & ~(1 << gameObject.layer);
+        int mask = groundLayers.value;
         float reach = 2f * suspensionTravel + wheelRadius;
         float share = body.mass / wheels.Count;
         int grounded = 0;
@@ -103,7 +105,7 @@ public sealed class CarController : Behaviour
         {
             var w = wheels[i];
             var top = transform.TransformPoint(w.restPosition) + up * suspensionTravel;
-            if (!Physics.Raycast(top, -up, out var hit, reach, mask, QueryTriggerInteraction.Ignore))
+            if (!Physics.Raycast(top, -up, out var hit, reach, mask, QueryTriggerInteraction.Ignore) || HitsItself(hit))
             {
                 w.grounded = false;
                 w.compression = 0f;
@@ -123,6 +125,17 @@ public sealed class CarController : Behaviour
             body.AddTorque(Vector3.Cross(lever, force));
         }
         return grounded;
+    }
+
+    private bool HitsItself(RaycastHit hit)
+    {
+        if (hit.collider is null || hit.collider.attachedRigidbody != _body) return false;
+        if (!_warnedSelfHit)
+        {
+            _warnedSelfHit = true;
+            Debug.LogWarning($"CarController on '{name}': a wheel's spring meets the car's own collider; keep the body clear of the wheels");
+        }
+        return true;
     }
 
     /// <summary>Throttle, brakes, rolling resistance, grip and the steered turn, scaled by how many wheels are down.</summary>

@@ -7,8 +7,6 @@ namespace RoboShift.Game.Tests.Forms;
 
 public sealed class VehicleKitTests
 {
-    private const int VehicleLayer = 8;
-
     private static void Ground()
     {
         var ground = new GameObject("Ground") { tag = "Ground" };
@@ -22,9 +20,7 @@ public sealed class VehicleKitTests
         var host = HeadlessHost.WithScene(_ =>
         {
             Ground();
-            var go = Object.Instantiate(VehiclePrefabs.Car, new Vector3(0f, 1f, 0f), Quaternion.Identity);
-            go.layer = VehicleLayer;
-            car = go.GetComponent<CarController>();
+            car = Object.Instantiate(VehiclePrefabs.Car, new Vector3(0f, 1f, 0f), Quaternion.Identity).GetComponent<CarController>();
             car!.readVirtualInput = false;
         });
         host.RunFor(2f);
@@ -40,6 +36,8 @@ public sealed class VehicleKitTests
         Assert.True(car.isGrounded);
         Assert.True(Vector3.Dot(t.up, Vector3.UnitY) > 0.99f, "settles level");
         Assert.InRange(car.body!.velocity.Length(), 0f, 0.1f);
+        Assert.InRange(car.wheels[0].pivot.position.Y, VehicleModels.WheelRadius - 0.05f, VehicleModels.WheelRadius + 0.05f);
+        Assert.Equal(0, host.Log.Warnings);
         float restHeight = t.position.Y;
 
         car.throttleInput = 1f;
