@@ -67,7 +67,7 @@ public static class VehiclePrefabs
         VehicleModels.Ball(go.transform, BallRadius);
         go.AddComponent<SphereCollider>().radius = BallRadius;
         var body = go.AddComponent<Rigidbody>();
-        body.mass = 2f;
+        body.mass = 8f; // the jump (80) and special (150) impulses give about 10 and 19 units per second
         body.angularDrag = 0.8f;
         go.AddComponent<RollCtrlMobile>();
         return go;
