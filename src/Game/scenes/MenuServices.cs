@@ -1,18 +1,17 @@
-using RoboShift.Services;
+using RoboShift.Flow;
 
 namespace RoboShift.Scenes;
 
 /// <summary>
-/// The long-lived players every menu scene carries: remote ad switches, the ad manager, analytics and the two
-/// sound players. Whichever scene starts first keeps them; the copies of later scenes remove themselves.
+/// What every menu scene carries: the long-lived service objects and two sound players (whichever scene starts
+/// first keeps them; the copies of later scenes remove themselves), and the wide-screen canvas adjustment.
 /// </summary>
 public static class MenuServices
 {
     public static void Add()
     {
-        new GameObject("AdsRemoteConfig").AddComponent<AdsRemoteConfigManager>();
-        new GameObject("Ads").AddComponent<MyAdsManager>();
-        new GameObject("FirebaseAnalytics").AddComponent<FirebaseAnalytics>();
+        ServiceObjects.Add();
         SoundPlayers.Add();
+        new GameObject("ScreenResolution").AddComponent<ScreenResolutionHandler>();
     }
 }

@@ -1,4 +1,5 @@
 using RoboShift.Core;
+using RoboShift.Platform.Services;
 using RoboShift.Scenes;
 using RoboShift.Story;
 
@@ -45,6 +46,48 @@ public sealed class StoryGameplaySceneTests
     }
 
     [Fact]
+    public void Running_out_of_time_fails_the_level_and_unlocks_nothing()
+    {
+        using var host = Play(1);
+        var controller = Plix_GameController.InScene()!;
+        host.RunFor(119.5f);
+        Assert.False(controller.Game_Elements.LevelFailed!.activeSelf);
+        Assert.True(controller.SFX_Elements.CountDown!.activeSelf);
+        host.RunFor(1f);
+        Assert.True(controller.Game_Elements.LevelFailed.activeSelf);
+        Assert.Equal(0f, Time.timeScale);
+        Assert.Equal((1, 0), (Progress.Level, Progress.Coins));
+    }
+
+    [Fact]
+    public void With_the_run_s_ad_manager_a_win_offers_the_rewarded_ad_and_watching_it_pays_100_more()
+    {
+        using var host = new HeadlessHost(GameScenes.Create());
+        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
+        host.LoadScene("MainMenu");
+        host.RunFor(3f);
+        GameManager.Instance.CurrentLevel = 1;
+        host.LoadScene(StoryGameplayScene.Name);
+        host.Step();
+        var ui = Plix_GameController.InScene()!.Game_Elements;
+
+        Handler.Instance!.EnemyReward();
+        host.RunFor(4.5f);
+        Assert.True(ui.RewardPanel!.activeSelf);
+        Assert.StartsWith("SHOWING AD IN:", ui.CountDownText!.text);
+        host.RunFor(5f);
+        var ad = OutsideServices.Current.Overlay.Current;
+        Assert.Equal(AdFormat.RewardedInterstitial, ad!.Format);
+        Assert.True(host.RunUntil(() => ad.CanClose, 30f));
+        ad.Close();
+        Assert.True(host.RunUntil(() => Progress.Coins == 600, 3f));
+        Assert.False(ui.RewardPanel.activeSelf);
+        Assert.True(ui.RewardResultPanel!.activeSelf);
+        Assert.Equal(new[] { "Story_level_1_started", "Story_mode_level_1_completed" },
+            OutsideServices.Current.Analytics.Events.Select(e => e.Name).Where(n => n.StartsWith("Story", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void Next_on_the_result_panel_opens_the_next_level()
     {
         using var host = Play(1);
@@ -81,6 +124,30 @@ public sealed class StoryGameplaySceneTests
         host.Click("PauseMenu/Resume");
         Assert.False(pause.activeSelf);
         Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void Escape_pauses_and_resumes_and_the_number_keys_transform()
+    {
+        using var host = Play(1);
+        var h = Handler.Instance!;
+        host.Press(KeyCode.Escape);
+        host.Step(2);
+        Assert.Equal(0f, Time.timeScale);
+        host.Press(KeyCode.Alpha2);
+        host.Step(2);
+        Assert.True(h.Robot_Player!.activeSelf);
+        host.Press(KeyCode.Escape);
+        host.Step(2);
+        Assert.Equal(1f, Time.timeScale);
+
+        host.Press(KeyCode.Alpha2);
+        host.RunFor(1.3f);
+        Assert.True(h.Dolphin_Player!.activeSelf);
+        host.Press(KeyCode.Alpha3);
+        host.RunFor(2.5f);
+        Assert.True(h.Robot_Player.activeSelf);
+        Assert.False(h.Dolphin_Player.activeSelf);
     }
 
     [Fact]

@@ -1,0 +1,342 @@
+using System.Collections;
+using static RoboShift.AI.AgentProperties;
+
+namespace RoboShift.AI;
+
+/// <summary>
+/// An agent's state and its movement primitives: wander, chase, flee and follow, turning with a tilt limit,
+/// destination choice, reachability and sight tests, and the routine that un-sticks a wandering agent.
+/// <see cref="AIManager"/> drives them.
+/// </summary>
+public abstract class AIBehaviours : Behaviour
+{
+    public const string WalkState = "Walk";
+    public const string RunState = "Run";
+    public const string AttackState = "Attack";
+    public const string IdleState = "Idle";
+    public const string GetHitState = "GetHit";
+    public const string DeathState = "Death";
+
+    private const float StuckDistance = 1f;
+
+    public AgentProperties basicProps = new();
+    public EnemyDetectionProperties detectionProps = new();
+    public NavMeshAgent? agent;
+    public GameObject? currentTarget;
+    public bool distanceAssigned;
+    public bool isStaying;
+    public bool isAlive;
+    public bool isAttacking;
+    public bool targetLocked;
+    public bool inSight;
+    public bool isChasing;
+    public bool isReachable;
+    public bool stopFollowing;
+    public bool setsWander;
+    public bool setChase;
+    public bool setFlee;
+    public bool setFollow;
+    public Vector3 prevDestination;
+    public Vector3 currDestination;
+    public float checkingDelay = 3f;
+    public float maxAngle = 15f;
+    public float damping = 10f;
+    public Animator? agentAnimator;
+    public float stoppingDelta = 0.2f;
+    public List<Vector3> wayPoins = new();
+    public NavMeshHit NavMeshHitInfo;
+    public NavMeshPath? navMeshPath;
+
+    private WaitForSeconds? _checkWait;
+
+    protected bool OnWayPoints => basicProps.movementType == MovementType.WayPoints;
+
+    /// <summary>Distance at which wander, flee and follow destinations count as reached.</summary>
+    protected float ArrivalDistance => basicProps.stopDistance + stoppingDelta;
+
+    protected float AttackReach => basicProps.attackDistance + stoppingDelta;
+
+    // ---- the navigation agent; every call does nothing for waypoint movement, which has none ----
+
+    protected void StopAgent()
+    {
+        if (agent is null) return;
+        agent.velocity = Vector3.Zero;
+        agent.isStopped = true;
+    }
+
+    protected void ResumeAgent()
+    {
+        if (agent is not null) agent.isStopped = false;
+    }
+
+    protected void SetAgentSpeed(float speed)
+    {
+        if (agent is not null) agent.speed = speed;
+    }
+
+    protected void SendAgent(Vector3 destination)
+    {
+        if (agent is not null) agent.SetDestination(destination);
+    }
+
+    protected void Play(string state) => agentAnimator?.Play(state);
+
+    protected static bool ActiveInScene(GameObject? go) => go is not null && !go.IsDestroyed && go.activeInHierarchy;
+
+    // ---- destinations ----
+
+    /// <summary>A new wander destination: a random waypoint, or a random mesh point within reach.</summary>
+    public void SetDestination()
+    {
+        if (wayPoins.Count > 0) currDestination = wayPoins[Random.Range(0, wayPoins.Count)];
+        else
+        {
+            float reach = basicProps.wanderDistance;
+            currDestination = SamplePosition(transform.position + Random.insideUnitSphere * reach, reach);
+        }
+        if (OnWayPoints) return;
+        SendAgent(currDestination);
+        SetAgentSpeed(basicProps.walkSpeed);
+    }
+
+    /// <summary>Turns away from the target and takes the next flee point ahead.</summary>
+    public void SetFleeDistance()
+    {
+        if (currentTarget is null) return;
+        var away = transform.position - currentTarget.transform.position;
+        if (away.LengthSquared() > 1e-8f)
+        {
+            var look = Rotation.LookRotation(away);
+            look.X = 0f;
+            transform.rotation = Quaternion.Normalize(look);
+        }
+        float reach = detectionProps.fleeDistance;
+        currDestination = SamplePosition(transform.position + transform.forward * reach, reach);
+    }
+
+    /// <summary>
+    /// The nearest mesh point within <paramref name="distance"/>. When the mesh has none, the point itself at
+    /// the agent's height, so the agent heads that way instead of towards nowhere.
+    /// </summary>
+    public Vector3 SamplePosition(Vector3 point, float distance)
+    {
+        if (NavMesh.SamplePosition(point, out NavMeshHitInfo, distance, NavMesh.AllAreas)) return NavMeshHitInfo.position;
+        return new Vector3(point.X, transform.position.Y, point.Z);
+    }
+
+    /// <summary>Makes the agent accelerate in proportion to how far it has to turn towards its next corner.</summary>
+    public void SetAcceleration()
+    {
+        if (agent is null || !agent.hasPath) return;
+        var toCorner = agent.steeringTarget - transform.position;
+        if (toCorner.LengthSquared() < 1e-8f) return;
+        float cos = Vector3.Dot(Vector3.Normalize(toCorner), transform.forward);
+        float degrees = MathF.Acos(Math.Clamp(cos, -1f, 1f)) * Mathf.Rad2Deg;
+        agent.acceleration = degrees * agent.angularSpeed;
+    }
+
+    // ---- the behaviours, one frame each ----
+
+    public virtual void Chase()
+    {
+        var target = currentTarget;
+        var weapon = basicProps.weaponProperties.rotateAbleWeapon;
+        if (target is not null)
+        {
+            if (weapon is not null) weapon.transform.LookAt(target.transform.position);
+            else LookTowards(target.transform.position - Vector3.UnitY, transform);
+        }
+
+        if (!ActiveInScene(target) || !target!.CompareTag("Player"))
+        {
+            if (isAttacking) return;
+            setChase = isStaying = targetLocked = false;
+            if (target is not null && !target.IsDestroyed) currDestination = target.transform.position;
+            currentTarget = null;
+            if (basicProps.behaviourType == BehaviourType.Companion)
+            {
+                currentTarget = basicProps.conpanionTarget;
+                setFollow = true;
+            }
+            else if (isChasing) isChasing = false;
+            else Play(WalkState);
+            return;
+        }
+
+        if (!detectionProps.chaseEnemy)
+        {
+            if (isAttacking) return;
+            StopAgent();
+            Play(AttackState);
+            isAttacking = true;
+            return;
+        }
+
+        float distance = Vector3.Distance(transform.position, target.transform.position);
+        if (distance <= AttackReach)
+        {
+            isChasing = false;
+            if (isAttacking) return;
+            Play(AttackState);
+            isAttacking = true;
+            if (!OnWayPoints && IsOnNavMesh(target)) StopAgent();
+            return;
+        }
+
+        if (isAttacking) return;
+        isChasing = true;
+        if (!OnWayPoints)
+        {
+            ResumeAgent();
+            if (!IsOnNavMesh(target))
+            {
+                SetDestination();
+                SetAgentSpeed(basicProps.walkSpeed);
+                Play(WalkState);
+                return;
+            }
+            SetAgentSpeed(basicProps.runSpeed);
+            currDestination = target.transform.position;
+            SendAgent(currDestination);
+        }
+        isAttacking = false;
+        Play(RunState);
+    }
+
+    public virtual void Flee()
+    {
+        if (!ActiveInScene(currentTarget))
+        {
+            currentTarget = null;
+            setFlee = false;
+            return;
+        }
+        if (!distanceAssigned)
+        {
+            SetFleeDistance();
+            prevDestination = currDestination;
+            distanceAssigned = true;
+            Play(RunState);
+            RunTo(currDestination);
+        }
+        if (Vector3.Distance(transform.position, currDestination) <= ArrivalDistance)
+        {
+            SetFleeDistance();
+            if (currDestination == prevDestination)
+            {
+                // Cornered: the way ahead leads back to the same point.
+                SetDestination();
+                prevDestination = currDestination;
+            }
+            else distanceAssigned = false;
+            RunTo(currDestination);
+        }
+        LookTowards(currDestination, transform);
+    }
+
+    private void RunTo(Vector3 destination)
+    {
+        SendAgent(destination);
+        SetAgentSpeed(basicProps.runSpeed);
+        ResumeAgent();
+    }
+
+    public virtual void Wander()
+    {
+        if (isStaying || Vector3.Distance(transform.position, currDestination) > ArrivalDistance) return;
+        if (basicProps.canStay && Random.Range(1, 3) == 1)
+        {
+            StopAgent();
+            isStaying = true;
+            Play(IdleState);
+            return;
+        }
+        ResumeAgent();
+        SetAgentSpeed(basicProps.walkSpeed);
+        SetDestination();
+        Play(WalkState);
+    }
+
+    public virtual void Follow()
+    {
+        if (currentTarget is not null && !currentTarget.IsDestroyed) LookTowards(currentTarget.transform.position, transform);
+        var companion = basicProps.conpanionTarget;
+        if (!ActiveInScene(companion) || currentTarget is null || currentTarget.IsDestroyed) return;
+        var to = currentTarget.transform.position;
+        if (Vector3.Distance(transform.position, to) <= ArrivalDistance)
+        {
+            stopFollowing = true;
+            Play(IdleState);
+            StopAgent();
+            return;
+        }
+        stopFollowing = false;
+        ResumeAgent();
+        SetAgentSpeed(basicProps.runSpeed);
+        SendAgent(to);
+        Play(RunState);
+    }
+
+    // ---- turning, geometry and tests ----
+
+    /// <summary>Turns <paramref name="target"/> a step towards <paramref name="point"/>, tilting by at most <see cref="AgentProperties.yawAngle"/>.</summary>
+    public void LookTowards(Vector3 point, Transform target)
+    {
+        var own = transform.position;
+        var flat = ProjectPointOnPlane(Vector3.UnitY, own, point);
+        float h = Vector3.Distance(flat, own);
+        float dy = point.Y - own.Y;
+        float tilt = MathF.Atan2(dy, h) * Mathf.Rad2Deg;
+        float limit = basicProps.yawAngle;
+        if (MathF.Abs(tilt) > limit) dy = h * MathF.Sign(tilt) * MathF.Tan(limit * Mathf.Deg2Rad);
+        var direction = new Vector3(point.X - own.X, dy, point.Z - own.Z);
+        if (direction.LengthSquared() < 1e-8f) return;
+        var wanted = Rotation.LookRotation(direction);
+        target.rotation = Quaternion.Slerp(target.rotation, wanted, Mathf.Clamp01(Time.deltaTime * damping));
+    }
+
+    public static Vector3 ProjectPointOnPlane(Vector3 planeNormal, Vector3 planePoint, Vector3 point)
+    {
+        var n = planeNormal.LengthSquared() > 0f ? Vector3.Normalize(planeNormal) : planeNormal;
+        return point - n * Vector3.Dot(n, point - planePoint);
+    }
+
+    /// <summary>True when a path to <paramref name="target"/> can be computed; otherwise the agent gives up on it.</summary>
+    public bool IsOnNavMesh(GameObject target)
+    {
+        navMeshPath ??= new NavMeshPath();
+        if (NavMesh.CalculatePath(transform.position, target.transform.position, NavMesh.AllAreas, navMeshPath)) return true;
+        setChase = isStaying = isAttacking = targetLocked = false;
+        return false;
+    }
+
+    /// <summary>True when <paramref name="target"/> is inside the field of view and the first thing the sight ray meets.</summary>
+    public bool FieldOFView(GameObject target)
+    {
+        var own = transform.position;
+        var direction = target.transform.position - own;
+        if (direction.LengthSquared() < 1e-8f) return false;
+        float cos = Vector3.Dot(Vector3.Normalize(direction), transform.forward);
+        float angle = MathF.Acos(Math.Clamp(cos, -1f, 1f)) * Mathf.Rad2Deg;
+        if (angle >= detectionProps.fovAngle * 0.5f) return false;
+        if (!Physics.Raycast(own, direction, out var hit, detectionProps.targetMaxDetectionRange)) return false;
+        return hit.collider is { } c && c.gameObject == target;
+    }
+
+    /// <summary>Every <see cref="checkingDelay"/> seconds: a wandering agent that has barely moved is sent somewhere new.</summary>
+    public IEnumerator PositionTracker()
+    {
+        while (isAlive)
+        {
+            var before = transform.position;
+            if (_checkWait is null || _checkWait.Seconds != checkingDelay) _checkWait = new WaitForSeconds(checkingDelay);
+            yield return _checkWait;
+            if (Vector3.Distance(before, transform.position) > StuckDistance || isStaying || isChasing || !isAlive) continue;
+            SetDestination();
+            Play(WalkState);
+            ResumeAgent();
+            SetAgentSpeed(basicProps.walkSpeed);
+        }
+    }
+}
