@@ -6,13 +6,14 @@ namespace RoboShift.Art;
 /// </summary>
 public static class MorphPrefabs
 {
-    public static Prefab RobotToCar(float seconds) =>
-        new("RobotToCar", () => Build("RobotToCar", seconds, part => VehicleModels.Car(part, FormColors.Trim)));
+    /// <summary>Robot and car; <paramref name="paint"/> is the car's colour (the robot's own by default).</summary>
+    public static Prefab RobotToCar(float seconds, Color? paint = null) =>
+        new("RobotToCar", () => Build("RobotToCar", seconds, part => VehicleModels.Car(part, paint ?? FormColors.Trim)));
 
-    public static Prefab RobotToFlyingCar(float seconds) =>
+    public static Prefab RobotToFlyingCar(float seconds, Color? paint = null) =>
         new("RobotToFlyingCar", () => Build("RobotToFlyingCar", seconds, part =>
         {
-            var flyer = VehicleModels.Flyer(part, FormColors.Trim);
+            var flyer = VehicleModels.Flyer(part, paint ?? FormColors.Trim);
             flyer.transform.localPosition = new Vector3(0f, 1.5f, 0f);
             return flyer;
         }));

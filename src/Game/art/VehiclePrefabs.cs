@@ -14,6 +14,10 @@ public static class VehiclePrefabs
     public const float BallRadius = 1.2f;
 
     public static readonly Prefab Car = new("Car", () => BuildCar(FormColors.Trim));
+    /// <summary>The second car of the player selection's vehicle choice.</summary>
+    public static readonly Prefab CarRed = new("CarRed", () => BuildCar(Palette.Danger));
+    /// <summary>The cars by vehicle variant (the run state's car choice, 0 or 1).</summary>
+    public static readonly Prefab[] CarVariants = { Car, CarRed };
     public static readonly Prefab Flying = new("Flying", () => BuildFlying(FormColors.Trim));
     public static readonly Prefab Ball = new("Ball", BuildBall);
 
