@@ -13,8 +13,8 @@ public static class FormsGallery
         RenderSettings.skyColor = Palette.Sky;
         RenderSettings.ambientLight = new Color(0.55f, 0.58f, 0.66f);
         var camera = new GameObject("Main Camera") { tag = "MainCamera" };
-        camera.transform.position = new Vector3(0f, 6f, -16f);
-        camera.transform.LookAt(new Vector3(0f, 1.8f, 0f));
+        camera.transform.position = new Vector3(0f, 8f, -18f);
+        camera.transform.LookAt(new Vector3(0f, 2f, 5f));
         camera.AddComponent<Camera>().fieldOfView = 50f;
         var sun = new GameObject("Sun");
         sun.transform.rotation = Rotation.Euler(50f, -35f, 0f);
@@ -33,5 +33,25 @@ public static class FormsGallery
         var morph = Object.Instantiate(MorphPrefabs.RobotToCar(4f), new Vector3(3f, 0f, 2f), Rotation.Euler(0f, 180f, 0f));
         morph.SetActive(true);
         morph.GetComponent<Animator>()!.SetBool(MorphAnimation.Forward, true);
+        Poses();
+    }
+
+    /// <summary>A row of robots further back, each held in one of its clips.</summary>
+    private static void Poses()
+    {
+        (string State, float At)[] poses =
+        {
+            (RobotAnimation.Walk, 0.25f), (RobotAnimation.Punch, 0.45f), (RobotAnimation.MediumPunch, 0.45f),
+            (RobotAnimation.BigKick, 0.5f), (RobotAnimation.Jump, 0.5f), (RobotAnimation.FireBall, 0.3f),
+            (RobotAnimation.SuperPunch, 0.55f), (RobotAnimation.Ice, 0.35f),
+        };
+        for (int i = 0; i < poses.Length; i++)
+        {
+            var robot = Object.Instantiate(RobotPrefabs.Robot, new Vector3(-14f + i * 4f, 0f, 14f), Rotation.Euler(0f, 135f, 0f));
+            robot.GetComponent<Story.RobotLocomotion>()!.enabled = false;
+            var animator = robot.GetComponent<Animator>()!;
+            animator.Play(poses[i].State, 0, poses[i].At);
+            animator.speed = 0f;
+        }
     }
 }
