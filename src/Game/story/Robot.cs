@@ -2,6 +2,7 @@ using System.Collections;
 using RoboShift.AI;
 using RoboShift.Kits.Breakable;
 using RoboShift.Kits.TouchControls;
+using RoboShift.Tutorial;
 
 namespace RoboShift.Story;
 
@@ -9,7 +10,7 @@ namespace RoboShift.Story;
 /// The walking robot's special attacks (flame punch, ice blast, the area blast after either), its recovery
 /// from a fall out of the world, and the rule that it may not transform next to a building.
 /// </summary>
-public sealed class Robot : Behaviour
+public sealed class Robot : Behaviour, ILaserBeams
 {
     public const float FallLimit = -250f;
     public const float RecoveryHeight = -235f;
@@ -70,6 +71,12 @@ public sealed class Robot : Behaviour
         colsCount = Physics.OverlapSphereNonAlloc(transform.position, BuildingReach, cols, controller!.BuildingLayer);
         var handler = Handler.Instance;
         if (Object.IsAlive(handler)) handler!.TransformParent?.SetActive(colsCount == 0);
+    }
+
+    /// <summary>Stops the lasers (the training stops them while it explains the controls).</summary>
+    public void StopBeams()
+    {
+        for (int i = 0; i < Beams.Length; i++) Beams[i]?.Stop();
     }
 
     private bool Throwing => anim is not null && anim.GetCurrentAnimatorStateInfo(0).IsName("FireBall");
