@@ -18,6 +18,8 @@ public sealed class Healthmanager : Behaviour
     public float MaxHealth;
     public float Currenthalth;
 
+    private bool _destroyed;
+
     public void RecieveDamage(float damage)
     {
         if (!Enemy)
@@ -28,11 +30,13 @@ public sealed class Healthmanager : Behaviour
         Currenthalth -= damage;
         float fill = MaxHealth > 0f ? Currenthalth / MaxHealth : 0f;
         if (HealthBar is not null) HealthBar.fillAmount = fill;
-        if (fill <= 0f) Explode();
+        // The turret goes at the end of the frame: a second hit in the same frame must not blow it up twice.
+        if (fill <= 0f && !_destroyed) Explode();
     }
 
     private void Explode()
     {
+        _destroyed = true;
         var t = transform;
         if (ExplosionParticle is not null) Object.Instantiate(ExplosionParticle, t.position, t.rotation);
         var weapons = GetComponentsInChildren<ITurretWeapon>(includeInactive: true);

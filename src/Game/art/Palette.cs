@@ -7,7 +7,7 @@ public static class Palette
     public static readonly Color MenuBackgroundDeep = FromHex(0x111C33);
     public static readonly Color Panel = FromHex(0x26395F);
     public static readonly Color PanelLight = FromHex(0x34507F);
-    public static readonly Color Overlay = new(0.04f, 0.06f, 0.12f, 0.82f);
+    public static readonly Color Overlay = new(0.04f, 0.06f, 0.12f, 0.93f);
     public static readonly Color Accent = FromHex(0xFFB627);
     public static readonly Color AccentDark = FromHex(0xD98E04);
     public static readonly Color Go = FromHex(0x3CC46A);

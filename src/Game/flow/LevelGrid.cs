@@ -28,7 +28,7 @@ public static class LevelGrid
         {
             int level = i + 1;
             buttons[i].onClick.AddListener(() => play(level));
-            buttons[i].onClick.AddListener(() => click?.Play());
+            if (click is not null) buttons[i].onClick.AddListener(click.Play);
         }
         return buttons;
     }

@@ -151,7 +151,7 @@ public sealed class Plix_DailyRewards : Behaviour
         DailyRewardRules.Pay(record, card.rewardType, card.rewardAmount, card.playerIndexToUnlock);
         card.claimed = true;
         if (data.rewards is { } saved && currentRewardDay < saved.Length) saved[currentRewardDay].isClaimed = true;
-        data.lastRewardClaimTime = DailyRewardRules.FormatClaimTime(isDebug ? debugNowTime : Clock.Current.Now);
+        data.lastRewardClaimTime = DailyRewardRules.FormatClaimTime(Clock.Current.Now);
         StartCoroutine(SaveProgressCR());
 
         if (claimBtn is not null) claimBtn.interactable = false;

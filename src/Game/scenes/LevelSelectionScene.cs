@@ -16,6 +16,7 @@ public static class LevelSelectionScene
     public const int VideosForSecondMap = 3;
 
     private static readonly Lazy<Prefab> LevelButton = new(() => new Prefab("LevelButton", BuildLevelButton));
+    private static readonly Lazy<Sprite> LevelBackground = new(() => Ui.FlatSprite("Level", Palette.PanelLight));
 
     public static void Build(Scene scene)
     {
@@ -32,14 +33,12 @@ public static class LevelSelectionScene
         levels.PlayableLevels = StoryLevels;
         levels.PlayableLevelsflying = levels.TotalLevelsFlying;
         levels.LevelPrefab = LevelButton.Value;
-        levels.selectedImage = new Sprite("Selected", SpriteShape.Star);
+        levels.selectedImage = Ui.FlatSprite("Selected", Palette.Accent);
         levels.ButtonClick = canvas.gameObject.AddComponent<AudioSource>();
         levels.ButtonClick.playOnAwake = false;
         levels.ButtonClick.clip = Art.Sounds.GameSounds.Shared[Art.Sounds.SoundId.ButtonClick];
 
         Ui.Screen(root, "Background", Palette.MenuBackground);
-        levels.availableCashText = Ui.Counter(root, "Coins", new Vector2(-500f, 310f), Palette.Coin, SpriteShape.Circle);
-        levels.availableGermsText = Ui.Counter(root, "Germs", new Vector2(500f, 310f), Palette.Germ, SpriteShape.Star);
 
         var env = MapMenu(root, levels);
         levels.EnvSelection = env;
@@ -54,6 +53,7 @@ public static class LevelSelectionScene
         endless.LevelPrefab = LevelButton.Value;
         endless.LevelsPanel = levels.jetmodelevels;
         endless.MultipleOfLevel = LevelValueBase;
+        endless.selectedImage = levels.selectedImage;
         endless.ButtonClick = levels.ButtonClick;
         foreach (var panel in new[] { levels.BoxingLevelSelection, levels.FlyingLevelSelection, levels.jetmodelevels })
             BindBackToModes(panel, levels);
@@ -65,7 +65,7 @@ public static class LevelSelectionScene
         ModeButton(m, levels, 0, "StoryMode", "STORY", new Vector2(-400f, 110f), Palette.Go, () => { modes.ModeSelect(1); levels.PressCompaignMode(); env.SetActive(true); });
         ModeButton(m, levels, 1, "BoxingMode", "BOXING", new Vector2(0f, 110f), Palette.Danger, () => { modes.ModeSelect(0); levels.BoxingLevelsButton(); env.SetActive(true); });
         ModeButton(m, levels, 2, "FlyingMode", "FLYING", new Vector2(400f, 110f), Palette.Sky, () => { modes.ModeSelect(3); levels.PressFlyingMode(); env.SetActive(true); });
-        ModeButton(m, levels, 3, "EndlessMode", "ENDLESS", new Vector2(-200f, -110f), Palette.Accent, () =>
+        ModeButton(m, levels, 3, "EndlessMode", "ENDLESS", new Vector2(-400f, -100f), Palette.Accent, () =>
         {
             modes.ModeSelect(6);
             levels.PressEndlessMode();
@@ -73,11 +73,13 @@ public static class LevelSelectionScene
             levels.jetmodelevels.SetActive(false);
             env.SetActive(true);
         });
-        ModeButton(m, levels, 4, "JetShooterMode", "JET SHOOTER", new Vector2(200f, -110f), Palette.PanelLight, () => { levels.PressjetshooterMode(); modes.ModeSelect(5); });
-        Ui.Button(m, "EndlessRace", "ENDLESS RACE", new Vector2(0f, -240f), new Vector2(300f, 70f), Palette.PanelLight, levels.EndlessModeSelect, 26);
+        ModeButton(m, levels, 4, "JetShooterMode", "JET SHOOTER", new Vector2(0f, -100f), Palette.PanelLight, () => { levels.PressjetshooterMode(); modes.ModeSelect(5); });
+        Ui.Button(m, "EndlessRace", "ENDLESS RACE", new Vector2(400f, -100f), new Vector2(340f, 150f), Palette.FromHex(0xB47CFF), levels.EndlessModeSelect, 34);
         env.transform.SetAsLastSibling();
 
         // Over every screen of the scene, under the loading screen.
+        levels.availableCashText = Ui.Counter(root, "Coins", new Vector2(-500f, 310f), Palette.Coin, SpriteShape.Circle);
+        levels.availableGermsText = Ui.Counter(root, "Germs", new Vector2(500f, 310f), Palette.Germ, SpriteShape.Star);
         Ui.Button(root, "Back", "BACK", new Vector2(-520f, -300f), new Vector2(180f, 64f), Palette.PanelLight, levels.BackBtn, 26);
         Ui.Button(root, "Home", "HOME", new Vector2(-320f, -300f), new Vector2(180f, 64f), Palette.PanelLight, levels.GoToMM, 26);
 
@@ -153,8 +155,7 @@ public static class LevelSelectionScene
         var button = UIObject.Create("LevelButton");
         button.Rect().sizeDelta = new Vector2(140f, 88f);
         var image = button.AddComponent<Image>();
-        image.sprite = new Sprite("Level", SpriteShape.RoundedRectangle);
-        image.color = Palette.PanelLight;
+        image.sprite = LevelBackground.Value;
         button.AddComponent<Button>().targetGraphic = image;
         var number = Ui.Label(button.transform, "Number", "", new Vector2(0f, 10f), new Vector2(130f, 50f), 40, bold: true);
         number.rectTransform.Stretch();

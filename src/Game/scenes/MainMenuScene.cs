@@ -33,16 +33,31 @@ public static class MainMenuScene
         var reset = Ui.Button(root, "Reset", "RESET", new Vector2(200f, -250f), new Vector2(200f, 64f), Palette.Danger, null, 24);
         var quit = Ui.Button(root, "Quit", "QUIT", new Vector2(420f, -250f), new Vector2(200f, 64f), Palette.PanelLight, null, 24);
 
+        var openSpin = Ui.Button(root, "OpenSpin", "SPIN", new Vector2(-470f, -30f), new Vector2(180f, 90f), Palette.Sky, null, 34);
+        var openDaily = Ui.Button(root, "OpenDaily", "DAILY", new Vector2(470f, -30f), new Vector2(180f, 90f), Palette.Sky, null, 34);
+        RobotBadge(root, new Vector2(-470f, 150f), Palette.Sky);
+        RobotBadge(root, new Vector2(470f, 150f), Palette.Danger);
+
+        // Panels over the menu, in the order they stack.
         var spin = SpinWheelPanel.Build(root);
-        Ui.Button(root, "OpenSpin", "SPIN", new Vector2(-470f, -30f), new Vector2(180f, 90f), Palette.Sky, () => spin.SetActive(true), 34);
+        openSpin.onClick.AddListener(() => spin.SetActive(true));
         var daily = DailyRewardsPanel.Build(canvas.gameObject, root);
-        Ui.Button(root, "OpenDaily", "DAILY", new Vector2(470f, -30f), new Vector2(180f, 90f), Palette.Sky, () => daily.ShowDailyRewardsPanel(true), 34);
+        openDaily.onClick.AddListener(() => daily.ShowDailyRewardsPanel(true));
 
         menu.Congratulation = Dialog(root, "Congratulation", "YOU GOT 500 COINS!", ("Ok", "OK", null));
         menu.ExitDialogue = Dialog(root, "ExitDialogue", "Leave RoboShift?", ("Yes", "YES", menu.Exit), ("No", "NO", null));
         var confirmReset = Dialog(root, "ResetDialogue", "Erase all progress?", ("Erase", "ERASE", menu.ResetSaveData), ("Keep", "KEEP", null));
         reset.onClick.AddListener(() => confirmReset.SetActive(true));
         quit.onClick.AddListener(() => menu.ExitDialogue.SetActive(true));
+    }
+
+    /// <summary>A small robot head beside the title.</summary>
+    private static void RobotBadge(Transform root, Vector2 at, Color color)
+    {
+        var head = Ui.Picture(root, "Badge", at, new Vector2(110f, 90f), color);
+        Ui.Picture(head.transform, "Visor", new Vector2(0f, 5f), new Vector2(80f, 26f), Palette.Germ);
+        Ui.Picture(head.transform, "Antenna", new Vector2(0f, 60f), new Vector2(12f, 30f), color * 0.8f);
+        Ui.Picture(head.transform, "Tip", new Vector2(0f, 78f), new Vector2(20f, 20f), Palette.Accent, SpriteShape.Circle);
     }
 
     /// <summary>A message over a dimmed screen; each button runs its action (if any) and closes the message.</summary>

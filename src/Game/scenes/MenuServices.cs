@@ -1,10 +1,12 @@
+using RoboShift.Flow;
 using RoboShift.Services;
 
 namespace RoboShift.Scenes;
 
 /// <summary>
-/// The long-lived players every menu scene carries: remote ad switches, the ad manager, analytics and the two
-/// sound players. Whichever scene starts first keeps them; the copies of later scenes remove themselves.
+/// What every menu scene carries: the long-lived remote ad switches, ad manager, analytics and two sound players
+/// (whichever scene starts first keeps them; the copies of later scenes remove themselves), and the wide-screen
+/// canvas adjustment.
 /// </summary>
 public static class MenuServices
 {
@@ -14,5 +16,6 @@ public static class MenuServices
         new GameObject("Ads").AddComponent<MyAdsManager>();
         new GameObject("FirebaseAnalytics").AddComponent<FirebaseAnalytics>();
         SoundPlayers.Add();
+        new GameObject("ScreenResolution").AddComponent<ScreenResolutionHandler>();
     }
 }

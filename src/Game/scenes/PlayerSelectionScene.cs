@@ -28,7 +28,7 @@ public static class PlayerSelectionScene
         var ui = selection.Selection_UI;
 
         Ui.Screen(root, "Background", Palette.MenuBackground);
-        Ui.Picture(root, "Stage", new Vector2(-200f, -170f), new Vector2(560f, 80f), Palette.MenuBackgroundDeep, SpriteShape.Circle);
+        Ui.Picture(root, "Stage", new Vector2(-300f, -175f), new Vector2(600f, 80f), Palette.MenuBackgroundDeep, SpriteShape.Circle);
         Ui.Label(root, "Heading", "CHOOSE YOUR ROBOT", new Vector2(0f, 310f), new Vector2(700f, 60f), 44, Palette.Accent, bold: true);
         ui.availableCashText = Ui.Counter(root, "Coins", new Vector2(-500f, 310f), Palette.Coin, SpriteShape.Circle);
         ui.availableGermsText = Ui.Counter(root, "Germs", new Vector2(500f, 310f), Palette.Germ, SpriteShape.Star);
@@ -39,7 +39,7 @@ public static class PlayerSelectionScene
         {
             var c = Roster[i];
             var robot = RobotFigure(root, "Robot" + i, c.Body);
-            var car = Ui.Picture(root, "Car" + i, new Vector2(-200f, -150f), new Vector2(300f, 60f), c.Body * 0.8f, SpriteShape.RoundedRectangle).gameObject;
+            var car = CarFigure(root, "Car" + i, c.Body);
             var customizer = robot.AddComponent<PlayerCustomizer>();
             customizer.Player = i;
             customizer.colors = BodyColors();
@@ -64,15 +64,17 @@ public static class PlayerSelectionScene
         }
         ui.lockedIndicator = Ui.Label(info, "Locked", "LOCKED", new Vector2(0f, -185f), new Vector2(300f, 50f), 30, Palette.Danger, bold: true).gameObject;
 
-        ui.PrevBtn = Ui.Button(root, "Previous", "<", new Vector2(-560f, 20f), new Vector2(90f, 120f), Palette.PanelLight, selection.Previous, 56).gameObject;
-        ui.NextBtn = Ui.Button(root, "Next", ">", new Vector2(160f, 20f), new Vector2(90f, 120f), Palette.PanelLight, selection.Next, 56).gameObject;
+        ui.PrevBtn = Ui.Button(root, "Previous", "<", new Vector2(-570f, 20f), new Vector2(90f, 120f), Palette.PanelLight, selection.Previous, 56).gameObject;
+        ui.NextBtn = Ui.Button(root, "Next", ">", new Vector2(-30f, 20f), new Vector2(90f, 120f), Palette.PanelLight, selection.Next, 56).gameObject;
         Ui.Button(root, "Back", "BACK", new Vector2(-520f, -300f), new Vector2(180f, 64f), Palette.PanelLight, selection.BackBtn, 26);
         ui.PlayLevelsBtn = Ui.Button(root, "PlayLevels", "PLAY", new Vector2(430f, -290f), new Vector2(280f, 90f), Palette.Go, selection.PlayLevels, 44).gameObject;
 
+        var buy = Ui.Button(root, "Buy", "UNLOCK", new Vector2(430f, -290f), new Vector2(280f, 90f), Palette.Accent, null, 40, Palette.TextDark);
         var buyPanel = Ui.Screen(root, "BuyPanel", Palette.Overlay, active: false);
         var notEnough = Ui.Screen(root, "NotEnough", Palette.Overlay, active: false);
+        buy.onClick.AddListener(() => buyPanel.SetActive(true));
         ui.buyPanel = buyPanel;
-        ui.buyBtn = Ui.Button(root, "Buy", "UNLOCK", new Vector2(430f, -290f), new Vector2(280f, 90f), Palette.Accent, () => buyPanel.SetActive(true), 40, Palette.TextDark).gameObject;
+        ui.buyBtn = buy.gameObject;
         var b = Ui.Card(buyPanel.transform, "Card", Vector2.Zero, new Vector2(600f, 340f), Palette.Panel).transform;
         Ui.Label(b, "Heading", "UNLOCK THIS ROBOT", new Vector2(0f, 110f), new Vector2(560f, 60f), 36, bold: true);
         ui.buyPriceText = Ui.Label(b, "CoinPrice", "", new Vector2(-140f, 30f), new Vector2(240f, 50f), 32, Palette.Coin, bold: true);
@@ -105,10 +107,24 @@ public static class PlayerSelectionScene
         return Ui.Bar(parent, name + "Fill", new Vector2(70f, y), new Vector2(280f, 18f), Palette.Accent);
     }
 
+    /// <summary>The character's car under the robot: a body, a cabin and two wheels.</summary>
+    private static GameObject CarFigure(Transform root, string name, Color body)
+    {
+        var car = Ui.Box(root, name, new Vector2(-190f, -115f), new Vector2(200f, 90f));
+        var c = car.transform;
+        Ui.Picture(c, "Cabin", new Vector2(5f, 22f), new Vector2(100f, 40f), body * 0.65f);
+        Ui.Picture(c, "Window", new Vector2(5f, 24f), new Vector2(80f, 24f), Palette.Germ.WithAlpha(0.8f));
+        Ui.Picture(c, "Body", new Vector2(0f, -8f), new Vector2(200f, 44f), body * 0.85f);
+        Ui.Picture(c, "WheelBack", new Vector2(-60f, -32f), new Vector2(46f, 46f), Palette.MenuBackgroundDeep, SpriteShape.Circle);
+        Ui.Picture(c, "WheelFront", new Vector2(60f, -32f), new Vector2(46f, 46f), Palette.MenuBackgroundDeep, SpriteShape.Circle);
+        car.SetActive(false);
+        return car;
+    }
+
     /// <summary>A flat robot: head, eye visor, body, arms and legs in the character's colour.</summary>
     private static GameObject RobotFigure(Transform root, string name, Color body)
     {
-        var figure = Ui.Box(root, name, new Vector2(-200f, 40f), new Vector2(300f, 360f));
+        var figure = Ui.Box(root, name, new Vector2(-420f, 40f), new Vector2(300f, 360f));
         var f = figure.transform;
         Ui.Picture(f, "Head", new Vector2(0f, 120f), new Vector2(110f, 90f), body);
         Ui.Picture(f, "Visor", new Vector2(0f, 125f), new Vector2(80f, 26f), Palette.Germ);

@@ -9,6 +9,7 @@ public static class SpinWheelPanel
 {
     private const int WheelPixels = 256;
     private static readonly Lazy<Sprite> WheelSprite = new(DrawWheel);
+    private static readonly Lazy<Sprite> PointerSprite = new(DrawPointer);
 
     /// <summary>Builds the panel (hidden) and returns it.</summary>
     public static GameObject Build(Transform root)
@@ -16,9 +17,9 @@ public static class SpinWheelPanel
         var panel = Ui.Screen(root, "SpinPanel", Palette.Overlay, active: false);
         var spinner = panel.AddComponent<SpinnerManager>();
         var p = panel.transform;
-        Ui.Label(p, "Heading", "SPIN & WIN", new Vector2(0f, 310f), new Vector2(600f, 70f), 52, Palette.Accent, bold: true);
+        Ui.Label(p, "Heading", "SPIN & WIN", new Vector2(330f, 310f), new Vector2(600f, 70f), 52, Palette.Accent, bold: true);
         spinner.CurrentCoinsText = Ui.Counter(p, "Coins", new Vector2(-500f, 310f), Palette.Coin, SpriteShape.Circle);
-        spinner.CurrentGemsText = Ui.Counter(p, "Gems", new Vector2(-500f, 240f), Palette.Germ, SpriteShape.Star);
+        spinner.CurrentGemsText = Ui.Counter(p, "Gems", new Vector2(-260f, 310f), Palette.Germ, SpriteShape.Star);
         spinner.TotalSpinCount = Ui.Label(p, "TotalSpins", "TOTAL SPIN : 0", new Vector2(380f, 200f), new Vector2(400f, 50f), 30, bold: true);
 
         var wheel = Ui.Box(p, "Circle", new Vector2(0f, -10f), new Vector2(460f, 460f));
@@ -27,8 +28,8 @@ public static class SpinWheelPanel
         wheelImage.raycastTarget = false;
         spinner.Circle = wheel;
         Ui.Picture(p, "Hub", new Vector2(0f, -10f), new Vector2(70f, 70f), Palette.MenuBackgroundDeep, SpriteShape.Circle);
-        var pointer = Ui.Picture(p, "Pointer", new Vector2(0f, 235f), new Vector2(50f, 50f), Palette.TextLight, SpriteShape.Triangle);
-        pointer.rectTransform.localRotation = Rotation.Euler(0f, 0f, 180f);
+        var pointer = Ui.Picture(p, "Pointer", new Vector2(0f, 225f), new Vector2(50f, 56f), Color.white);
+        pointer.sprite = PointerSprite.Value;
 
         var face = panel.AddComponent<SpinWheelFace>();
         face.Wheel = wheel.transform;
@@ -70,7 +71,7 @@ public static class SpinWheelPanel
         return dimmer;
     }
 
-    /// <summary>Ten coloured sectors; sector i spans 36·(i + 1) to 36·(i + 2) degrees counter-clockwise from the top.</summary>
+    /// <summary>Ten coloured sectors (pixel rows run from the top); sector i spans 36·(i + 1) to 36·(i + 2) degrees counter-clockwise from the top.</summary>
     private static Sprite DrawWheel()
     {
         var pixels = new Color[WheelPixels * WheelPixels];
@@ -78,7 +79,7 @@ public static class SpinWheelPanel
         for (int y = 0; y < WheelPixels; y++)
             for (int x = 0; x < WheelPixels; x++)
             {
-                float dx = x - c, dy = y - c, r = MathF.Sqrt(dx * dx + dy * dy);
+                float dx = x - c, dy = c - y, r = MathF.Sqrt(dx * dx + dy * dy);
                 if (r > outer) { pixels[y * WheelPixels + x] = Color.clear; continue; }
                 if (r > inner) { pixels[y * WheelPixels + x] = Palette.TextLight; continue; }
                 float ccwFromTop = (MathF.Atan2(-dx, dy) * 180f / MathF.PI + 360f) % 360f;
@@ -86,5 +87,19 @@ public static class SpinWheelPanel
                 pixels[y * WheelPixels + x] = Palette.WheelSectors[sector % Palette.WheelSectors.Length];
             }
         return Sprite.FromPixels("Wheel", WheelPixels, WheelPixels, pixels);
+    }
+
+    /// <summary>A triangle pointing down onto the wheel.</summary>
+    private static Sprite DrawPointer()
+    {
+        const int size = 48;
+        var pixels = new Color[size * size];
+        for (int y = 0; y < size; y++)
+        {
+            float halfWidth = (size - 1 - y) / 2f;
+            for (int x = 0; x < size; x++)
+                pixels[y * size + x] = MathF.Abs(x - (size - 1) / 2f) <= halfWidth ? Palette.TextLight : Color.clear;
+        }
+        return Sprite.FromPixels("Pointer", size, size, pixels);
     }
 }

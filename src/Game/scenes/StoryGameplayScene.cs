@@ -49,6 +49,9 @@ public static class StoryGameplayScene
         controller.CulligDistances = CullingDistances;
 
         controllerObject.AddComponent<LevelStarter>().controller = controller;
+        var keys = controllerObject.AddComponent<StoryKeys>();
+        keys.controller = controller;
+        keys.handler = handler;
     }
 
     private static Camera[] Cameras(Handler h)

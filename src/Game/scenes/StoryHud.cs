@@ -42,7 +42,7 @@ public static class StoryHud
 
         handler.coinCollected = Ui.Counter(hud, "Coins", new Vector2(-220f, 316f), Palette.Coin, SpriteShape.Circle);
         handler.gersmCollected = Ui.Counter(hud, "Germs", new Vector2(20f, 316f), Palette.Germ, SpriteShape.Triangle);
-        handler.healthBar = Ui.Bar(hud, "Health", new Vector2(-220f, 262f), new Vector2(460f, 22f), Palette.Go, fill: 1f);
+        handler.healthBar = Ui.Bar(hud, "Health", new Vector2(-100f, 268f), new Vector2(460f, 20f), Palette.Go, fill: 1f);
 
         var timer = Ui.Card(hud, "Timer", new Vector2(300f, 316f), new Vector2(160f, 56f), Palette.MenuBackgroundDeep);
         ui.Timer = timer;
@@ -50,6 +50,7 @@ public static class StoryHud
         ui.InstructionText = Ui.Label(hud, "InstructionText", "", new Vector2(0f, 220f), new Vector2(900f, 40f), 24);
 
         Ui.Button(hud, "Pause", "II", new Vector2(580f, 316f), new Vector2(72f, 64f), Palette.Panel, controller.PauseGame);
+        for (int i = 0; i < controller.Levels.Length; i++) controller.Levels[i].InstructionObj = InstructionCard(hud, i + 1);
 
         handler.trafficCrashCash = PopUp(hud, "Traffic Reward", "+50");
         handler.enemyKillCash = PopUp(hud, "Enemy Reward", "+200");
@@ -85,6 +86,16 @@ public static class StoryHud
         var badge = Ui.Card(hud, name, new Vector2(-540f, -310f), new Vector2(160f, 50f), Palette.Panel, active);
         Ui.Label(badge.transform, "Form", caption, Vector2.Zero, new Vector2(150f, 44f), 24, bold: true);
         return badge;
+    }
+
+    /// <summary>Level n's instruction card: shown when the level starts, gone after a few seconds.</summary>
+    private static GameObject InstructionCard(Transform hud, int level)
+    {
+        var card = Ui.Card(hud, "Instruction " + level, new Vector2(0f, 140f), new Vector2(760f, 110f), Palette.Overlay, active: false);
+        Ui.Label(card.transform, "Title", "LEVEL " + level, new Vector2(0f, 24f), new Vector2(700f, 44f), 34, Palette.Accent, bold: true);
+        Ui.Label(card.transform, "Goal", "Reach the target score before the clock runs out", new Vector2(0f, -24f), new Vector2(740f, 36f), 24);
+        card.AddComponent<Components.DisableAfterTime>().time = 4f;
+        return card;
     }
 
     /// <summary>A short "+n" flash in the middle of the screen that hides itself.</summary>

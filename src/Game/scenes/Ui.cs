@@ -10,7 +10,8 @@ public static class Ui
 {
     public static readonly Vector2 Reference = new(1280f, 720f);
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
-    private static readonly Sprite Rounded = new("Rounded", SpriteShape.RoundedRectangle, 0.3f);
+    private static readonly Sprite Pill = new("Rounded", SpriteShape.RoundedRectangle, 0.3f);
+    private static readonly Sprite SlightlyRounded = new("SlightlyRounded", SpriteShape.RoundedRectangle, 0.08f);
 
     public static Canvas Canvas(string name, int sortingOrder = 0) =>
         UIObject.CreateCanvas(name, Reference, 0.5f, sortingOrder);
@@ -33,12 +34,15 @@ public static class Ui
         return go;
     }
 
-    /// <summary>A rounded card at a position and size.</summary>
-    public static GameObject Card(Transform parent, string name, Vector2 position, Vector2 size, Color color, bool active = true)
+    /// <summary>A card with softly rounded corners at a position and size.</summary>
+    public static GameObject Card(Transform parent, string name, Vector2 position, Vector2 size, Color color, bool active = true) =>
+        Shaped(parent, name, position, size, color, active, SlightlyRounded);
+
+    private static GameObject Shaped(Transform parent, string name, Vector2 position, Vector2 size, Color color, bool active, Sprite sprite)
     {
         var go = Box(parent, name, position, size);
         var image = go.AddComponent<Image>();
-        image.sprite = Rounded;
+        image.sprite = sprite;
         image.color = color;
         go.SetActive(active);
         return go;
@@ -62,7 +66,7 @@ public static class Ui
     public static Button Button(Transform parent, string name, string caption, Vector2 position, Vector2 size, Color color,
         Action? onClick = null, int fontSize = 30, Color? captionColor = null)
     {
-        var go = Card(parent, name, position, size, color);
+        var go = Shaped(parent, name, position, size, color, true, Pill);
         var button = go.AddComponent<Button>();
         button.targetGraphic = go.GetComponent<Image>();
         if (caption.Length > 0)
@@ -108,18 +112,19 @@ public static class Ui
         return Label(box.transform, "Amount", "0", new Vector2(20f, 0f), new Vector2(150f, 50f), 28, alignment: TextAnchor.MiddleLeft, bold: true);
     }
 
-    /// <summary>A rounded picture of one colour, for backgrounds that are swapped as pictures.</summary>
+    /// <summary>A rounded picture of one colour with soft edges, for backgrounds that are swapped as pictures.</summary>
     public static Sprite FlatSprite(string name, Color color)
     {
-        const int size = 32;
-        const float radius = 7f;
+        const int size = 96;
+        const float radius = 18f;
         var pixels = new Color[size * size];
         for (int y = 0; y < size; y++)
             for (int x = 0; x < size; x++)
             {
-                float dx = Math.Max(0f, Math.Max(radius - x, x - (size - 1 - radius)));
-                float dy = Math.Max(0f, Math.Max(radius - y, y - (size - 1 - radius)));
-                pixels[y * size + x] = dx * dx + dy * dy <= radius * radius ? color : Color.clear;
+                float dx = Math.Max(0f, Math.Max(radius - x - 0.5f, x + 0.5f - (size - radius)));
+                float dy = Math.Max(0f, Math.Max(radius - y - 0.5f, y + 0.5f - (size - radius)));
+                float coverage = Math.Clamp(radius - MathF.Sqrt(dx * dx + dy * dy) + 0.5f, 0f, 1f);
+                pixels[y * size + x] = color.WithAlpha(color.a * coverage);
             }
         return Sprite.FromPixels(name, size, size, pixels);
     }

@@ -114,6 +114,8 @@ public sealed partial class Plix_GameController
                 // Paid now, written by the save UpdateLevel started.
                 Progress.Coins += CompletionCoins(currentLevel);
                 panel?.SetActive(true);
+                // The totals are final already; show them for the three seconds before play freezes too.
+                ShowTotals(panel);
                 yield return waitForThree;
                 Time.timeScale = 0f;
                 isGameWin = true;

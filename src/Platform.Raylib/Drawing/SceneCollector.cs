@@ -31,14 +31,21 @@ internal sealed class SceneCollector
         var eye = t.position;
         _effects.Begin(eye, t.right, t.up);
 
+        // Beyond the end of the fog everything is fog colour: no need to draw it.
+        float fogLimit = RenderSettings.fog && RenderSettings.fogEndDistance > 0f ? RenderSettings.fogEndDistance : float.PositiveInfinity;
+
         var groups = statics.Groups;
         for (int i = 0; i < groups.Count; i++)
         {
             var g = groups[i];
             if (g.Gpu is null && !g.NeedsUpload) continue;
-            if (!frustum.Intersects(g.Bounds) || Distance(eye, g.Bounds) > cam.CullDistance(g.Layer)) continue;
+            float d = Distance(eye, g.Bounds);
+            if (!frustum.Intersects(g.Bounds) || d > Math.Min(fogLimit, cam.CullDistance(g.Layer))) continue;
+            g.SortDistance = d;
             VisibleGroups.Add(g);
         }
+        // Nearest first and floors last, so the depth test throws away the hidden pixels of what lies behind.
+        VisibleGroups.Sort(NearestFirst);
 
         var all = world.MeshRenderers;
         for (int i = 0; i < all.Count; i++)
@@ -48,7 +55,7 @@ internal sealed class SceneCollector
             if (mesh is null) continue;
             bool baked = StaticBatches.Batchable(r);
             var b = r.bounds;
-            if (!frustum.Intersects(b) || Distance(eye, b) > cam.CullDistance(r.gameObject.layer)) continue;
+            if (!frustum.Intersects(b) || Distance(eye, b) > Math.Min(fogLimit, cam.CullDistance(r.gameObject.layer))) continue;
             if (r.castShadows) _effects.Shadow(Effects, b, statics.Ground);
             if (baked) continue;
             VisibleRenderers++;
@@ -61,6 +68,9 @@ internal sealed class SceneCollector
         for (int i = 0; i < world.Trails.Count; i++) _effects.Trail(Effects, world.Trails[i]);
         for (int i = 0; i < world.Particles.Count; i++) _effects.Particles(Effects, world.Particles[i]);
     }
+
+    private static readonly Comparison<StaticGroup> NearestFirst = static (a, b) =>
+        a.Large != b.Large ? (a.Large ? 1 : -1) : a.SortDistance.CompareTo(b.SortDistance);
 
     private static bool HasTexture(Material[] mats)
     {

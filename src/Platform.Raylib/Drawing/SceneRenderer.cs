@@ -16,7 +16,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private const int CullBack = 1;
 
     private readonly ShaderProgram _lit;
+    private readonly ShaderProgram _litTextured;
     private readonly ShaderProgram _unlit;
+    private readonly ShaderProgram[] _litPrograms;
     private RlMaterial _litMaterial;
     private RlMaterial _unlitMaterial;
     private RlMaterial _texturedMaterial;
@@ -44,13 +46,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public SceneRenderer()
     {
         _lit = new ShaderProgram("lit", Shaders.LitVertex, Shaders.LitFragment);
+        _litTextured = new ShaderProgram("textured", Shaders.LitVertex, Shaders.Textured(Shaders.LitFragment));
         _unlit = new ShaderProgram("effects", Shaders.UnlitVertex, Shaders.UnlitFragment);
+        _litPrograms = new[] { _lit, _litTextured };
         _litMaterial = MakeMaterial(_lit);
         _unlitMaterial = MakeMaterial(_unlit);
-        _texturedMaterial = MakeMaterial(_lit);
+        _texturedMaterial = MakeMaterial(_litTextured);
         _sprite = MakeSprite();
         _unlitMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = _sprite;
-        _lit.Set(_lit.UvTransform, new Vector4(0, 0, 1, 1));
         _unlit.Set(_unlit.UvTransform, new Vector4(0, 0, 1, 1));
     }
 
@@ -61,7 +64,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public int VisibleRenderers => _collector.VisibleRenderers;
     public int VisibleGroups => _collector.VisibleGroups.Count;
 
-    public bool ShadersValid => _lit.Valid && _unlit.Valid;
+    public bool ShadersValid => _lit.Valid && _litTextured.Valid && _unlit.Valid;
 
     /// <summary>Draws the world into the view at window pixels (x, y from the top-left, w, h).</summary>
     public void Draw(int x, int y, int w, int h, int windowHeight)
@@ -149,12 +152,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var fog = new Vector3(RenderSettings.fogStartDistance, RenderSettings.fogEndDistance, RenderSettings.fog ? 1f : 0f);
         var fogColor = ToVector(RenderSettings.fogColor);
 
-        _lit.Set(_lit.LightDir, dir);
-        _lit.Set(_lit.LightColor, sunColor);
-        _lit.Set(_lit.Ambient, ambient);
-        _lit.Set(_lit.ViewPos, eye);
-        _lit.Set(_lit.FogColor, fogColor);
-        _lit.Set(_lit.FogRange, fog);
+        foreach (var lit in _litPrograms)
+        {
+            lit.Set(lit.LightDir, dir);
+            lit.Set(lit.LightColor, sunColor);
+            lit.Set(lit.Ambient, ambient);
+            lit.Set(lit.ViewPos, eye);
+            lit.Set(lit.FogColor, fogColor);
+            lit.Set(lit.FogRange, fog);
+        }
         _unlit.Set(_unlit.ViewPos, eye);
         _unlit.Set(_unlit.FogColor, fogColor);
         _unlit.Set(_unlit.FogRange, fog);
@@ -181,13 +187,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
             maps[(int)MaterialMapIndex.Albedo].Color = ToRl(mat.color);
             var o = mat.mainTextureOffset;
             var s = mat.mainTextureScale;
-            _lit.Set(_lit.UvTransform, new Vector4(o.X, o.Y, s.X, s.Y));
+            _litTextured.Set(_litTextured.UvTransform, new Vector4(o.X, o.Y, s.X, s.Y));
             if (mat.color.a < 0.999f) Rlgl.DisableDepthMask();
             gpu.Draw(_texturedMaterial, Matrix4x4.Transpose(r.transform.localToWorldMatrix));
             Rlgl.EnableDepthMask();
             Draws += gpu.DrawCount;
         }
-        _lit.Set(_lit.UvTransform, new Vector4(0, 0, 1, 1));
     }
 
     private GpuStream LocalMeshFor(Mesh mesh)
@@ -264,6 +269,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _textures.Dispose();
         UnloadTexture(_sprite);
         _lit.Dispose();
+        _litTextured.Dispose();
         _unlit.Dispose();
     }
 }

@@ -2,7 +2,7 @@ namespace RoboShift.Platform.Raylib.Drawing;
 
 /// <summary>
 /// The two shaders everything is drawn with: lit surfaces, and unlit blended effects; both fog with
-/// distance. Light is worked out per vertex (the toy world is flat-faced low-poly, where that looks the same as
+/// distance. Untextured surfaces (nearly all of them) skip the texture lookup. Light is worked out per vertex (the toy world is flat-faced low-poly, where that looks the same as
 /// per pixel, and a software rasteriser spends its time on pixels); fog per pixel, since the ground is a few big triangles.
 /// </summary>
 internal static class Shaders
@@ -50,11 +50,18 @@ internal static class Shaders
         uniform vec3 fogRange;
         out vec4 finalColor;
         void main() {
+        #ifdef TEXTURED
             vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+        #else
+            vec4 base = colDiffuse * fragColor;
+        #endif
             float fog = fogRange.z * clamp((length(fragOffset) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
             finalColor = vec4(mix(base.rgb * fragLight, fogColor, fog), base.a);
         }
         """;
+
+    /// <summary>The lit fragment shader for textured materials: the same lighting, with the texture sampled.</summary>
+    public static string Textured(string fragment) => fragment.Replace("#version 330\n", "#version 330\n#define TEXTURED\n", StringComparison.Ordinal);
 
     public const string UnlitVertex = """
         #version 330

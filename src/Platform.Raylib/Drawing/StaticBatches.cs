@@ -10,6 +10,8 @@ internal sealed class StaticBatches
     /// <summary>Metres a side of one ground patch.</summary>
     public const float PatchSize = 32f;
 
+    private const int LargePatch = int.MinValue;
+
     private readonly Dictionary<(int Layer, int X, int Z), StaticGroup> _groups = new();
     private readonly Dictionary<(int Layer, int X, int Z), List<MeshRenderer>> _scratch = new();
     private readonly List<StaticGroup> _list = new();
@@ -68,8 +70,12 @@ internal sealed class StaticBatches
         {
             var r = all[i];
             if (!Batchable(r)) continue;
-            var c = r.bounds.center;
-            var key = (r.gameObject.layer, (int)MathF.Floor(c.X / PatchSize), (int)MathF.Floor(c.Z / PatchSize));
+            var b = r.bounds;
+            var c = b.center;
+            // Ground-sized pieces get groups of their own, drawn after the rest (see StaticGroup.Large).
+            var key = Math.Max(b.extents.X, b.extents.Z) * 2f > PatchSize
+                ? (r.gameObject.layer, LargePatch, 0)
+                : (r.gameObject.layer, (int)MathF.Floor(c.X / PatchSize), (int)MathF.Floor(c.Z / PatchSize));
             if (!_scratch.TryGetValue(key, out var members)) _scratch[key] = members = new List<MeshRenderer>();
             members.Add(r);
         }
@@ -88,7 +94,7 @@ internal sealed class StaticBatches
             }
             if (group is null)
             {
-                group = new StaticGroup(key.Layer);
+                group = new StaticGroup(key.Layer, large: key.X == LargePatch);
                 _groups[key] = group;
                 _list.Add(group);
             }

@@ -6,9 +6,19 @@ namespace RoboShift.Platform.Raylib.Drawing;
 /// </summary>
 internal sealed class StaticGroup
 {
-    public StaticGroup(int layer) => Layer = layer;
+    public StaticGroup(int layer, bool large)
+    {
+        Layer = layer;
+        Large = large;
+    }
 
     public int Layer { get; }
+
+    /// <summary>
+    /// Ground-sized pieces (floors, roads): drawn after everything standing on them, so the depth test skips
+    /// the parts of the floor that houses and props hide instead of shading them twice.
+    /// </summary>
+    public bool Large { get; }
     public List<MeshRenderer> Members { get; } = new();
     public List<int> BakedStamps { get; } = new();
     public Bounds Bounds { get; set; }
@@ -17,6 +27,9 @@ internal sealed class StaticGroup
     public VertexStream? Vertices { get; set; }
 
     public bool NeedsUpload { get; set; }
+
+    /// <summary>Distance from the camera this frame, for drawing near groups first.</summary>
+    public float SortDistance { get; set; }
 
     /// <summary>The GPU mesh of the group, owned by the window host.</summary>
     public IDisposable? Gpu { get; set; }

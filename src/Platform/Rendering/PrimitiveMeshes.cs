@@ -3,7 +3,7 @@ namespace RoboShift.Platform.Rendering;
 /// <summary>Builds the low-poly built-in shapes: few enough triangles to batch thousands of them.</summary>
 internal static class PrimitiveMeshes
 {
-    private const int Sides = 16;
+    private const int Sides = 12;
 
     public static MeshBuilder Build(PrimitiveType type)
     {
@@ -11,8 +11,8 @@ internal static class PrimitiveMeshes
         switch (type)
         {
             case PrimitiveType.Cube: b.Box(Vector3.Zero, Vector3.One, Color.white); break;
-            case PrimitiveType.Sphere: Capsule(b, 0.5f, 0f, 6); break;
-            case PrimitiveType.Capsule: Capsule(b, 0.5f, 1f, 4); break;
+            case PrimitiveType.Sphere: Capsule(b, 0.5f, 0f, 4); break;
+            case PrimitiveType.Capsule: Capsule(b, 0.5f, 1f, 3); break;
             case PrimitiveType.Cylinder: Cylinder(b, 0.5f, 0.5f, -1f, 1f); break;
             case PrimitiveType.Cone: Cylinder(b, 0.5f, 0f, -0.5f, 0.5f); break;
             case PrimitiveType.Plane: b.Quad(Vector3.Zero, Vector3.UnitY, new Vector3(0, 0, 5f), 5f, Color.white); break;

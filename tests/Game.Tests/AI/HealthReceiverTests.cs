@@ -66,8 +66,10 @@ public sealed class HealthReceiverTests
         Assert.Null(GameObject.Find("Blast(Clone)"));
 
         turret.SendMessage("RecieveDamage", 60);
+        turret.SendMessage("RecieveDamage", 60);
         host.Step();
         Assert.True(turret.IsDestroyed);
+        Assert.Single(GameObject.FindObjectsOfType<Transform>(), t => t.name == "Wreck(Clone)");
         Assert.True(weapon.IsDestroyed);
         Assert.Equal(new Vector3(4f, 0f, 9f), GameObject.Find("Blast(Clone)")!.transform.position);
         var wreck = GameObject.Find("Wreck(Clone)")!.transform;

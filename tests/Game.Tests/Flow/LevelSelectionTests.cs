@@ -153,4 +153,21 @@ public class LevelSelectionTests
         world.Run(1f);
         Assert.Equal(("PlayerSelection", 1), (world.Host.ActiveScene.name, PlayerPrefs.GetInt(PrefKeys.ShowGarage)));
     }
+
+    [Fact]
+    public void The_endless_race_loads_at_once_and_the_back_key_returns_to_the_player_selection()
+    {
+        using (var world = Open())
+        {
+            world.Click("EndlessRace");
+            Assert.True(Levels.LoadingScreen!.activeSelf);
+            Assert.Contains("Endless Race", world.Host.RequestedScenes);
+        }
+        using (var world = Open())
+        {
+            world.Host.Press(KeyCode.Escape);
+            world.Run(0.2f);
+            Assert.Equal("PlayerSelection", world.Host.ActiveScene.name);
+        }
+    }
 }

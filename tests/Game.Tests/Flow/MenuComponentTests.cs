@@ -97,4 +97,51 @@ public class MenuComponentTests
         world.Run(2.2f);
         Assert.Contains("EndlessMode", world.Host.RequestedScenes);
     }
+
+    [Fact]
+    public void Mode_buttons_lock_with_their_first_child_and_the_space_shooter_opens_on_the_first_frame()
+    {
+        ModeLockUnlockManager? modes = null;
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            var canvas = Ui.Canvas("Canvas");
+            modes = canvas.gameObject.AddComponent<ModeLockUnlockManager>();
+            Button Mode(string name)
+            {
+                var button = Ui.Button(canvas.transform, name, "", Vector2.Zero, new Vector2(10, 10), Color.white);
+                Ui.Picture(button.transform, "Lock", Vector2.Zero, new Vector2(5, 5), Color.black).transform.SetAsFirstSibling();
+                button.interactable = false;
+                return button;
+            }
+            modes.StoryMode = Mode("Story");
+            modes.SpaceShooterMode = Mode("Space");
+        });
+        host.Step();
+        Assert.True(modes!.SpaceShooterMode!.interactable);
+        Assert.False(modes.SpaceShooterMode.transform.GetChild(0).gameObject.activeSelf);
+        Assert.False(modes.StoryMode!.interactable);
+        modes.modelock(modes.SpaceShooterMode);
+        Assert.False(modes.SpaceShooterMode.interactable);
+        Assert.True(modes.SpaceShooterMode.transform.GetChild(0).gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void Each_enabling_shows_one_more_random_icon_and_leaves_the_others_alone()
+    {
+        RandomActiveIcon? icons = null;
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            icons = new GameObject("Icons").AddComponent<RandomActiveIcon>();
+            icons.AdIcon = Enumerable.Range(0, 4).Select(i => new GameObject("Icon" + i)).ToArray();
+            foreach (var icon in icons.AdIcon) icon.SetActive(false);
+        });
+        host.Step();
+        Assert.Single(icons!.AdIcon, i => i.activeSelf);
+        for (int i = 0; i < 20; i++)
+        {
+            icons.enabled = false;
+            icons.enabled = true;
+        }
+        Assert.True(icons.AdIcon.Count(i => i.activeSelf) > 1);
+    }
 }

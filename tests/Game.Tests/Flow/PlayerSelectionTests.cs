@@ -104,4 +104,15 @@ public class PlayerSelectionTests
         Assert.Equal(customizer.colors[2].color, Plix_PlayerSelection.playerColor);
         Assert.Equal((2, customizer.colors[2].color), (Selection.currentColor, customizer.setAbleColor));
     }
+
+    [Fact]
+    public void The_back_key_shows_the_loading_screen_and_returns_to_the_main_menu()
+    {
+        using var world = new MenuWorld("PlayerSelection");
+        world.Host.Press(KeyCode.Escape);
+        world.Run(0.1f);
+        Assert.True(Selection.Selection_UI.LoadingScreen!.activeSelf);
+        world.Run(1f);
+        Assert.Equal("MainMenu", world.Host.ActiveScene.name);
+    }
 }

@@ -45,6 +45,20 @@ public sealed class StoryGameplaySceneTests
     }
 
     [Fact]
+    public void Running_out_of_time_fails_the_level_and_unlocks_nothing()
+    {
+        using var host = Play(1);
+        var controller = Plix_GameController.InScene()!;
+        host.RunFor(119.5f);
+        Assert.False(controller.Game_Elements.LevelFailed!.activeSelf);
+        Assert.True(controller.SFX_Elements.CountDown!.activeSelf);
+        host.RunFor(1f);
+        Assert.True(controller.Game_Elements.LevelFailed.activeSelf);
+        Assert.Equal(0f, Time.timeScale);
+        Assert.Equal((1, 0), (Progress.Level, Progress.Coins));
+    }
+
+    [Fact]
     public void Next_on_the_result_panel_opens_the_next_level()
     {
         using var host = Play(1);
@@ -81,6 +95,30 @@ public sealed class StoryGameplaySceneTests
         host.Click("PauseMenu/Resume");
         Assert.False(pause.activeSelf);
         Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void Escape_pauses_and_resumes_and_the_number_keys_transform()
+    {
+        using var host = Play(1);
+        var h = Handler.Instance!;
+        host.Press(KeyCode.Escape);
+        host.Step(2);
+        Assert.Equal(0f, Time.timeScale);
+        host.Press(KeyCode.Alpha2);
+        host.Step(2);
+        Assert.True(h.Robot_Player!.activeSelf);
+        host.Press(KeyCode.Escape);
+        host.Step(2);
+        Assert.Equal(1f, Time.timeScale);
+
+        host.Press(KeyCode.Alpha2);
+        host.RunFor(1.3f);
+        Assert.True(h.Dolphin_Player!.activeSelf);
+        host.Press(KeyCode.Alpha3);
+        host.RunFor(2.5f);
+        Assert.True(h.Robot_Player.activeSelf);
+        Assert.False(h.Dolphin_Player.activeSelf);
     }
 
     [Fact]

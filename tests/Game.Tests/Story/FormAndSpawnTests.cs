@@ -115,6 +115,21 @@ public sealed class FormAndSpawnTests
         Assert.All(copies, c => Assert.Contains(c.transform.position, points));
     }
 
+    [Theory]
+    [InlineData(Mode.Levels, 1, false)]
+    [InlineData(Mode.Levels, 7, true)]
+    [InlineData(Mode.Endless, 1, true)]
+    public void In_the_tutorial_the_score_is_not_checked_and_enemies_come_only_past_level_six_or_outside_the_story(Mode mode, int played, bool spawns)
+    {
+        using var level = StoryLevel.Start(s => { s.SceneName = Handler.TutorialScene; s.Mode = mode; s.Level = played; });
+        level.Controller.ActivateLevel();
+        level.Handler.score = 100000;
+        level.Wait(2.5f);
+        Assert.False(level.Handler.gameCompleted);
+        Assert.Equal("", level.Handler.scoreGain!.text);
+        Assert.Equal(spawns, CountTagged(Handler.AirItemTag) > 0);
+    }
+
     [Fact]
     public void In_the_flying_form_space_ships_spawn_instead()
     {

@@ -38,6 +38,7 @@ public sealed class StoryLevel : IDisposable
         public float GameLooseDelay;
         public bool CutsceneSeen = true;
         public int ModeSelection;
+        public string SceneName = "Test";
         public Action<Handler>? Handler;
     }
 
@@ -46,14 +47,12 @@ public sealed class StoryLevel : IDisposable
         // The settings are the run's start: a reload of "Test" (retry, next level) keeps the run state and record.
         bool first = true;
         var catalogue = new SceneCatalogue()
-            .Add(SceneName, _ => { Build(settings, first); first = false; })
+            .Add(settings.SceneName, _ => { Build(settings, first); first = false; })
             .Add("Cutscene", _ => new GameObject("Intro"))
             .Add("MainMenu", _ => new GameObject("Menu"));
         Host = new HeadlessHost(catalogue);
-        Host.LoadScene(SceneName);
+        Host.LoadScene(settings.SceneName);
     }
-
-    public const string SceneName = "Test";
 
     /// <summary>Builds the level and runs its first frame.</summary>
     public static StoryLevel Start(Settings? settings = null)
