@@ -1,5 +1,6 @@
 using RoboShift.AI;
 using RoboShift.Components;
+using RoboShift.Story;
 using static RoboShift.AI.AgentProperties;
 
 namespace RoboShift.Art;
@@ -118,6 +119,7 @@ public static partial class EnemyPrefabs
         ai.detectionProps.enemyTags.Add(PlayerTag);
         ai.detectionProps.targetMaxDetectionRange = 12f;
         configure(ai);
+        go.AddComponent<EnemyDeathReward>();
         return go;
     }
 }

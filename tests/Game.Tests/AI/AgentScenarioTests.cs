@@ -62,6 +62,8 @@ public sealed class AgentScenarioTests
         brawler.GetDamage(99, null);
         Assert.True(brawler.isAlive);
         Assert.Equal(0.01f, brawler.basicProps.agentHealtBar!.fillAmount, 4);
+        arena.Host.Step(1);
+        Assert.Equal(0.01f, brawler.transform.Find("HealthBar")!.Find("Fill")!.localScale.X, 4); // the bar over its head shows it
         var where = brawler.transform.position;
         brawler.GetDamage(1, null);
         Assert.False(brawler.isAlive);
