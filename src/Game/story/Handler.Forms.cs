@@ -26,7 +26,7 @@ public sealed partial class Handler
     /// <summary>A morph model's part: its child at the robot variant's index.</summary>
     private static Transform? MorphPart(GameObject? morph) => ChildAt(morph, Run.RobotPlayer);
 
-    /// <summary>Shows exactly one form's shooting buttons (the robot's are always hidden first).</summary>
+    /// <summary>Hides the robot's shooting buttons, then shows those of the named form; other forms' sets are left as they are.</summary>
     public void ShootingButtonHandler(string form)
     {
         SetAll(RobotShooting, false);

@@ -1,4 +1,5 @@
 using RoboShift.Core;
+using RoboShift.Platform.Services;
 using RoboShift.Scenes;
 using RoboShift.Story;
 
@@ -56,6 +57,34 @@ public sealed class StoryGameplaySceneTests
         Assert.True(controller.Game_Elements.LevelFailed.activeSelf);
         Assert.Equal(0f, Time.timeScale);
         Assert.Equal((1, 0), (Progress.Level, Progress.Coins));
+    }
+
+    [Fact]
+    public void With_the_run_s_ad_manager_a_win_offers_the_rewarded_ad_and_watching_it_pays_100_more()
+    {
+        using var host = new HeadlessHost(GameScenes.Create());
+        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
+        host.LoadScene("MainMenu");
+        host.RunFor(3f);
+        GameManager.Instance.CurrentLevel = 1;
+        host.LoadScene(StoryGameplayScene.Name);
+        host.Step();
+        var ui = Plix_GameController.InScene()!.Game_Elements;
+
+        Handler.Instance!.EnemyReward();
+        host.RunFor(4.5f);
+        Assert.True(ui.RewardPanel!.activeSelf);
+        Assert.StartsWith("SHOWING AD IN:", ui.CountDownText!.text);
+        host.RunFor(5f);
+        var ad = OutsideServices.Current.Overlay.Current;
+        Assert.Equal(AdFormat.RewardedInterstitial, ad!.Format);
+        Assert.True(host.RunUntil(() => ad.CanClose, 30f));
+        ad.Close();
+        Assert.True(host.RunUntil(() => Progress.Coins == 600, 3f));
+        Assert.False(ui.RewardPanel.activeSelf);
+        Assert.True(ui.RewardResultPanel!.activeSelf);
+        Assert.Equal(new[] { "Story_level_1_started", "Story_mode_level_1_completed" },
+            OutsideServices.Current.Analytics.Events.Select(e => e.Name).Where(n => n.StartsWith("Story", StringComparison.Ordinal)));
     }
 
     [Fact]
