@@ -100,4 +100,25 @@ public sealed class AgentScenarioTests
         arena.Host.RunFor(agent.checkingDelay + 0.1f);
         Assert.False(agent.agent.isStopped);
     }
+
+    [Fact]
+    public void Brawlers_built_with_their_scene_start_wandering_on_the_grid_at_once()
+    {
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            new GameObject("Floor").AddComponent<NavMeshSurface>().size = new Vector3(40f, 0f, 40f);
+            for (int i = 0; i < 3; i++) Object.Instantiate(EnemyPrefabs.Brawler, new Vector3(i * 4f, 0f, 0f), Quaternion.Identity);
+        });
+        var brawlers = Object.FindObjectsOfType<AIManager>();
+        var starts = Array.ConvertAll(brawlers, b => b.transform.position);
+
+        host.RunFor(1f);
+
+        Assert.Equal(3, brawlers.Length);
+        for (int i = 0; i < brawlers.Length; i++)
+        {
+            Assert.True(brawlers[i].agent!.hasPath || Vector3.Distance(starts[i], brawlers[i].currDestination) < 1.5f);
+            Assert.True(Vector3.Distance(starts[i], brawlers[i].transform.position) > 0.3f || brawlers[i].isStaying);
+        }
+    }
 }
