@@ -144,8 +144,7 @@ public sealed class TutorialHandler : Behaviour
         var player = CurrentPlayer();
         if (player is null) return;
         var robots = player.GetComponentsInChildren<Robot>(includeInactive: true);
-        for (int i = 0; i < robots.Length; i++)
-            foreach (var beam in robots[i].Beams) beam?.Stop();
+        for (int i = 0; i < robots.Length; i++) robots[i].StopBeams();
     }
 
     public void TutorialComplete()
