@@ -110,6 +110,11 @@ public sealed class TutorialHandler : Behaviour
         currentStep++;
         _completing = false;
         var step = Steps[currentStep];
+        if (step is null)
+        {
+            Debug.LogWarning("TutorialHandler: step " + currentStep + " is not set");
+            return;
+        }
         step.OnStart.Invoke();
         if (step.PlayerStartPOS is not null) SetPlayerPOS(step.PlayerStartPOS);
         for (int i = 0; i < step.ObjectsToEnable.Length; i++) step.ObjectsToEnable[i]?.SetActive(true);
