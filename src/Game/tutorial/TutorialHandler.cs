@@ -112,7 +112,8 @@ public sealed class TutorialHandler : Behaviour
         var step = Steps[currentStep];
         if (step is null)
         {
-            Debug.LogWarning("TutorialHandler: step " + currentStep + " is not set");
+            Debug.LogWarning("TutorialHandler: step " + currentStep + " is not set, going on to the next");
+            NextStep();
             return;
         }
         step.OnStart.Invoke();
