@@ -10,7 +10,7 @@ namespace RoboShift.Story;
 /// The walking robot's special attacks (flame punch, ice blast, the area blast after either), its recovery
 /// from a fall out of the world, and the rule that it may not transform next to a building.
 /// </summary>
-public sealed class Robot : Behaviour, ILaserBeams
+public sealed class Robot : Behaviour
 {
     public const float FallLimit = -250f;
     public const float RecoveryHeight = -235f;
