@@ -2,7 +2,6 @@ using System.Collections;
 using RoboShift.AI;
 using RoboShift.Kits.Breakable;
 using RoboShift.Kits.TouchControls;
-using RoboShift.Tutorial;
 
 namespace RoboShift.Story;
 
