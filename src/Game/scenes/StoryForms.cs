@@ -1,3 +1,4 @@
+using RoboShift.AI;
 using RoboShift.Art;
 using RoboShift.Story;
 
@@ -12,45 +13,92 @@ public static class StoryForms
     private static readonly Color Steel = Palette.FromHex(0xB8C4D6);
     private static readonly Color Trim = Palette.FromHex(0x2E6BD8);
     private static readonly Color Tyre = Palette.FromHex(0x1E2129);
-    private static readonly Vector3 CameraOffset = new(0f, 9f, -14f);
 
     /// <summary>Sets the handler's form objects, cameras and morph models, with the robot shown.</summary>
     public static void Build(Handler h)
     {
         h.Robot_Player = Shapes.Group("Robot_Player");
-        var robot = RobotBody(h.Robot_Player.transform, touchable: true);
+        var robot = RobotForm(h.Robot_Player.transform);
         h.RobotPlayers = new[] { robot };
 
         h.Lizard_Player = Shapes.Group("Lizard_Player", active: false);
         var car = CarBody(h.Lizard_Player.transform, "Car", touchable: true);
 
         h.Dolphin_Player = Shapes.Group("Dolphin_Player", active: false);
-        JetBody(h.Dolphin_Player.transform, touchable: true);
+        var jet = JetBody(h.Dolphin_Player.transform, touchable: true);
 
-        h.RobotToCar = new[] { Morph("RobotToCar", part => CarBody(part, "Morphing car", touchable: false)) };
-        h.RobotToFlyingCar = new[] { Morph("RobotToFlyingCar", part => JetBody(part, touchable: false)) };
+        h.RobotToCar = new[] { Morph("RobotToCar", part => CarBody(part, "Morphing car", touchable: false), robotTakesPartHeading: true) };
+        h.RobotToFlyingCar = new[] { Morph("RobotToFlyingCar", part => JetBody(part, touchable: false), robotTakesPartHeading: false) };
         h.ChangeWaitForRobotToFox = 1.2f;
         h.ChangeWaitForRobotToDolphin = 1.2f;
         h.OffSet_Robot_Drone = Vector3.Zero;
         h.OffSet_Robot_Dolphin = new Vector3(0f, 12f, 0f);
 
-        h.RobotCamera = CameraRig("RobotCamera", robot.transform, active: true);
-        h.LizardCamera = CameraRig("LizardCamera", car.transform, active: false);
-        h.DolphinCamera = CameraRig("DolphinCamera", h.Dolphin_Player.transform, active: false);
+        h.RobotCamera = CameraRig("RobotCamera", robot.transform, active: true, behind: false, new Vector3(0f, 5.5f, -11f), 18f);
+        h.LizardCamera = CameraRig("LizardCamera", car.transform, active: false, behind: true, new Vector3(0f, 6f, -13f), 16f);
+        h.DolphinCamera = CameraRig("DolphinCamera", h.Dolphin_Player.transform, active: false, behind: true, new Vector3(0f, 7f, -18f), 14f);
+
+        Motor(robot, FormMovement.Walk, h.RobotCamera.transform, 7f, 12f, 0.7f);
+        robot.GetComponent<FormMotor>()!.animator = robot.GetComponent<Animator>();
+        var drive = Motor(car, FormMovement.Drive, h.LizardCamera.transform, 20f, 30f, 1.3f);
+        drive.turnSpeed = 110f;
+        var fly = Motor(h.Dolphin_Player, FormMovement.Fly, h.DolphinCamera.transform, 28f, 28f, 2f);
+        fly.turnSpeed = 80f;
+        car.AddComponent<FormRam>();
+        Gun(car, new Vector3(0f, 1.2f, 2.6f));
+        Gun(jet, new Vector3(0f, 0.6f, 3f));
     }
 
-    /// <summary>The walking robot: legs, body, head and arms around its feet. It is what the pickups and enemies touch.</summary>
-    private static GameObject RobotBody(Transform parent, bool touchable)
+    /// <summary>
+    /// The robot from its prefab, on the player's layer: its punches, kicks and blasts land on the enemy layers,
+    /// melee blows come off the level's health, and the action buttons drive its attacks.
+    /// </summary>
+    private static GameObject RobotForm(Transform parent)
     {
-        var body = Body("Robot", parent, touchable, new Vector3(1.6f, 3.6f, 1f), new Vector3(0f, 1.8f, 0f));
-        Shapes.Make("Leg L", PrimitiveType.Cube, new Vector3(-0.4f, 0.7f, 0f), new Vector3(0.5f, 1.4f, 0.6f), Steel, body.transform);
-        Shapes.Make("Leg R", PrimitiveType.Cube, new Vector3(0.4f, 0.7f, 0f), new Vector3(0.5f, 1.4f, 0.6f), Steel, body.transform);
-        Shapes.Make("Torso", PrimitiveType.Cube, new Vector3(0f, 2.1f, 0f), new Vector3(1.5f, 1.4f, 0.9f), Trim, body.transform);
-        Shapes.Make("Head", PrimitiveType.Cube, new Vector3(0f, 3.2f, 0f), new Vector3(0.8f, 0.7f, 0.8f), Steel, body.transform);
-        Shapes.Make("Visor", PrimitiveType.Cube, new Vector3(0f, 3.25f, 0.41f), new Vector3(0.6f, 0.2f, 0.05f), Palette.Germ, body.transform);
-        Shapes.Make("Arm L", PrimitiveType.Cube, new Vector3(-1f, 2f, 0f), new Vector3(0.4f, 1.4f, 0.5f), Steel, body.transform);
-        Shapes.Make("Arm R", PrimitiveType.Cube, new Vector3(1f, 2f, 0f), new Vector3(0.4f, 1.4f, 0.5f), Steel, body.transform);
-        return body;
+        var robot = RobotPrefabs.Build(FormColors.Trim);
+        robot.transform.SetParent(parent, false);
+        robot.layer = StoryCity.PlayerLayer;
+        foreach (var hit in robot.GetComponentsInChildren<KickPunchAttack>(includeInactive: true))
+        {
+            hit._Mask = StoryCity.TargetLayers;
+            hit.particleEffect = new[] { HitFlash(robot.transform) };
+        }
+        robot.GetComponent<Robot>()!.layerMask = StoryCity.TargetLayers;
+        robot.AddComponent<PlayerHealthManager>().playerHealth = BlowsToHealth.Reserve;
+        robot.AddComponent<BlowsToHealth>();
+        robot.AddComponent<RobotActions>();
+        return robot;
+    }
+
+    /// <summary>A spark where a punch lands, moved there by the hit box and hidden again shortly after.</summary>
+    private static GameObject HitFlash(Transform robot)
+    {
+        var flash = Shapes.Make("Hit Flash", PrimitiveType.Sphere, Vector3.Zero, new Vector3(0.9f, 0.9f, 0.9f), Palette.Accent, robot);
+        flash.transform.SetParent(null, true);
+        flash.AddComponent<Components.DisableAfterTime>().time = 0.15f;
+        flash.SetActive(false);
+        return flash;
+    }
+
+    private static FormMotor Motor(GameObject form, FormMovement movement, Transform view, float speed, float sprint, float radius)
+    {
+        var motor = form.AddComponent<FormMotor>();
+        motor.movement = movement;
+        motor.view = view;
+        motor.speed = speed;
+        motor.sprintSpeed = sprint;
+        motor.radius = radius;
+        motor.wallMask = 1 << StoryCity.BuildingLayer;
+        motor.groundMask = StoryCity.GroundLayers;
+        return motor;
+    }
+
+    private static void Gun(GameObject form, Vector3 muzzle)
+    {
+        var gun = form.AddComponent<FormGun>();
+        gun.muzzle = Shapes.Group("Muzzle", form.transform).transform;
+        gun.muzzle.localPosition = muzzle;
+        gun.shot = RobotPrefabs.FireBallProjectile;
     }
 
     private static GameObject CarBody(Transform parent, string name, bool touchable)
@@ -94,25 +142,57 @@ public static class StoryForms
         return go;
     }
 
-    /// <summary>A morph model: a root that is moved to the form, with its part (child 0) shaped like the target form.</summary>
-    private static GameObject Morph(string name, Action<Transform> shape)
+    /// <summary>
+    /// A morph model: a root that the handler moves to the form, an animator for its flags, and its part (child 0)
+    /// holding both the robot shape and the target vehicle's shape, which the morph trades one for the other.
+    /// </summary>
+    private static GameObject Morph(string name, Func<Transform, GameObject> vehicle, bool robotTakesPartHeading)
     {
         var root = Shapes.Group(name, active: false);
+        root.AddComponent<Animator>().runtimeAnimatorController = MorphShow.FlagsController();
         var part = Shapes.Group("Part", root.transform);
-        shape(part.transform);
+        var show = root.AddComponent<MorphShow>();
+        show.vehicleShape = vehicle(part.transform).transform;
+        show.robotShape = RobotModel.Build(part.transform, FormColors.Trim).transform;
+        show.robotTakesPartHeading = robotTakesPartHeading;
+        show.sparks = Sparks(root.transform);
         return root;
     }
 
-    /// <summary>A camera rig that keeps to its form, with the camera behind and above it.</summary>
-    private static GameObject CameraRig(string name, Transform form, bool active)
+    private static ParticleSystem Sparks(Transform root)
     {
-        var rig = Shapes.Group(name, active: active);
-        rig.AddComponent<FollowForm>().form = form;
+        var go = Shapes.Group("Sparks", root);
+        go.transform.localPosition = new Vector3(0f, 1.5f, 0f);
+        var ps = go.AddComponent<ParticleSystem>();
+        ps.playOnAwake = false;
+        ps.loop = false;
+        ps.duration = 1.2f;
+        ps.emissionRate = 70f;
+        ps.shape = ParticleSystemShape.Sphere;
+        ps.shapeRadius = 1.5f;
+        ps.startSpeed = 4f;
+        ps.startSize = 0.35f;
+        ps.endSize = 0.05f;
+        ps.startLifetime = 0.6f;
+        ps.startColor = Palette.Accent;
+        ps.endColor = FormColors.Glass.WithAlpha(0f);
+        ps.simulationSpace = ParticleSystemSimulationSpace.World;
+        return ps;
+    }
+
+    /// <summary>A camera rig that follows its form, with the camera behind and above it, looking down a little.</summary>
+    private static GameObject CameraRig(string name, Transform form, bool active, bool behind, Vector3 offset, float tilt)
+    {
+        var rig = Shapes.Group(name, active: false);
+        var follow = rig.AddComponent<FollowForm>();
+        follow.form = form;
+        follow.behindHeading = behind;
         var view = new GameObject(name + " View");
         view.transform.SetParent(rig.transform, false);
-        view.transform.localPosition = CameraOffset;
-        view.transform.localRotation = Rotation.Euler(28f, 0f, 0f);
+        view.transform.localPosition = offset;
+        view.transform.localRotation = Rotation.Euler(tilt, 0f, 0f);
         view.AddComponent<Camera>().fieldOfView = 60f;
+        rig.SetActive(active);
         return rig;
     }
 }
