@@ -21,6 +21,7 @@ public sealed class EnvironmentSelection : Behaviour
     public int MapNbr;
 
     private int _shownCount = int.MinValue;
+    private int _videosPending;
 
     protected override void Start() => RefreshLock();
 
@@ -48,11 +49,22 @@ public sealed class EnvironmentSelection : Behaviour
 
     private IEnumerator CountVideo()
     {
+        _videosPending++;
         yield return new WaitForSeconds(0.5f);
+        _videosPending--;
         if (MapNbr != 0 || SaveData.Instance is not { } record) yield break;
         record.MapsVideoCount1++;
         RefreshLock();
         StartCoroutine(SaveProgressCR());
+    }
+
+    // A video watched just before the scene is left still counts.
+    protected override void OnDisable()
+    {
+        if (_videosPending == 0 || MapNbr != 0 || SaveData.Instance is not { } record) return;
+        record.MapsVideoCount1 += _videosPending;
+        _videosPending = 0;
+        Plix_SaveLoad.SaveProgress();
     }
 
     /// <summary>The map opens when the count equals the target; until then the count is shown.</summary>

@@ -24,6 +24,7 @@ public sealed class Plix_MainMenu : Behaviour
     public string RateUsAddress = "";
     public string MoreGamesAddress = "";
 
+    private int _rewardsPending;
     private int _shownCoins = int.MinValue;
     private int _shownGerms = int.MinValue;
 
@@ -71,15 +72,35 @@ public sealed class Plix_MainMenu : Behaviour
     public void AddCoins()
     {
         if (!Plix_AdsManager.IsVideoAvailable()) return;
-        Plix_AdsManager.ShowRewardedVideo(() => StartCoroutine(PayVideoReward()));
+        Plix_AdsManager.ShowRewardedVideo(OnVideoReward);
+    }
+
+    private void OnVideoReward()
+    {
+        _rewardsPending++;
+        // The reward can arrive after the menu was left; it is paid all the same.
+        if (IsAlive(this) && isActiveAndEnabled) StartCoroutine(PayVideoReward());
+        else PayPendingRewards();
     }
 
     private IEnumerator PayVideoReward()
     {
         yield return new WaitForSeconds(0.5f);
+        _rewardsPending--;
         if (SaveData.Instance is { } record) record.Coins += VideoReward;
         StartCoroutine(SaveProgressCR());
         Congratulation?.SetActive(true);
+    }
+
+    // Leaving the menu in the moment between the reward and its payment still pays it.
+    protected override void OnDestroy() => PayPendingRewards();
+
+    private void PayPendingRewards()
+    {
+        if (_rewardsPending == 0 || SaveData.Instance is not { } record) return;
+        record.Coins += VideoReward * _rewardsPending;
+        _rewardsPending = 0;
+        Plix_SaveLoad.SaveProgress();
     }
 
     public void ShowRateUs() => Application.OpenURL(RateUsAddress);

@@ -40,6 +40,10 @@ public sealed class SpinnerManager : Behaviour
     public int PreviousGemsAmount;
     public int checkCount;
 
+    private bool _coinsCounting;
+    private bool _gemsCounting;
+    private bool _savePending;
+
     protected override void Start()
     {
         if (SaveData.Instance is { } record)
@@ -154,10 +158,17 @@ public sealed class SpinnerManager : Behaviour
         Plix_AdsManager.ShowBanner();
     }
 
-    public IEnumerator SaveProgressCR() => ProgressSaving.SaveAfterDelay();
+    public IEnumerator SaveProgressCR()
+    {
+        _savePending = true;
+        yield return new WaitForSecondsRealtime(ProgressSaving.Delay);
+        _savePending = false;
+        Plix_SaveLoad.SaveProgress();
+    }
 
     public IEnumerator UpdateCoinsAmount()
     {
+        _coinsCounting = true;
         float elapsed = 0f;
         while (elapsed < SpinWheel.CountUpSeconds)
         {
@@ -165,14 +176,13 @@ public sealed class SpinnerManager : Behaviour
             elapsed += Time.deltaTime;
             yield return new WaitForEndOfFrame();
         }
-        PreviousCoinsAmount = CurrentCoinsAmount;
-        SetText(CurrentCoinsText, CurrentCoinsAmount);
-        if (SaveData.Instance is { } record) record.Coins = CurrentCoinsAmount;
+        FinishCoins();
         StartCoroutine(SaveProgressCR());
     }
 
     public IEnumerator UpdateGemsAmount()
     {
+        _gemsCounting = true;
         float elapsed = 0f;
         while (elapsed < SpinWheel.CountUpSeconds)
         {
@@ -180,10 +190,37 @@ public sealed class SpinnerManager : Behaviour
             elapsed += Time.deltaTime;
             yield return new WaitForEndOfFrame();
         }
+        FinishGems();
+        StartCoroutine(SaveProgressCR());
+    }
+
+    // Closing the panel stops its routines: a prize still counting up, or a save still waiting, is finished here,
+    // so a prize is never lost by leaving the panel right after the wheel stops.
+    protected override void OnDisable()
+    {
+        if (_coinsCounting) FinishCoins();
+        if (_gemsCounting) FinishGems();
+        if (!_savePending) return;
+        _savePending = false;
+        Plix_SaveLoad.SaveProgress();
+    }
+
+    private void FinishCoins()
+    {
+        _coinsCounting = false;
+        PreviousCoinsAmount = CurrentCoinsAmount;
+        SetText(CurrentCoinsText, CurrentCoinsAmount);
+        if (SaveData.Instance is { } record) record.Coins = CurrentCoinsAmount;
+        _savePending = true;
+    }
+
+    private void FinishGems()
+    {
+        _gemsCounting = false;
         PreviousGemsAmount = CurrentGemsAmount;
         SetText(CurrentGemsText, CurrentGemsAmount);
         if (SaveData.Instance is { } record) record.Germs = CurrentGemsAmount;
-        StartCoroutine(SaveProgressCR());
+        _savePending = true;
     }
 
     private void ShowSpinCount()

@@ -4,7 +4,10 @@ namespace RoboShift.Flow;
 
 using RoboShift.Core;
 
-/// <summary>First-run privacy panel: shown once, before the main menu; later starts go on to the menu after a pause.</summary>
+/// <summary>
+/// First-run privacy panel: shown before the main menu until the player accepts it; later starts go on to the menu
+/// after a pause. The acceptance is what is stored, so quitting on the panel shows it again next time.
+/// </summary>
 public sealed class SplashScreen : Behaviour
 {
     public const float ContinueDelay = 6f;
@@ -17,18 +20,21 @@ public sealed class SplashScreen : Behaviour
 
     protected override void Start()
     {
+        // The first scene of a run loads the progress record, whether or not the timed splash runs.
+        ProgressStartup.InitializeGame();
         if (PlayerPrefs.HasKey(PrefKeys.FirstTimeLogin))
         {
             StartCoroutine(ContinueToMenu());
             return;
         }
-        PlayerPrefs.SetInt(PrefKeys.FirstTimeLogin, 1);
         policy_panel?.SetActive(true);
     }
 
     public void policyfunction()
     {
         Debug.Log(" first time privacy policy");
+        PlayerPrefs.SetInt(PrefKeys.FirstTimeLogin, 1);
+        PlayerPrefs.Save();
         policy_panel?.SetActive(false);
         StartCoroutine(ContinueToMenu());
     }

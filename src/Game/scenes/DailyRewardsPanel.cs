@@ -30,7 +30,7 @@ public static class DailyRewardsPanel
         var gem = new Sprite("Gem", SpriteShape.Star);
         var robot = new Sprite("Robot", SpriteShape.RoundedRectangle);
 
-        Ui.Label(p, "Heading", "DAILY REWARDS", new Vector2(0f, 300f), new Vector2(700f, 70f), 52, Palette.Accent, bold: true);
+        Ui.Label(p, "Heading", "DAILY REWARDS", new Vector2(100f, 300f), new Vector2(700f, 70f), 52, Palette.Accent, bold: true);
         rewards.timeDueText = Ui.Label(p, "TimeDue", "", new Vector2(0f, 230f), new Vector2(700f, 50f), 30);
         rewards.CoinText = Ui.Counter(p, "Coins", new Vector2(-500f, 310f), Palette.Coin, SpriteShape.Circle);
         rewards.DiamondText = Ui.Counter(p, "Gems", new Vector2(-260f, 310f), Palette.Germ, SpriteShape.Star);

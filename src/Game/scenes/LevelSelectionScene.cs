@@ -29,6 +29,7 @@ public static class LevelSelectionScene
         levels.GameplayName = new[] { StoryScene };
         levels.Locked = true;
         levels.MultipleOfLevel = LevelValueBase;
+        levels.SequenceID = (int)Services.PlaceholderName.LevelSelection;
         levels.TotalLevels = StoryLevels;
         levels.PlayableLevels = StoryLevels;
         levels.PlayableLevelsflying = levels.TotalLevelsFlying;

@@ -146,6 +146,22 @@ public class LevelSelectionTests
     }
 
     [Fact]
+    public void A_map_video_still_counts_when_a_map_is_chosen_before_it_is_paid()
+    {
+        using var world = Open();
+        world.Click("StoryMode");
+        world.Run(12f);
+        world.Click("WatchMapVideo");
+        world.WatchAd();
+        world.Click("Map1");
+        Assert.False(MenuWorld.Find<EnvironmentSelection>().gameObject.activeSelf);
+        Assert.Equal(1, SaveData.Instance!.MapsVideoCount1);
+        SaveData.Instance = new SaveData();
+        Plix_SaveLoad.LoadProgress();
+        Assert.Equal(1, SaveData.Instance.MapsVideoCount1);
+    }
+
+    [Fact]
     public void Back_remembers_the_garage_and_returns_to_the_player_selection()
     {
         using var world = Open();

@@ -25,6 +25,22 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void A_reward_that_lands_as_the_menu_is_left_is_still_paid_and_saved()
+    {
+        using var world = new MenuWorld("MainMenu");
+        var menu = MenuWorld.Find<Plix_MainMenu>();
+        Assert.True(world.Host.RunUntil(() => { world.Run(0.1f); return menu.watchVideo!.interactable; }, 20f));
+        world.Click("WatchVideo");
+        world.WatchAd();
+        world.Host.LoadScene("PlayerSelection");
+        world.Run(1f);
+        Assert.Equal(500, SaveData.Instance!.Coins);
+        SaveData.Instance = new SaveData();
+        Plix_SaveLoad.LoadProgress();
+        Assert.Equal(500, SaveData.Instance.Coins);
+    }
+
+    [Fact]
     public void Without_a_video_the_button_is_off_within_a_second_and_pays_nothing()
     {
         using var world = new MenuWorld("MainMenu", () => Application.internetReachability = NetworkReachability.NotReachable);

@@ -66,6 +66,23 @@ public class SpinnerManagerTests
     }
 
     [Fact]
+    public void Leaving_the_panel_during_the_count_up_still_pays_and_saves_the_prize()
+    {
+        var (world, spinner) = OpenWheel();
+        using var _ = world;
+        SaveData.Instance!.Germs = 7;
+        spinner.CurrentGemsAmount = spinner.PreviousGemsAmount = 7;
+        spinner.RewardCoins(60, false);
+        world.Host.Click("CongratsPanel/Card/Ok");
+        world.Host.Click("Back");
+        Assert.False(spinner.gameObject.activeSelf);
+        Assert.Equal(67, SaveData.Instance.Germs);
+        SaveData.Instance = new SaveData();
+        Plix_SaveLoad.LoadProgress();
+        Assert.Equal(67, SaveData.Instance.Germs);
+    }
+
+    [Fact]
     public void A_second_spin_starts_where_the_first_stopped()
     {
         var (world, spinner) = OpenWheel();

@@ -23,7 +23,7 @@ public class SplashAndSwitchTests
     }
 
     [Fact]
-    public void The_privacy_panel_is_shown_once_and_a_later_start_goes_on_six_seconds_after_the_scene_starts()
+    public void The_privacy_panel_comes_back_until_accepted_and_a_later_start_goes_on_six_seconds_after_the_scene_starts()
     {
         var catalogue = new SceneCatalogue()
             .Add("Privacy", _ =>
@@ -38,9 +38,16 @@ public class SplashAndSwitchTests
         host.Step();
         var gate = Object.FindObjectOfType<SplashScreen>()!;
         Assert.True(gate.policy_panel!.activeSelf);
-        Assert.True(PlayerPrefs.HasKey(PrefKeys.FirstTimeLogin));
+        Assert.False(PlayerPrefs.HasKey(PrefKeys.FirstTimeLogin));
         host.RunFor(10f);
         Assert.Equal("Privacy", host.ActiveScene.name);
+
+        host.LoadScene("Privacy"); // quit without accepting: the panel is back
+        host.Step();
+        gate = Object.FindObjectOfType<SplashScreen>()!;
+        Assert.True(gate.policy_panel!.activeSelf);
+        gate.policyfunction();
+        Assert.True(PlayerPrefs.HasKey(PrefKeys.FirstTimeLogin));
 
         host.LoadScene("Privacy");
         host.Step();
