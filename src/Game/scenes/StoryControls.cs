@@ -24,7 +24,7 @@ public static class StoryControls
 
         h.RobotControls = Panel(hud, "RobotControls", active: true);
         Joystick(h.RobotControls.transform);
-        Key(h.RobotControls.transform, "Sprint", "RUN", "SHIFT", new Vector2(-300f, -290f), new Vector2(120f, 70f), Quiet, VirtualNames.Sprint);
+        Key(h.RobotControls.transform, "Sprint", "RUN", "SHIFT", new Vector2(-300f, -250f), new Vector2(120f, 70f), Quiet, VirtualNames.Sprint);
 
         h.RobotBtns = Panel(h.RobotControls.transform, "RobotBtns", active: true);
         var robot = h.RobotBtns.transform;
@@ -39,7 +39,7 @@ public static class StoryControls
 
         h.LizardControls = Panel(hud, "LizardControls", active: false);
         Joystick(h.LizardControls.transform);
-        Key(h.LizardControls.transform, "Boost", "BOOST", "SHIFT", new Vector2(-300f, -290f), new Vector2(120f, 70f), Quiet, VirtualNames.Sprint);
+        Key(h.LizardControls.transform, "Boost", "BOOST", "SHIFT", new Vector2(-300f, -250f), new Vector2(120f, 70f), Quiet, VirtualNames.Sprint);
         var carGuns = Panel(h.LizardControls.transform, "LizardShooting", active: true);
         Key(carGuns.transform, "Car Fire", "FIRE", "F / LMB", new Vector2(560f, -270f), new Vector2(130f, 130f), Special, VirtualNames.Fire);
         h.LizardShooting = new[] { carGuns };
@@ -76,7 +76,7 @@ public static class StoryControls
 
     private static void Joystick(Transform panel)
     {
-        var area = Ui.Picture(panel, "Joystick", new Vector2(-480f, -190f), new Vector2(230f, 230f), Quiet, SpriteShape.Circle);
+        var area = Ui.Picture(panel, "Joystick", new Vector2(-480f, -150f), new Vector2(230f, 230f), Quiet, SpriteShape.Circle);
         area.raycastTarget = true;
         var knob = Ui.Picture(area.transform, "Knob", Vector2.Zero, new Vector2(96f, 96f), Palette.TextLight.WithAlpha(0.85f), SpriteShape.Circle);
         var stick = area.gameObject.AddComponent<TouchJoystick>();
@@ -94,6 +94,6 @@ public static class StoryControls
         touch.buttonName = button;
         touch.key = virtualKey;
         Ui.Label(card.transform, "Caption", caption, new Vector2(0f, 10f), new Vector2(size.X, 34f), 22, bold: true);
-        Ui.Label(card.transform, "Key", key, new Vector2(0f, -size.Y / 2f + 18f), new Vector2(size.X, 24f), 16, Palette.Accent, bold: true);
+        Ui.Label(card.transform, "Key", key, new Vector2(0f, -size.Y / 2f + 18f), new Vector2(size.X, 24f), 16, Palette.TextLight.WithAlpha(0.8f), bold: true);
     }
 }

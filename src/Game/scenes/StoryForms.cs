@@ -34,7 +34,7 @@ public static class StoryForms
         h.OffSet_Robot_Drone = Vector3.Zero;
         h.OffSet_Robot_Dolphin = new Vector3(0f, 12f, 0f);
 
-        h.RobotCamera = CameraRig("RobotCamera", robot.transform, active: true, behind: false, new Vector3(0f, 5.5f, -11f), 18f);
+        h.RobotCamera = CameraRig("RobotCamera", robot.transform, active: true, behind: true, new Vector3(0f, 7f, -13f), 22f);
         h.LizardCamera = CameraRig("LizardCamera", car.transform, active: false, behind: true, new Vector3(0f, 6f, -13f), 16f);
         h.DolphinCamera = CameraRig("DolphinCamera", h.Dolphin_Player.transform, active: false, behind: true, new Vector3(0f, 7f, -18f), 14f);
 
