@@ -37,6 +37,8 @@ public sealed class FormMotor : Behaviour
     public int wallMask;
     /// <summary>Layers the form stands on.</summary>
     public int groundMask;
+    /// <summary>How far from the centre the form may go along X and Z: the edge of the playable block.</summary>
+    public float bounds = float.PositiveInfinity;
 
     private float _verticalSpeed;
     private float _currentSpeed;
@@ -143,7 +145,7 @@ public sealed class FormMotor : Behaviour
     }
 
     private bool Free(Vector3 at) =>
-        wallMask == 0 || !Physics.CheckSphere(at + new Vector3(0f, radius + 0.3f, 0f), radius, wallMask, QueryTriggerInteraction.Ignore);
+        MathF.Abs(at.X) <= bounds && MathF.Abs(at.Z) <= bounds && (wallMask == 0 || !Physics.CheckSphere(at + new Vector3(0f, radius + 0.3f, 0f), radius, wallMask, QueryTriggerInteraction.Ignore));
 
     /// <summary>Falls with gravity and lands on whatever ground lies below.</summary>
     private void Settle(float dt)

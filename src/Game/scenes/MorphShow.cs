@@ -15,6 +15,9 @@ public sealed class MorphShow : Behaviour
     public Transform? robotShape;
     public Transform? vehicleShape;
     public ParticleSystem? sparks;
+    /// <summary>The camera that watches the change, set behind the part's heading.</summary>
+    public Transform? view;
+    public Vector3 viewOffset = new(0f, 6f, -12f);
     public float duration = 1.2f;
     /// <summary>Going back, the robot takes the part's heading (ground vehicle) rather than the model's (flying vehicle).</summary>
     public bool robotTakesPartHeading = true;
@@ -70,6 +73,12 @@ public sealed class MorphShow : Behaviour
             var rootRotation = _backwards && robotTakesPartHeading ? Quaternion.Identity : yaw;
             transform.SetPositionAndRotation(_backwards ? partPose.position : transform.position, rootRotation);
             part.SetPositionAndRotation(transform.position, _backwards && robotTakesPartHeading ? partPose.rotation : rootRotation);
+        }
+        if (view is not null)
+        {
+            var heading = Rotation.Euler(0f, transform.GetChild(0).eulerAngles.Y, 0f);
+            var eye = transform.position + Vector3.Transform(viewOffset, heading);
+            view.SetPositionAndRotation(eye, Rotation.LookRotation(transform.position + new Vector3(0f, 1.5f, 0f) - eye, Vector3.UnitY));
         }
         if (sparks is not null)
         {

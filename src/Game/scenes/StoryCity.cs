@@ -48,6 +48,7 @@ public static class StoryCity
     private static readonly Color Grass = Palette.FromHex(0x7CC46A);
     private static readonly Color Asphalt = Palette.FromHex(0x3E4450);
     private static readonly Color Stripe = Palette.FromHex(0xF2F2E6);
+    private static readonly Color Outskirts = Palette.FromHex(0x6DB35C);
     private static readonly Color RampColour = Palette.FromHex(0xD9A441);
     private static readonly Color CrateColour = Palette.FromHex(0xB07A45);
     private static readonly Color[] Facades =
@@ -99,6 +100,8 @@ public static class StoryCity
         var walkable = ground.AddComponent<NavMeshSurface>();
         walkable.size = Vector3.One;
         walkable.cellSize = 1f;
+        // Fields round the block to the horizon, so no form ever looks out over the void.
+        Shapes.Make("Outskirts", PrimitiveType.Cube, new Vector3(0f, -0.6f, 0f), new Vector3(900f, 1f, 900f), Outskirts, city.transform);
         Roads(city.transform);
         Buildings(city.transform);
         Ramps(city.transform);
@@ -161,6 +164,8 @@ public static class StoryCity
             slope.transform.localRotation = Rotation.Euler(-14f, 0f, 0f);
             slope.layer = GroundLayer;
             Shapes.Make("Stripe", PrimitiveType.Cube, new Vector3(0f, 0.21f, 0f), new Vector3(0.3f, 0.02f, 0.9f), Palette.Accent, slope.transform);
+            // Germs in the air past the top: only a jump or a launch off the ramp reaches them.
+            Pickup(PickupKinds[1], at + Vector3.Transform(new Vector3(0f, 3.4f, 6f), Rotation.Euler(0f, heading, 0f)), ramps.transform);
         }
     }
 

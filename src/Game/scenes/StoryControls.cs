@@ -22,12 +22,12 @@ public static class StoryControls
         var pad = LookPad(hud);
         h.RobotPlayers[0].GetComponent<RobotActions>()!.pad = pad;
 
+        // The change to the jet hides only the robot's buttons, so its joystick lives among them.
         h.RobotControls = Panel(hud, "RobotControls", active: true);
-        Joystick(h.RobotControls.transform);
-        Key(h.RobotControls.transform, "Sprint", "RUN", "SHIFT", new Vector2(-300f, -250f), new Vector2(120f, 70f), Quiet, VirtualNames.Sprint);
-
         h.RobotBtns = Panel(h.RobotControls.transform, "RobotBtns", active: true);
         var robot = h.RobotBtns.transform;
+        Joystick(robot);
+        Key(robot, "Sprint", "RUN", "SHIFT", new Vector2(-300f, -250f), new Vector2(120f, 70f), Quiet, VirtualNames.Sprint);
         Key(robot, "Punch", "PUNCH", "F / LMB", new Vector2(560f, -270f), new Vector2(130f, 130f), Action, VirtualNames.Punch);
         Key(robot, "Kick", "KICK", "G / RMB", new Vector2(410f, -290f), new Vector2(120f, 110f), Action, VirtualNames.Kick);
         Key(robot, "Jump", "JUMP", "SPACE", new Vector2(560f, -120f), new Vector2(120f, 100f), Quiet, VirtualNames.Jump);

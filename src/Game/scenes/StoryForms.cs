@@ -90,6 +90,7 @@ public static class StoryForms
         motor.radius = radius;
         motor.wallMask = 1 << StoryCity.BuildingLayer;
         motor.groundMask = StoryCity.GroundLayers;
+        motor.bounds = StoryCity.HalfSize - 3f;
         return motor;
     }
 
@@ -156,6 +157,10 @@ public static class StoryForms
         show.robotShape = RobotModel.Build(part.transform, FormColors.Trim).transform;
         show.robotTakesPartHeading = robotTakesPartHeading;
         show.sparks = Sparks(root.transform);
+        var view = new GameObject(name + " View");
+        view.transform.SetParent(root.transform, false);
+        view.AddComponent<Camera>().fieldOfView = 60f;
+        show.view = view.transform;
         return root;
     }
 

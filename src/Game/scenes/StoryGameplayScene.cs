@@ -60,7 +60,7 @@ public static class StoryGameplayScene
     private static Camera[] Cameras(Handler h)
     {
         var cameras = new List<Camera>();
-        foreach (var rig in new[] { h.RobotCamera, h.LizardCamera, h.DolphinCamera })
+        foreach (var rig in new[] { h.RobotCamera, h.LizardCamera, h.DolphinCamera, h.RobotToCar[0], h.RobotToFlyingCar[0] })
             if (rig is not null) cameras.AddRange(rig.GetComponentsInChildren<Camera>(includeInactive: true));
         return cameras.ToArray();
     }

@@ -143,10 +143,11 @@ public static class StoryHud
     private static void RewardPanels(Transform panels, Plix_GameController controller)
     {
         var ui = controller.Game_Elements;
-        ui.RewardPanel = Ui.Screen(panels, "RewardPanel", Palette.Overlay);
-        ui.CountDownText = Ui.Label(ui.RewardPanel.transform, "CountDownText", "", new Vector2(0f, 60f), new Vector2(800f, 60f), 36, bold: true);
-        Ui.Label(ui.RewardPanel.transform, "Offer", "Watch an ad for 100 bonus coins", new Vector2(0f, 0f), new Vector2(800f, 40f), 26, Palette.TextMuted);
-        ui.SkipBtn = Ui.Button(ui.RewardPanel.transform, "SkipBtn", "SKIP", new Vector2(0f, -100f), ButtonSize, Palette.PanelLight, controller.SkipBtnClick).gameObject;
+        // A strip under the result card, so the stars can still be seen coming in during the countdown.
+        ui.RewardPanel = Ui.Card(panels, "RewardPanel", new Vector2(0f, -312f), new Vector2(980f, 96f), Palette.MenuBackgroundDeep);
+        ui.CountDownText = Ui.Label(ui.RewardPanel.transform, "CountDownText", "", new Vector2(-170f, 16f), new Vector2(600f, 44f), 30, bold: true);
+        Ui.Label(ui.RewardPanel.transform, "Offer", "Watch an ad for 100 bonus coins", new Vector2(-170f, -24f), new Vector2(600f, 32f), 22, Palette.TextMuted);
+        ui.SkipBtn = Ui.Button(ui.RewardPanel.transform, "SkipBtn", "SKIP", new Vector2(340f, 0f), new Vector2(200f, 64f), Palette.PanelLight, controller.SkipBtnClick).gameObject;
         ui.RewardPanel.SetActive(false);
 
         var result = Ui.Screen(panels, "RewardResultPanel", Palette.Overlay);
