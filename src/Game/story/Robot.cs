@@ -2,6 +2,7 @@ using System.Collections;
 using RoboShift.AI;
 using RoboShift.Kits.Breakable;
 using RoboShift.Kits.TouchControls;
+using RoboShift.Tutorial;
 
 namespace RoboShift.Story;
 
@@ -70,6 +71,12 @@ public sealed class Robot : Behaviour
         colsCount = Physics.OverlapSphereNonAlloc(transform.position, BuildingReach, cols, controller!.BuildingLayer);
         var handler = Handler.Instance;
         if (Object.IsAlive(handler)) handler!.TransformParent?.SetActive(colsCount == 0);
+    }
+
+    /// <summary>Stops the lasers (the training stops them while it explains the controls).</summary>
+    public void StopBeams()
+    {
+        for (int i = 0; i < Beams.Length; i++) Beams[i]?.Stop();
     }
 
     private bool Throwing => anim is not null && anim.GetCurrentAnimatorStateInfo(0).IsName("FireBall");

@@ -143,8 +143,8 @@ public sealed class TutorialHandler : Behaviour
     {
         var player = CurrentPlayer();
         if (player is null) return;
-        var beams = player.GetComponentsInChildren<ILaserBeams>(includeInactive: true);
-        for (int i = 0; i < beams.Length; i++) beams[i].StopBeams();
+        var robots = player.GetComponentsInChildren<Robot>(includeInactive: true);
+        for (int i = 0; i < robots.Length; i++) robots[i].StopBeams();
     }
 
     public void TutorialComplete()
