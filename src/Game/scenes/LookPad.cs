@@ -1,21 +1,22 @@
 using RoboShift.Kits.TouchControls;
+using RoboShift.Story;
 
 namespace RoboShift.Scenes;
 
 /// <summary>
 /// The free screen behind the controls. Drags on it turn the camera (its <see cref="SwipePad"/>); as it takes the
-/// mouse there, a left click that is not a drag counts as a punch and a right press as a kick.
+/// mouse there, a left click that is not a drag punches and a right press kicks, while the robot is out.
 /// </summary>
 public sealed class LookPad : Behaviour, IPointerClickHandler, IPointerEnterHandler, IPointerExitHandler, IBeginDragHandler
 {
-    private int _punches;
-    private int _kicks;
+    public RobotAttacks? attacks;
+
     private bool _hovered;
     private bool _dragged;
 
     public void OnPointerClick(PointerEventData eventData)
     {
-        if (!_dragged) _punches++;
+        if (!_dragged && Ready) attacks!.Punchit();
         _dragged = false;
     }
 
@@ -27,18 +28,9 @@ public sealed class LookPad : Behaviour, IPointerClickHandler, IPointerEnterHand
 
     protected override void Update()
     {
-        if (_hovered && Input.GetKeyDown(KeyCode.Mouse1)) _kicks++;
+        if (_hovered && Input.GetKeyDown(KeyCode.Mouse1) && Ready) attacks!.Kickit();
         if (!Input.GetKey(KeyCode.Mouse0)) _dragged = false;
     }
 
-    public bool TakePunch() => Take(ref _punches);
-
-    public bool TakeKick() => Take(ref _kicks);
-
-    private static bool Take(ref int count)
-    {
-        if (count == 0) return false;
-        count = 0;
-        return true;
-    }
+    private bool Ready => attacks is not null && attacks.gameObject.activeInHierarchy && Time.timeScale > 0f;
 }

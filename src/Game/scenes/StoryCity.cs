@@ -16,6 +16,7 @@ public static class StoryCity
     public const int BuildingLayer = 10;
     public const int EnemyLayer = 11;
     public const int PropsLayer = 12;
+    public const int BoundaryLayer = 13;
     public const float HalfSize = 60f;
 
     /// <summary>What the player's blows, blasts and ram can hit.</summary>
@@ -82,6 +83,7 @@ public static class StoryCity
         LayerMask.SetLayerName(BuildingLayer, "Building");
         LayerMask.SetLayerName(EnemyLayer, "Enemy");
         LayerMask.SetLayerName(PropsLayer, "Props");
+        LayerMask.SetLayerName(BoundaryLayer, "Boundary");
         RenderSettings.skyColor = Palette.Sky;
         RenderSettings.ambientLight = new Color(0.55f, 0.58f, 0.65f);
         RenderSettings.fog = true;
@@ -104,6 +106,7 @@ public static class StoryCity
         Shapes.Make("Outskirts", PrimitiveType.Cube, new Vector3(0f, -0.6f, 0f), new Vector3(900f, 1f, 900f), Outskirts, city.transform);
         Roads(city.transform);
         Buildings(city.transform);
+        Edge(city.transform);
         Ramps(city.transform);
         Pickups(city.transform);
         MarkStatic(city);
@@ -148,6 +151,22 @@ public static class StoryCity
         building.layer = BuildingLayer;
         building.AddComponent<NavMeshObstacle>();
         Shapes.Make("Roof", PrimitiveType.Cube, new Vector3(0f, 0.5f, 0f), new Vector3(1.02f, 0.04f, 1.02f), Palette.MenuBackgroundDeep, building.transform);
+    }
+
+    /// <summary>Unseen walls round the block, up past the flying form's ceiling: the fields beyond are scenery.</summary>
+    private static void Edge(Transform city)
+    {
+        var edge = Shapes.Group("Edge", city);
+        const float height = 80f, thick = 2f;
+        for (int i = 0; i < 4; i++)
+        {
+            var wall = Shapes.Group("Wall " + i, edge.transform);
+            bool alongX = i < 2;
+            float side = i % 2 == 0 ? 1f : -1f;
+            wall.transform.localPosition = alongX ? new Vector3(0f, height / 2f, side * (HalfSize + thick / 2f)) : new Vector3(side * (HalfSize + thick / 2f), height / 2f, 0f);
+            wall.layer = BoundaryLayer;
+            wall.AddComponent<BoxCollider>().size = alongX ? new Vector3(2f * HalfSize + 2f * thick, height, thick) : new Vector3(thick, height, 2f * HalfSize + 2f * thick);
+        }
     }
 
     /// <summary>Ramps in the open quarters, to jump the robot and launch the car.</summary>

@@ -20,7 +20,7 @@ public static class StoryControls
     {
         var hud = h.canvasParent!.transform;
         var pad = LookPad(hud);
-        h.RobotPlayers[0].GetComponent<RobotActions>()!.pad = pad;
+        pad.attacks = h.RobotPlayers[0].GetComponent<RobotAttacks>();
 
         // The change to the jet hides only the robot's buttons, so its joystick lives among them.
         h.RobotControls = Panel(hud, "RobotControls", active: true);

@@ -53,9 +53,9 @@ public static class StoryEnemies
         EnemyCars(Math.Min(1 + level / 3, 4));
     }
 
-    /// <summary>Troopers of the pool in turn: two brawlers, then a gunner, then a coward; all on the enemy layer.</summary>
     private static int _made;
 
+    /// <summary>Troopers of the pool in turn: two brawlers, then a gunner, then a coward; all on the enemy layer.</summary>
     private static readonly Prefab Trooper = new("Enemy", () =>
     {
         var kind = (_made++ % 4) switch
@@ -66,7 +66,6 @@ public static class StoryEnemies
         };
         var enemy = Object.Instantiate(kind);
         enemy.layer = StoryCity.EnemyLayer;
-        enemy.AddComponent<EnemyDeathRewards>();
         return enemy;
     });
 
