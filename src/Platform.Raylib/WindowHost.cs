@@ -39,6 +39,10 @@ public sealed class WindowHost : Host
         if (options.Fullscreen) ToggleFullscreen();
         _scene = new SceneRenderer();
         _canvas = new CanvasPainter();
+        BeginDrawing();
+        ClearBackground(new RlColor(18, 20, 26, 255));
+        _scene.WarmUp();
+        EndDrawing();
         _audio = RaylibAudioDevice.TryOpen();
         if (_audio is not null) Engine.GetSystem<AudioSystem>().Device = _audio;
         UpdateView();
@@ -67,7 +71,7 @@ public sealed class WindowHost : Host
 
     public FrameStats Stats { get; } = new();
 
-    /// <summary>Both shaders compiled (otherwise the plain raylib shader draws, unlit).</summary>
+    /// <summary>Every shader compiled (otherwise the plain raylib shader draws, unlit).</summary>
     public bool ShadersValid => _scene.ShadersValid;
 
     /// <summary>3D draws issued in the last frame.</summary>

@@ -12,7 +12,7 @@ public class RenderCheckWindowTests
     public RenderCheckWindowTests(ITestOutputHelper output) => _output = output;
 
     [Fact]
-    public void RenderCheck_draws_a_lit_varied_picture_in_a_window()
+    public void RenderCheck_draws_a_lit_varied_picture_in_a_window_without_allocating()
     {
         if (!WindowHost.HasDisplay)
         {
@@ -35,6 +35,12 @@ public class RenderCheckWindowTests
             {
                 host.LoadScene(RoboShift.Scenes.RenderCheck.RenderCheckScene.Name);
                 Assert.True(host.ShadersValid, "the lit and effects shaders must compile");
+                for (int i = 0; i < 20; i++) host.RunOneFrame(1f / 60f);
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                for (int i = 0; i < 8; i++) host.RunOneFrame(1f / 60f);
+                long perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 8;
+                _output.WriteLine($"{perFrame} bytes allocated per frame");
+                Assert.Equal(0, perFrame);
                 Assert.Equal(0, host.Run());
                 Assert.Equal(0, host.Log.Errors);
                 Assert.True(host.LastInterfaceItems > 30, $"the canvas drew only {host.LastInterfaceItems} graphics");

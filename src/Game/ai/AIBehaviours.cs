@@ -47,7 +47,15 @@ public abstract class AIBehaviours : Behaviour
     public NavMeshHit NavMeshHitInfo;
     public NavMeshPath? navMeshPath;
 
+    private const float ReachMove = 0.5f;
+    private const float ReachRecheck = 0.5f;
+
     private WaitForSeconds? _checkWait;
+    private GameObject? _reachTarget;
+    private Vector3 _reachFrom;
+    private Vector3 _reachTo;
+    private float _reachAt;
+    private bool _reachable;
 
     protected bool OnWayPoints => basicProps.movementType == MovementType.WayPoints;
 
@@ -305,10 +313,30 @@ public abstract class AIBehaviours : Behaviour
     /// <summary>True when a path to <paramref name="target"/> can be computed; otherwise the agent gives up on it.</summary>
     public bool IsOnNavMesh(GameObject target)
     {
-        navMeshPath ??= new NavMeshPath();
-        if (NavMesh.CalculatePath(transform.position, target.transform.position, NavMesh.AllAreas, navMeshPath)) return true;
+        if (Reachable(target)) return true;
         setChase = isStaying = isAttacking = targetLocked = false;
         return false;
+    }
+
+    /// <summary>
+    /// A chaser asks every frame; the answer only changes when either end moves to another spot, so it is
+    /// worked out again once an end has moved <see cref="ReachMove"/> or after <see cref="ReachRecheck"/> seconds.
+    /// </summary>
+    private bool Reachable(GameObject target)
+    {
+        var from = transform.position;
+        var to = target.transform.position;
+        bool fresh = target == _reachTarget && Time.time - _reachAt < ReachRecheck
+            && Vector3.DistanceSquared(from, _reachFrom) < ReachMove * ReachMove
+            && Vector3.DistanceSquared(to, _reachTo) < ReachMove * ReachMove;
+        if (fresh) return _reachable;
+        navMeshPath ??= new NavMeshPath();
+        _reachable = NavMesh.CalculatePath(from, to, NavMesh.AllAreas, navMeshPath);
+        _reachTarget = target;
+        _reachFrom = from;
+        _reachTo = to;
+        _reachAt = Time.time;
+        return _reachable;
     }
 
     /// <summary>True when <paramref name="target"/> is inside the field of view and the first thing the sight ray meets.</summary>

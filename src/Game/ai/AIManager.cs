@@ -48,12 +48,6 @@ public sealed partial class AIManager : AIBehaviours, IAgentDamage
 
     protected override void OnDisable() => _wasDisabled = _setUp;
 
-    protected override void Start()
-    {
-        // A navigation agent added in the same batch may not have been on the grid when the first destination was sent.
-        if (agent is { hasPath: false } && isAlive && !setChase && !setFollow && !isStaying) SendAgent(currDestination);
-    }
-
     protected override void Update() => AgentMovements();
 
     public void SetProperties()

@@ -13,7 +13,8 @@ public static partial class EnemyPrefabs
     /// <summary>A black muscle car that hunts the player on the navigation grid and explodes when shot.</summary>
     public static readonly Prefab EnemyCar = new("Enemy Car", () =>
     {
-        var car = new GameObject("Enemy Car");
+        // Both the car and its body carry the tag: clearing the ground takes the whole car, hits find the body.
+        var car = new GameObject("Enemy Car") { tag = EnemyTag };
         var nav = car.AddComponent<NavMeshAgent>();
         nav.speed = 7f;
         nav.acceleration = 10f;

@@ -1,5 +1,6 @@
 using RoboShift.AI;
 using RoboShift.Components;
+using RoboShift.Story;
 using static RoboShift.AI.AgentProperties;
 
 namespace RoboShift.Art;
@@ -99,8 +100,9 @@ public static partial class EnemyPrefabs
         var nav = go.AddComponent<NavMeshAgent>();
         nav.radius = 0.45f;
         nav.angularSpeed = 360f;
+        // The navigation agent walks it and keeps the crowd apart; a kinematic body still meets bullets and triggers.
         var body = go.AddComponent<Rigidbody>();
-        body.mass = 60f;
+        body.isKinematic = true;
         body.useGravity = false;
         var capsule = go.AddComponent<CapsuleCollider>();
         capsule.center = new Vector3(0f, EnemyModels.Height / 2f, 0f);
@@ -117,6 +119,7 @@ public static partial class EnemyPrefabs
         ai.detectionProps.enemyTags.Add(PlayerTag);
         ai.detectionProps.targetMaxDetectionRange = 12f;
         configure(ai);
+        go.AddComponent<EnemyDeathReward>();
         return go;
     }
 }

@@ -1,5 +1,6 @@
 using RoboShift.AI;
 using RoboShift.Components;
+using RoboShift.Kits.CharacterMotor;
 using RoboShift.Story;
 
 namespace RoboShift.Art;
@@ -7,7 +8,8 @@ namespace RoboShift.Art;
 /// <summary>
 /// The walking robot as the story scene places it: the model with its animator, the special attacks
 /// (<see cref="Robot"/>), the combo and fireball (<see cref="RobotAttacks"/>) with their hit boxes and effects,
-/// footsteps, a capsule collider and a kinematic body, tagged "Player".
+/// footsteps, and the walk on the virtual controls (<see cref="RobotLocomotion"/> over a character motor on a
+/// capsule and an upright body), tagged "Player".
 /// </summary>
 public static class RobotPrefabs
 {
@@ -25,7 +27,8 @@ public static class RobotPrefabs
         capsule.radius = 0.7f;
         capsule.height = RobotModel.Height;
         capsule.center = new Vector3(0f, RobotModel.Height * 0.5f, 0f);
-        go.AddComponent<Rigidbody>().isKinematic = true;
+        go.AddComponent<Rigidbody>().mass = 100f;
+        go.AddComponent<CharacterMotor>();
 
         var animator = go.AddComponent<Animator>();
         animator.runtimeAnimatorController = RobotAnimation.Controller();
@@ -58,6 +61,7 @@ public static class RobotPrefabs
         robot.IceCrackParticle = Effects.IceCrack;
         robot.Beams = new[] { Beam(Find(model, "Head"), -0.15f), Beam(Find(model, "Head"), 0.15f) };
         go.AddComponent<FootStep>();
+        go.AddComponent<RobotLocomotion>();
         return go;
     }
 
@@ -96,7 +100,8 @@ public static class RobotPrefabs
         var sphere = go.AddComponent<SphereCollider>();
         sphere.radius = 0.5f;
         sphere.isTrigger = true;
-        go.AddComponent<Rigidbody>().isKinematic = true;
+        go.AddComponent<Rigidbody>().mass = 100f;
+        go.AddComponent<CharacterMotor>();
         var ball = go.AddComponent<Story.FireBall>();
         ball.AttackName = "FireBall";
         ball.MoveSpeed = 30f;

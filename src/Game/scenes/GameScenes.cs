@@ -19,6 +19,10 @@ public static class GameScenes
         catalogue.Alias("Main_Menu", "MainMenu");
         catalogue.Alias("LevelSelection", "LevelSelection2");
         catalogue.Add(StoryGameplayScene.Name, StoryGameplayScene.Build);
+        // The step training hands over under this spelling of the story scene's name.
+        catalogue.Alias(Tutorial.TutorialHandler.GameplayScene, StoryGameplayScene.Name);
+        catalogue.Add(CutsceneScene.Name, CutsceneScene.Build);
+        catalogue.Add(TutorialScene.Name, TutorialScene.Build);
         // A developer's scene that shows the renderer off; no menu leads to it.
         catalogue.Add(RenderCheck.RenderCheckScene.Name, RenderCheck.RenderCheckScene.Build);
         return catalogue;

@@ -23,6 +23,8 @@ public sealed class NavPath : Behaviour
     protected override void Start()
     {
         agent = GetComponent<NavMeshAgent>();
+        // The agent only plans; the guide itself rides with the player.
+        if (agent is not null) agent.isStopped = true;
         line = GetComponent<LineRenderer>();
         if (line is not null)
         {

@@ -72,6 +72,12 @@ public sealed class Robot : Behaviour
         if (Object.IsAlive(handler)) handler!.TransformParent?.SetActive(colsCount == 0);
     }
 
+    /// <summary>Stops the lasers (the training stops them while it explains the controls).</summary>
+    public void StopBeams()
+    {
+        for (int i = 0; i < Beams.Length; i++) Beams[i]?.Stop();
+    }
+
     private bool Throwing => anim is not null && anim.GetCurrentAnimatorStateInfo(0).IsName("FireBall");
 
     public void FlameAttack()

@@ -110,6 +110,12 @@ public sealed class TutorialHandler : Behaviour
         currentStep++;
         _completing = false;
         var step = Steps[currentStep];
+        if (step is null)
+        {
+            Debug.LogWarning("TutorialHandler: step " + currentStep + " is not set, going on to the next");
+            NextStep();
+            return;
+        }
         step.OnStart.Invoke();
         if (step.PlayerStartPOS is not null) SetPlayerPOS(step.PlayerStartPOS);
         for (int i = 0; i < step.ObjectsToEnable.Length; i++) step.ObjectsToEnable[i]?.SetActive(true);
@@ -143,8 +149,8 @@ public sealed class TutorialHandler : Behaviour
     {
         var player = CurrentPlayer();
         if (player is null) return;
-        var beams = player.GetComponentsInChildren<ILaserBeams>(includeInactive: true);
-        for (int i = 0; i < beams.Length; i++) beams[i].StopBeams();
+        var robots = player.GetComponentsInChildren<Robot>(includeInactive: true);
+        for (int i = 0; i < robots.Length; i++) robots[i].StopBeams();
     }
 
     public void TutorialComplete()

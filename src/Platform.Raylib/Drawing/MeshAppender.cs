@@ -9,6 +9,7 @@ internal sealed class MeshAppender
 {
     private Vector3[] _worldPositions = new Vector3[256];
     private Vector3[] _worldNormals = new Vector3[256];
+    private readonly HashSet<Mesh> _tooBig = new();
 
     public void Append(VertexStream stream, Mesh mesh, in Matrix4x4 world, Material[] materials)
     {
@@ -38,7 +39,12 @@ internal sealed class MeshAppender
         for (int part = 0; part < mesh.subMeshCount; part++)
         {
             var tris = mesh.SubMesh(part);
-            if (tris.Length < 3 || !stream.Begin(n, tris.Length - tris.Length % 3)) continue;
+            if (tris.Length < 3) continue;
+            if (!stream.Begin(n, tris.Length - tris.Length % 3))
+            {
+                if (_tooBig.Add(mesh)) Debug.LogWarning($"Mesh '{mesh.name}' has {n} vertices, more than the {VertexStream.MaxChunkVertices} one draw can take: it is not drawn; split it");
+                continue;
+            }
             var tint = materials[Math.Min(part, materials.Length - 1)].color;
             uint packed = VertexStream.Pack(tint);
             for (int i = 0; i < n; i++)

@@ -94,6 +94,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.SetCullFace(CullFront);
 
         SetFrameUniforms(world, cam);
+        // Opaque surfaces need no blending; on a software rasteriser blending costs a read of every pixel.
+        Rlgl.DisableColorBlend();
 
         var groups = _collector.VisibleGroups;
         for (int i = 0; i < groups.Count; i++)
@@ -104,6 +106,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
         DrawStream(_opaque, _litMaterial);
         DrawTextured();
+        Rlgl.EnableColorBlend();
 
         Rlgl.DisableDepthMask();
         DrawStream(_transparent, _litMaterial);
@@ -121,6 +124,42 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.DisableDepthTest();
 
         if (_frame % 300 == 0) TrimCaches();
+    }
+
+    /// <summary>
+    /// Draws a speck with every shader in every state a frame uses, so the driver compiles its variants now
+    /// and not in the middle of the first scene (a software rasteriser compiles one per state).
+    /// </summary>
+    public void WarmUp()
+    {
+        var speck = new VertexStream();
+        speck.Quad(new Vector3(-0.01f, -0.01f, 0), new Vector3(-0.01f, 0.01f, 0), new Vector3(0.01f, 0.01f, 0), new Vector3(0.01f, -0.01f, 0),
+            VertexStream.Pack(Color.clear), default, default, default, default);
+        using var gpu = new GpuStream(dynamic: false, withUv: true);
+        gpu.Upload(speck);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        gpu.Draw(_litMaterial);
+        gpu.Draw(_texturedMaterial);
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        gpu.Draw(_litMaterial);
+        gpu.Draw(_texturedMaterial);
+        Rlgl.DisableBackfaceCulling();
+        gpu.Draw(_unlitMaterial);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableDepthMask();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PopMatrix();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.DisableDepthTest();
     }
 
     private void RefreshStatics(RenderWorld world)
@@ -188,9 +227,18 @@ internal sealed unsafe class SceneRenderer : IDisposable
             var o = mat.mainTextureOffset;
             var s = mat.mainTextureScale;
             _litTextured.Set(_litTextured.UvTransform, new Vector4(o.X, o.Y, s.X, s.Y));
-            if (mat.color.a < 0.999f) Rlgl.DisableDepthMask();
+            bool seeThrough = mat.color.a < 0.999f;
+            if (seeThrough)
+            {
+                Rlgl.EnableColorBlend();
+                Rlgl.DisableDepthMask();
+            }
             gpu.Draw(_texturedMaterial, Matrix4x4.Transpose(r.transform.localToWorldMatrix));
-            Rlgl.EnableDepthMask();
+            if (seeThrough)
+            {
+                Rlgl.EnableDepthMask();
+                Rlgl.DisableColorBlend();
+            }
             Draws += gpu.DrawCount;
         }
     }

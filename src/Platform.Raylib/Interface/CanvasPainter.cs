@@ -196,7 +196,9 @@ internal sealed unsafe class CanvasPainter : IDisposable
     private void DrawLabel(Text text, in UIDrawItem item)
     {
         string s = text.text;
-        if (s.Length == 0) return;
+        var field = text.gameObject.GetComponentInParent<InputField>();
+        bool caret = field is { isFocused: true } && field.textComponent == text;
+        if (s.Length == 0 && !caret) return;
         float scale = item.canvas.scaleFactor;
         float size = Math.Max(1f, text.fontSize * scale);
         var font = text.bold ? _fonts.Bold : _fonts.Regular;
@@ -247,6 +249,26 @@ internal sealed unsafe class CanvasPainter : IDisposable
                 DrawTextCodepoints(font, cps + line.Start, line.Count, pos, size, 0f, color);
             }
         }
+        if (caret && (int)(Time.unscaledTime * 2f) % 2 == 0) DrawCaret(field!.caretPosition, layout, advances, size, rect, text.alignment, top, lineHeight, color);
+    }
+
+    /// <summary>The blinking bar of a focused text box, before character <paramref name="index"/>.</summary>
+    private static void DrawCaret(int index, TextLayout layout, GlyphAdvances advances, float size, RlRectangle rect, TextAnchor alignment, float top, float lineHeight, RlColor color)
+    {
+        var lines = layout.Lines;
+        int row = lines.Count - 1;
+        for (int i = 0; i < lines.Count; i++)
+            if (index <= lines[i].Start + lines[i].Count) { row = i; break; }
+        var line = lines[row];
+        float before = 0f;
+        for (int i = line.Start; i < Math.Min(index, line.Start + line.Count); i++) before += advances.Of(layout.Codepoints[i]) * size;
+        float x = alignment switch
+        {
+            TextAnchor.UpperLeft or TextAnchor.MiddleLeft or TextAnchor.LowerLeft => rect.X,
+            TextAnchor.UpperRight or TextAnchor.MiddleRight or TextAnchor.LowerRight => rect.X + rect.Width - line.Width,
+            _ => rect.X + (rect.Width - line.Width) * 0.5f,
+        };
+        DrawRectangleRec(new RlRectangle(x + before, top + row * lineHeight + (lineHeight - size) * 0.5f, Math.Max(1.5f, size * 0.08f), size), color);
     }
 
     private RlTexture SpriteTexture(Sprite sprite)

@@ -22,7 +22,7 @@ internal sealed class TextLayout
     public IReadOnlyList<Line> Lines => _lines;
 
     public bool Matches(string text, float size, float maxWidth, bool wrap, GlyphAdvances advances) =>
-        ReferenceEquals(text, Source) && size == Size && (!wrap || maxWidth == MaxWidth) && wrap == Wrap && advances == Advances;
+        string.Equals(text, Source, StringComparison.Ordinal) && size == Size && (!wrap || maxWidth == MaxWidth) && wrap == Wrap && advances == Advances;
 
     public void Build(string text, float size, float maxWidth, bool wrap, GlyphAdvances advances)
     {

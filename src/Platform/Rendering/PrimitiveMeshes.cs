@@ -58,42 +58,48 @@ internal static class PrimitiveMeshes
             }
     }
 
-    /// <summary>A cylinder or (with a zero top radius) a cone between two heights, with flat caps.</summary>
+    /// <summary>A cylinder or (with a zero top radius) a cone between two heights, with flat caps; rings are shared between sides.</summary>
     private static void Cylinder(MeshBuilder b, float bottomRadius, float topRadius, float bottom, float top)
     {
         float slope = (bottomRadius - topRadius) / (top - bottom);
+        var sideBottom = new int[Sides + 1];
+        var sideTop = new int[Sides + 1];
+        var capBottom = new int[Sides + 1];
+        var capTop = new int[Sides + 1];
+        for (int j = 0; j <= Sides; j++)
+        {
+            float t = 2f * MathF.PI * j / Sides;
+            var d = new Vector3(MathF.Cos(t), 0, MathF.Sin(t));
+            var n = Vector3.Normalize(d + new Vector3(0, slope, 0));
+            float u = j / (float)Sides;
+            var pb = d * bottomRadius + new Vector3(0, bottom, 0);
+            sideBottom[j] = b.Vertex(pb, n, new Vector2(u, 0));
+            capBottom[j] = b.Vertex(pb, -Vector3.UnitY, new Vector2(0.5f + d.X * 0.5f, 0.5f + d.Z * 0.5f));
+            if (topRadius <= 0f) continue;
+            var pt = d * topRadius + new Vector3(0, top, 0);
+            sideTop[j] = b.Vertex(pt, n, new Vector2(u, 1));
+            capTop[j] = b.Vertex(pt, Vector3.UnitY, new Vector2(0.5f + d.X * 0.5f, 0.5f + d.Z * 0.5f));
+        }
+        int bottomCentre = b.Vertex(new Vector3(0, bottom, 0), -Vector3.UnitY, new Vector2(0.5f, 0.5f));
+        int topCentre = topRadius > 0f ? b.Vertex(new Vector3(0, top, 0), Vector3.UnitY, new Vector2(0.5f, 0.5f)) : -1;
         for (int j = 0; j < Sides; j++)
         {
-            float t0 = 2f * MathF.PI * j / Sides, t1 = 2f * MathF.PI * (j + 1) / Sides, tm = (t0 + t1) * 0.5f;
-            var d0 = new Vector3(MathF.Cos(t0), 0, MathF.Sin(t0));
-            var d1 = new Vector3(MathF.Cos(t1), 0, MathF.Sin(t1));
+            float tm = 2f * MathF.PI * (j + 0.5f) / Sides;
             var dm = new Vector3(MathF.Cos(tm), 0, MathF.Sin(tm));
-            var n0 = Vector3.Normalize(d0 + new Vector3(0, slope, 0));
-            var n1 = Vector3.Normalize(d1 + new Vector3(0, slope, 0));
-            float u0 = j / (float)Sides, u1 = (j + 1) / (float)Sides;
-            int a = b.Vertex(d0 * bottomRadius + new Vector3(0, bottom, 0), n0, new Vector2(u0, 0));
-            int c = b.Vertex(d1 * bottomRadius + new Vector3(0, bottom, 0), n1, new Vector2(u1, 0));
             if (topRadius > 0f)
             {
-                int d = b.Vertex(d0 * topRadius + new Vector3(0, top, 0), n0, new Vector2(u0, 1));
-                int e = b.Vertex(d1 * topRadius + new Vector3(0, top, 0), n1, new Vector2(u1, 1));
-                b.TriangleFacing(a, c, e, dm);
-                b.TriangleFacing(a, e, d, dm);
-                int tc = b.Vertex(new Vector3(0, top, 0), Vector3.UnitY, new Vector2(0.5f, 0.5f));
-                int t0v = b.Vertex(d0 * topRadius + new Vector3(0, top, 0), Vector3.UnitY, new Vector2(0.5f + d0.X * 0.5f, 0.5f + d0.Z * 0.5f));
-                int t1v = b.Vertex(d1 * topRadius + new Vector3(0, top, 0), Vector3.UnitY, new Vector2(0.5f + d1.X * 0.5f, 0.5f + d1.Z * 0.5f));
-                b.TriangleFacing(tc, t0v, t1v, Vector3.UnitY);
+                b.TriangleFacing(sideBottom[j], sideBottom[j + 1], sideTop[j + 1], dm);
+                b.TriangleFacing(sideBottom[j], sideTop[j + 1], sideTop[j], dm);
+                b.TriangleFacing(topCentre, capTop[j], capTop[j + 1], Vector3.UnitY);
             }
             else
             {
+                // Each face of a cone gets its own tip, so the tip's normal follows that face.
                 var nm = Vector3.Normalize(dm + new Vector3(0, slope, 0));
-                int apex = b.Vertex(new Vector3(0, top, 0), nm, new Vector2((u0 + u1) * 0.5f, 1));
-                b.TriangleFacing(a, c, apex, dm);
+                int apex = b.Vertex(new Vector3(0, top, 0), nm, new Vector2((j + 0.5f) / Sides, 1));
+                b.TriangleFacing(sideBottom[j], sideBottom[j + 1], apex, dm);
             }
-            int bc = b.Vertex(new Vector3(0, bottom, 0), -Vector3.UnitY, new Vector2(0.5f, 0.5f));
-            int b0 = b.Vertex(d0 * bottomRadius + new Vector3(0, bottom, 0), -Vector3.UnitY, new Vector2(0.5f + d0.X * 0.5f, 0.5f + d0.Z * 0.5f));
-            int b1 = b.Vertex(d1 * bottomRadius + new Vector3(0, bottom, 0), -Vector3.UnitY, new Vector2(0.5f + d1.X * 0.5f, 0.5f + d1.Z * 0.5f));
-            b.TriangleFacing(bc, b0, b1, -Vector3.UnitY);
+            b.TriangleFacing(bottomCentre, capBottom[j], capBottom[j + 1], -Vector3.UnitY);
         }
     }
 }

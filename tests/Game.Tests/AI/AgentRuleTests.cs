@@ -244,4 +244,29 @@ public sealed class AgentRuleTests
         Assert.Contains(arena.Host.Log.Entries, e => e.Message == "Companion target reference not assigned");
         Assert.True(alone.GetComponent<Animator>()!.GetCurrentAnimatorStateInfo(0).IsName(AIBehaviours.IdleState));
     }
+
+    [Theory]
+    [InlineData(0f, 6f, false, true)]   // ahead, in clear sight
+    [InlineData(0f, -6f, false, false)] // behind
+    [InlineData(6f, 0.5f, false, false)] // beside, outside the 90° cone
+    [InlineData(0f, 6f, true, false)]   // ahead, but behind a wall
+    public void With_a_field_of_view_only_what_is_in_the_cone_and_in_sight_is_noticed(float x, float z, bool wall, bool noticed)
+    {
+        using var arena = AgentArena.Open();
+        if (wall) AgentArena.Wall(new Vector3(0f, 2f, 3f), new Vector3(4f, 4f, 0.5f));
+        arena.Player.GetComponent<CapsuleCollider>()!.center = Vector3.Zero;
+        var agent = arena.Agent(Vector3.Zero, ai =>
+        {
+            ai.detectionProps.isFOV = true;
+            ai.detectionProps.fovAngle = 90f;
+        });
+        agent.agent!.enabled = false; // keep it facing +Z
+        arena.Host.Step(2);
+
+        arena.MovePlayer(new Vector3(x, 1f, z));
+        arena.Host.Step(2);
+
+        Assert.Equal(noticed, agent.FieldOFView(arena.Player));
+        Assert.Equal(noticed, agent.setChase);
+    }
 }

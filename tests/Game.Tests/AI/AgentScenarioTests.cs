@@ -62,6 +62,8 @@ public sealed class AgentScenarioTests
         brawler.GetDamage(99, null);
         Assert.True(brawler.isAlive);
         Assert.Equal(0.01f, brawler.basicProps.agentHealtBar!.fillAmount, 4);
+        arena.Host.Step(1);
+        Assert.Equal(0.01f, brawler.transform.Find("HealthBar")!.Find("Fill")!.localScale.X, 4); // the bar over its head shows it
         var where = brawler.transform.position;
         brawler.GetDamage(1, null);
         Assert.False(brawler.isAlive);
@@ -97,5 +99,26 @@ public sealed class AgentScenarioTests
         agent.agent!.isStopped = true;
         arena.Host.RunFor(agent.checkingDelay + 0.1f);
         Assert.False(agent.agent.isStopped);
+    }
+
+    [Fact]
+    public void Brawlers_built_with_their_scene_start_wandering_on_the_grid_at_once()
+    {
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            new GameObject("Floor").AddComponent<NavMeshSurface>().size = new Vector3(40f, 0f, 40f);
+            for (int i = 0; i < 3; i++) Object.Instantiate(EnemyPrefabs.Brawler, new Vector3(i * 4f, 0f, 0f), Quaternion.Identity);
+        });
+        var brawlers = Object.FindObjectsOfType<AIManager>();
+        var starts = Array.ConvertAll(brawlers, b => b.transform.position);
+
+        host.RunFor(1f);
+
+        Assert.Equal(3, brawlers.Length);
+        for (int i = 0; i < brawlers.Length; i++)
+        {
+            Assert.True(brawlers[i].agent!.hasPath || Vector3.Distance(starts[i], brawlers[i].currDestination) < 1.5f);
+            Assert.True(Vector3.Distance(starts[i], brawlers[i].transform.position) > 0.3f || brawlers[i].isStaying);
+        }
     }
 }

@@ -42,7 +42,7 @@ public sealed class MenuChainTests : IDisposable
         world.Click("StoryLevels/Grid/1");
         world.Run(3f);
         Assert.Contains("Tutorial", world.Host.RequestedScenes);
-        Assert.Equal("LevelSelection2", world.Host.ActiveScene.name);
+        Assert.Equal("Tutorial", world.Host.ActiveScene.name);
         Assert.Equal(1, GameManager.Instance.CurrentLevel);
         Assert.Equal(100f, SaveData.Instance!.TargetInLevel);
     }

@@ -29,6 +29,10 @@ public sealed class RobotTests
             handler.TransformParent = w.Buttons;
             Handler.Instance = handler;
 
+            var ground = new GameObject("Ground") { tag = "Ground" };
+            ground.transform.position = new Vector3(0f, -0.5f, 0f);
+            ground.AddComponent<BoxCollider>().size = new Vector3(100f, 1f, 100f);
+
             // A 10-unit block whose near face is buildingGap units in front of the robot.
             var building = new GameObject("Building") { layer = BuildingLayer };
             building.transform.position = new Vector3(0f, 5f, buildingGap + 5f);
@@ -72,7 +76,7 @@ public sealed class RobotTests
         Assert.Equal(new Vector3(12f, -235f, -7f), w.Robot.transform.position);
         w.Robot.transform.position = new Vector3(3f, -249f, 4f);
         host.Step();
-        Assert.Equal(new Vector3(3f, -249f, 4f), w.Robot.transform.position);
+        Assert.True(w.Robot.transform.position.Y < -249f, "above the limit it keeps falling");
     }
 
     private static string State(Animator a)
@@ -138,5 +142,29 @@ public sealed class RobotTests
         Assert.True(host.RunUntil(() => Object.FindObjectOfType<FireBall>() is not null, 2f));
         Assert.False(attacks.FireBallInHand.activeSelf);
         Assert.Equal(0, host.Log.Warnings + host.Log.Errors);
+    }
+
+    [Fact]
+    public void The_movement_keys_walk_the_robot_and_its_clips_follow()
+    {
+        var (host, w) = Level(50f);
+        using var _ = host;
+        var anim = w.Robot.GetComponent<Animator>()!;
+        host.RunFor(0.5f);
+        Assert.True(anim.GetCurrentAnimatorStateInfo(0).IsName("Idle"));
+
+        host.KeyDown(KeyCode.D);
+        host.KeyDown(KeyCode.LeftShift);
+        host.RunFor(1f);
+        Assert.True(w.Robot.transform.position.X > 5f, $"ran right to {w.Robot.transform.position}");
+        Assert.Equal(90f, w.Robot.transform.eulerAngles.Y, 1);
+        Assert.True(anim.GetCurrentAnimatorStateInfo(0).IsName("Run"));
+
+        host.KeyUp(KeyCode.D);
+        host.KeyUp(KeyCode.LeftShift);
+        host.Press(KeyCode.Space);
+        host.RunFor(0.2f);
+        Assert.True(w.Robot.transform.position.Y > 1f, "jumped");
+        Assert.True(host.RunUntil(() => anim.GetCurrentAnimatorStateInfo(0).IsName("Idle"), 3f));
     }
 }

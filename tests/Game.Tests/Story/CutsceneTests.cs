@@ -1,3 +1,4 @@
+using RoboShift.Core;
 using JoyPad.Input;
 using RoboShift.Story;
 
@@ -167,6 +168,38 @@ public class CutsceneTests
         Assert.True(intro.Gameplay.activeSelf);
         Assert.False(intro.Diver.gameObject.activeSelf);
         Assert.True(intro.Diver.isGrounded);
+        Assert.Equal(1f, AudioListener.volume);
         Assert.Equal(intro.Diver.transform.position, intro.Robot.transform.position);
+    }
+}
+
+public class CutsceneHandOverTests
+{
+    [Theory]
+    [InlineData(Mode.Levels, "GamePlay_Robot_football_Car")]
+    [InlineData(Mode.Flying, "Flying")]
+    public void The_hand_over_waits_then_opens_the_scene_of_the_mode(Mode mode, string scene)
+    {
+        GameObject? shown = null, world = null;
+        using var host = new HeadlessHost(new SceneCatalogue()
+            .Add("Cutscene", _ =>
+            {
+                shown = new GameObject("Skydive");
+                shown.SetActive(false);
+                world = new GameObject("World");
+                world.SetActive(false);
+                var manager = new GameObject("Manager").AddComponent<CutsceneManager>();
+                (manager.gameplay, manager.skydiveCutscene) = (world, new[] { shown });
+                new GameObject("Hand-over").AddComponent<cutscenehandler>().wait = 3f;
+            })
+            .Add("GamePlay_Robot_football_Car", _ => { })
+            .Add("Flying", _ => { }));
+        GameManager.Instance.CurrentMode = mode;
+        host.LoadScene("Cutscene");
+        host.Step();
+        Assert.True(shown!.activeSelf && world!.activeSelf);
+        host.RunFor(2.9f);
+        Assert.Equal("Cutscene", host.ActiveScene.name);
+        Assert.True(host.RunUntil(() => host.ActiveScene.name == scene, 1.5f));
     }
 }

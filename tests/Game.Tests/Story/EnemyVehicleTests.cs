@@ -123,4 +123,25 @@ public sealed class EnemyVehicleTests
         host.RunFor(0.5f);
         Assert.Equal(pinned, ship.transform.position);
     }
+
+    [Fact]
+    public void An_enemy_car_drives_round_a_building_to_the_player_and_brakes_beside_it()
+    {
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            new GameObject("Road").AddComponent<NavMeshSurface>().size = new Vector3(80f, 0f, 80f);
+            var block = new GameObject("Block");
+            block.transform.position = new Vector3(0f, 3f, 0f);
+            block.AddComponent<NavMeshObstacle>().size = new Vector3(16f, 6f, 6f);
+        });
+        var player = new GameObject("Hero") { tag = "Player" };
+        player.transform.position = new Vector3(0f, 0f, 20f);
+        var car = Object.Instantiate(EnemyPrefabs.EnemyCar, new Vector3(0f, 0f, -20f), Quaternion.Identity);
+        var driver = car.GetComponent<EnemyCarDriver>()!;
+
+        Assert.True(host.RunUntil(() => Vector3.Distance(car.transform.position, player.transform.position) <= driver.stopDistance + 0.5f, 15f));
+        var parked = car.transform.position;
+        host.RunFor(1f);
+        Assert.True(Vector3.Distance(parked, car.transform.position) < 0.5f);
+    }
 }

@@ -3,7 +3,7 @@ namespace RoboShift.Scenes.RenderCheck;
 /// <summary>
 /// The interface half of the check: text in several sizes with outlines and wrapping, images filled across,
 /// up and round at several amounts, the button tints (normal, pressed, disabled), an on-screen joystick and
-/// a toggle (or the P key) that switches to the portrait view.
+/// a toggle (or the P key) that switches to the portrait view, and a text box to type into.
 /// </summary>
 internal static class RenderCheckCanvas
 {
@@ -76,6 +76,14 @@ internal static class RenderCheckCanvas
         toggle.isOn = false;
         Label(toggleBox.transform, "Label", "Portrait view (P)", 20, new Vector2(56, 0), new Vector2(190, 50), Color.white, align: TextAnchor.MiddleLeft, anchor: new Vector2(0, 0.5f));
         toggleBox.gameObject.AddComponent<PortraitSwitch>().toggle = toggle;
+
+        // A text box: click it and type to see the caret and typed characters.
+        var box = Box(root, "Name box", new Vector2(0.5f, 1), new Vector2(0, -24), new Vector2(300, 44), new Color(1, 1, 1, 0.92f), Rounded, pivot: new Vector2(0.5f, 1));
+        var field = box.gameObject.AddComponent<InputField>();
+        field.targetGraphic = box;
+        field.characterLimit = 24;
+        field.textComponent = Label(box.transform, "Text", "", 20, new Vector2(14, 0), new Vector2(272, 44), new Color(0.1f, 0.12f, 0.2f), align: TextAnchor.MiddleLeft, anchor: new Vector2(0, 0.5f));
+        field.placeholder = Label(box.transform, "Placeholder", "Type a name...", 20, new Vector2(14, 0), new Vector2(272, 44), new Color(0.45f, 0.48f, 0.55f), align: TextAnchor.MiddleLeft, anchor: new Vector2(0, 0.5f));
     }
 
     private static Image Box(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color color, Sprite? sprite = null, Vector2? pivot = null)

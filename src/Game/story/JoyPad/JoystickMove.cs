@@ -35,6 +35,8 @@ public sealed class JoystickMove : Behaviour, IDragHandler, IEndDragHandler
     public float H => _h;
     public float V => _v;
 
+    private bool _started;
+
     private RectTransform Knob => gameObject.Rect();
 
     protected override void OnEnable() => instance = this;
@@ -43,6 +45,7 @@ public sealed class JoystickMove : Behaviour, IDragHandler, IEndDragHandler
     {
         _r = R * (Screen.width / ReferenceWidth);
         centerPos = Knob.screenPosition;
+        _started = true;
     }
 
     public void OnDrag(PointerEventData eventData) =>
@@ -52,7 +55,8 @@ public sealed class JoystickMove : Behaviour, IDragHandler, IEndDragHandler
 
     protected override void OnDisable()
     {
-        Recentre();
+        // Switched off before its first frame it has no rest position yet: leave the knob where it was laid out.
+        if (_started) Recentre();
         if (instance == this) instance = null;
     }
 

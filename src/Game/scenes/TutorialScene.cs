@@ -1,0 +1,284 @@
+using RoboShift.Art;
+using RoboShift.Art.Sounds;
+using RoboShift.Components;
+using RoboShift.Kits.TouchControls;
+using RoboShift.Scenes.Training;
+using RoboShift.Story;
+using RoboShift.Tutorial;
+
+namespace RoboShift.Scenes;
+
+/// <summary>
+/// "Tutorial": the training yard of the first story start. The step training teaches looking around, walking,
+/// sprinting, jumping, the super punch, the ice attack and shooting, one step at a time with a heading, an
+/// instruction and a chime; its last step is the transformation walkthrough into ball, car and flying vehicle
+/// and back. Every prompt is a button that shows the key it stands for.
+/// </summary>
+public static class TutorialScene
+{
+    public const string Name = "Tutorial";
+    private static readonly Vector2 PromptAt = new(470f, -250f);
+    private static readonly Vector2 PromptSize = new(280f, 96f);
+
+    private sealed record StepText(string Name, string Heading, string Instruction);
+
+    private static readonly StepText[] Texts =
+    {
+        new("Swipe", "Look around", "Drag on the screen to turn the camera"),
+        new("Move", "Walk", "Use W A S D or the arrow keys to walk"),
+        new(TutorialHandler.SprintStep, "Sprint", "Hold Shift while you walk to run"),
+        new("Jump", "Jump", "Press Space or the jump button"),
+        new("SuperPunch", "Super punch", "Press E or the punch button"),
+        new("Ice", "Ice attack", "Press R or the ice button"),
+        new("Shoot", "Shoot", "Press F or the gun button"),
+        new("Transform", "Transform", "Follow the buttons to change form and back"),
+    };
+
+    public static void Build(Scene scene)
+    {
+        SoundPlayers.Add();
+        ServiceObjects.Add();
+        Yard();
+        // Made before the training so its press is seen in the same frame.
+        var gunKey = new GameObject("Gun Key").AddComponent<KeyToVirtualButton>();
+        (gunKey.key, gunKey.buttonName) = (KeyCode.F, TutorialHandler.GunButton);
+
+        var handler = new GameObject("Handler").AddComponent<Handler>();
+        var robot = RobotPrefabs.Build(FormColors.Trim);
+        var robotCam = Camera("Robot Camera", robot.transform, active: true, out var orbit);
+        var walker = robot.AddComponent<TrainingRobot>();
+        walker.view = orbit;
+        walker.muzzleFlash = Effect(robot.transform, "Muzzle Flash", new Vector3(1f, 2f, 1.4f), new Vector3(0.6f, 0.6f, 0.6f), Palette.Coin);
+        handler.RobotPlayers = new[] { robot };
+        handler.Robot_Player = robot;
+        handler.RobotCamera = robotCam;
+
+        var canvas = Ui.Canvas("Training UI", 2);
+        var pad = Ui.Screen(canvas.transform, "Track Pad", new Color(0f, 0f, 0f, 0f));
+        var trackPad = pad.AddComponent<SwipePad>();
+        var training = new GameObject("TutorialHandler").AddComponent<TutorialHandler>();
+        training.trackPad = trackPad;
+        training.RobotCamera = robotCam;
+        training.TrainingStart = TrainingCues.Fanfare("Training start", rising: true);
+        training.TrainingComplete = TrainingCues.Fanfare("Training complete", rising: false);
+
+        var header = Ui.Card(canvas.transform, "Step Card", new Vector2(0f, 285f), new Vector2(760f, 120f), Palette.Overlay);
+        training.HeadingText = Ui.Label(header.transform, "Heading", "", new Vector2(0f, 22f), new Vector2(740f, 56f), 40, Palette.Accent, bold: true);
+        training.InstructionText = Ui.Label(header.transform, "Instruction", "", new Vector2(0f, -28f), new Vector2(740f, 40f), 26);
+
+        training.JumpButton = TouchPrompt(canvas.transform, "JumpButton", "JUMP  [SPACE]", VirtualNames.Jump, KeyCode.None);
+        training.PunchButton = TouchPrompt(canvas.transform, "PunchButton", "SUPER PUNCH  [E]", "", KeyCode.P);
+        training.IceAttackButton = TouchPrompt(canvas.transform, "IceAttackButton", "ICE  [R]", "", KeyCode.I);
+        var gunButton = TouchPrompt(canvas.transform, "GunButton", "SHOOT  [F]", TutorialHandler.GunButton, KeyCode.None);
+        var swipeHint = Ui.Card(canvas.transform, "Swipe Hint", new Vector2(0f, -170f), new Vector2(420f, 80f), Palette.Overlay, active: false);
+        Ui.Label(swipeHint.transform, "Arrows", "<<   DRAG   >>", Vector2.Zero, new Vector2(400f, 70f), 40, Palette.Accent, bold: true);
+        var counter = Ui.Label(header.transform, "Step Counter", "", new Vector2(300f, 40f), new Vector2(140f, 30f), 20, Palette.TextMuted, TextAnchor.MiddleRight);
+        header.SetActive(false);
+
+        var walkthrough = Walkthrough(canvas.transform, robot, robotCam, training);
+
+        training.TutorialStartPanel = Panel(canvas.transform, "TutorialStartPanel", "WELCOME TO ROBOT TRAINING", "Learn to move, fight and transform");
+        training.TutorialCompletePanel = Panel(canvas.transform, "TutorialCompletePanel", "TRAINING COMPLETE", "Your first mission is ready");
+        training.LoadingScreen = Ui.Screen(canvas.transform, "LoadingScreen", Palette.MenuBackgroundDeep, active: false);
+        Ui.Label(training.LoadingScreen.transform, "Loading", "LOADING...", Vector2.Zero, new Vector2(600f, 80f), 48, bold: true);
+        training.OnTutorialStart.AddListener(() => SoundHandler.Instance?.PlayBG(Music.Menu));
+        training.OnTutorialComplete.AddListener(() => training.TutorialCompletePanel!.SetActive(true));
+
+        training.StartFade = Fade(canvas.transform, "StartFade", 1.2f, training.StartTutorial);
+        training.StepFade = Fade(canvas.transform, "StepFade", 0.8f, training.NextStep);
+
+        var prompts = new[] { swipeHint, training.JumpButton, training.PunchButton, training.IceAttackButton, gunButton, walkthrough.gameObject };
+        training.Steps = Steps(training, prompts);
+        training.Steps[0].OnStart.AddListener(() => header.SetActive(true));
+        for (int i = 0; i < training.Steps.Length; i++)
+        {
+            string label = "STEP " + (i + 1) + " / " + training.Steps.Length;
+            training.Steps[i].OnStart.AddListener(() => counter.text = label);
+        }
+    }
+
+    private static TutorialStep[] Steps(TutorialHandler t, GameObject[] prompts)
+    {
+        var steps = new TutorialStep[Texts.Length];
+        var start = new GameObject("Start Spot").transform;
+        for (int i = 0; i < steps.Length; i++)
+        {
+            var step = new TutorialStep
+            {
+                Name = Texts[i].Name,
+                Heading = Texts[i].Heading,
+                Instruction = Texts[i].Instruction,
+                VoiceOver = TrainingCues.Step(i),
+            };
+            step.OnStart.AddListener(t.PlayVoiceOver);
+            // The prompt of this step is the only one shown.
+            var own = i switch { 0 => prompts[0], 3 => prompts[1], 4 => prompts[2], 5 => prompts[3], 6 => prompts[4], 7 => prompts[5], _ => null };
+            if (own is not null) step.ObjectsToEnable = new[] { own };
+            var others = new List<GameObject>();
+            foreach (var p in prompts) if (p != own) others.Add(p);
+            step.ObjectsToDisable = others.ToArray();
+            steps[i] = step;
+        }
+        steps[0].PlayerStartPOS = start;
+        steps[0].OnStart.AddListener(() => t.SetPlayerRotateWithCamera(true));
+        // Each action is re-armed as its own step starts, so trying it early never leaves its step stuck.
+        steps[1].OnStart.AddListener(() => t.ToggleMove(false));
+        steps[2].OnStart.AddListener(() => t.sprint = false);
+        steps[3].OnStart.AddListener(() => t.jump = false);
+        steps[4].OnStart.AddListener(() => t.superPunch = false);
+        steps[5].OnStart.AddListener(() => t.iceAttak = false);
+        steps[6].OnStart.AddListener(() => t.gun = false);
+        steps[7].OnStart.AddListener(() => t.SetCamerLock(true));
+        return steps;
+    }
+
+    private static TutorialControllers Walkthrough(Transform canvas, GameObject robot, GameObject robotCam, TutorialHandler training)
+    {
+        var root = Shapes.Group("Walkthrough", active: false);
+        var w = root.AddComponent<TutorialControllers>();
+        w.RobotPlayer = robot;
+        w.RobotPlayerCam = robotCam;
+        w.FootBallPlayer = TrainingArt.Ball(null, "Ball");
+        w.CarPlayer = TrainingArt.Car(null, "Car");
+        w.DolphinPlayer = TrainingArt.Jet(null, "Flying Vehicle");
+        w.FootBallPlayerCam = Camera("Ball Camera", w.FootBallPlayer.transform, active: false, out _);
+        w.CarPlayerCam = Camera("Car Camera", w.CarPlayer.transform, active: false, out _);
+        w.DolphinPlayerCam = Camera("Flying Camera", w.DolphinPlayer.transform, active: false, out _);
+        foreach (var form in new[] { w.FootBallPlayer, w.CarPlayer, w.DolphinPlayer }) form.SetActive(false);
+        w.AnimRobotToFootBall = TrainingArt.Morph("Robot To Ball", TrainingArt.Ball);
+        w.AnimRobotToCar = TrainingArt.Morph("Robot To Car", TrainingArt.Car);
+        w.AnimRobotToDolphin = TrainingArt.Morph("Robot To Flying", TrainingArt.Jet);
+
+        var box = Ui.Box(canvas, "Walkthrough Prompts", Vector2.Zero, Ui.Reference);
+        box.Rect().Stretch();
+        w.PressPunchBtn = Prompt(box.transform, "PressPunchBtn", "PUNCH  [E]", KeyCode.None, w.EnablePunchAttack);
+        w.RocketShoot = Prompt(box.transform, "RocketShoot", "ROCKET  [Q]", KeyCode.Q, w.EnableRocketAttack);
+        w.GunShoot = Prompt(box.transform, "GunShoot", "GUN  [F]", KeyCode.F, w.EnableGunShootAttack);
+        w.Transform_RobotToFootBall = Prompt(box.transform, "Transform_RobotToFootBall", "TO BALL  [1]", KeyCode.Alpha1, w.EnableRobotTransformationBtn);
+        w.PressFootBallShotGunBtn = Prompt(box.transform, "PressFootBallShotGunBtn", "BALL SHOT  [F]", KeyCode.F, w.FootBallGunShootAttack);
+        w.Transform_FootBallToRobot = Prompt(box.transform, "Transform_FootBallToRobot", "TO ROBOT  [1]", KeyCode.Alpha1, w.FootBallTransformationBtn);
+        w.Transform_RobotToCar = Prompt(box.transform, "Transform_RobotToCar", "TO CAR  [2]", KeyCode.Alpha2, w.CarTransformationBtn);
+        w.PressCarShootBtn = Prompt(box.transform, "PressCarShootBtn", "CAR GUN  [F]", KeyCode.F, w.CarGunShootAttack);
+        w.Transform_CarToRobot = Prompt(box.transform, "Transform_CarToRobot", "TO ROBOT  [2]", KeyCode.Alpha2, w.CarToRobotTransformationBtn);
+        w.Transform_RobotToDolphin = Prompt(box.transform, "Transform_RobotToDolphin", "TO FLYER  [3]", KeyCode.Alpha3, w.RobotToDolphinTransformationBtn);
+        w.PressDolphinShoot = Prompt(box.transform, "PressDolphinShoot", "FLYER GUN  [F]", KeyCode.F, w.DolphinGunShootAttack);
+        w.Transform_DolphinToRobot = Prompt(box.transform, "Transform_DolphinToRobot", "TO ROBOT  [3]", KeyCode.Alpha3, w.DolphinToRobotTransformationBtn);
+
+        var panel = Panel(box.transform, "InstructionPanel", "YOU ARE READY", "Time for your first mission", badge: false);
+        var play = Ui.Button(panel.transform, "PlayMission", "PLAY  [ENTER]", new Vector2(0f, -90f), new Vector2(320f, 90f), Palette.Go, training.NextStep);
+        play.gameObject.AddComponent<KeyShortcut>().key = KeyCode.Return;
+        play.onClick.AddListener(() => panel.SetActive(false));
+        w.InstructionPanel = panel;
+        w.Loading = training.LoadingScreen;
+        return w;
+    }
+
+    private static GameObject Prompt(Transform parent, string name, string caption, KeyCode key, Action onClick)
+    {
+        var button = Ui.Button(parent, name, caption, PromptAt, PromptSize, Palette.Accent, onClick, 28, Palette.TextDark);
+        if (key != KeyCode.None) button.gameObject.AddComponent<KeyShortcut>().key = key;
+        button.gameObject.SetActive(false);
+        return button.gameObject;
+    }
+
+    private static GameObject TouchPrompt(Transform parent, string name, string caption, string virtualButton, KeyCode virtualKey)
+    {
+        var card = Ui.Card(parent, name, PromptAt, PromptSize, Palette.Accent);
+        Ui.Label(card.transform, "Caption", caption, Vector2.Zero, PromptSize, 28, Palette.TextDark, bold: true);
+        var touch = card.AddComponent<TouchButton>();
+        touch.buttonName = virtualButton;
+        touch.key = virtualKey;
+        card.SetActive(false);
+        return card;
+    }
+
+    private static GameObject Panel(Transform parent, string name, string title, string line, bool badge = true)
+    {
+        var panel = Ui.Card(parent, name, new Vector2(0f, 20f), new Vector2(720f, 300f), Palette.Panel, active: false);
+        if (badge) Ui.Picture(panel.transform, "Badge", new Vector2(0f, -75f), new Vector2(100f, 100f), Palette.Accent, SpriteShape.Star);
+        Ui.Label(panel.transform, "Title", title, new Vector2(0f, 80f), new Vector2(700f, 70f), 44, Palette.Accent, bold: true);
+        Ui.Label(panel.transform, "Line", line, new Vector2(0f, 10f), new Vector2(700f, 50f), 28);
+        return panel;
+    }
+
+    private static GameObject Fade(Transform parent, string name, float seconds, Action onEnd)
+    {
+        var fade = Ui.Screen(parent, name, Palette.MenuBackgroundDeep, active: false);
+        fade.GetComponent<Image>()!.raycastTarget = false;
+        var panel = fade.AddComponent<FadePanel>();
+        panel.duration = seconds;
+        panel.onEnd.AddListener(onEnd);
+        return fade;
+    }
+
+    private static GameObject Camera(string name, Transform target, bool active, out OrbitCamera orbit)
+    {
+        var go = new GameObject(name);
+        orbit = go.AddComponent<OrbitCamera>();
+        orbit.target = target;
+        go.AddComponent<RoboShift.Platform.Rendering.Camera>().fieldOfView = 60f;
+        go.SetActive(active);
+        return go;
+    }
+
+    private static GameObject Effect(Transform parent, string name, Vector3 at, Vector3 size, Color colour)
+    {
+        var fx = Shapes.Make(name, PrimitiveType.Sphere, at, size, colour, parent);
+        fx.SetActive(false);
+        return fx;
+    }
+
+    private static void Yard()
+    {
+        RenderSettings.skyColor = Palette.Sky;
+        RenderSettings.ambientLight = new Color(0.58f, 0.6f, 0.68f);
+        RenderSettings.fog = true;
+        RenderSettings.fogColor = Palette.Sky;
+        RenderSettings.fogStartDistance = 80f;
+        RenderSettings.fogEndDistance = 200f;
+        var sun = new GameObject("Sun");
+        sun.transform.rotation = Rotation.Euler(50f, -30f, 0f);
+        RenderSettings.sun = sun.AddComponent<Light>();
+
+        var yard = Shapes.Group("Yard");
+        Shapes.Solid("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(200f, 1f, 200f), IntroArt.Grass, yard.transform).tag = "Ground";
+        Shapes.Make("Pad", PrimitiveType.Cube, new Vector3(0f, 0.02f, 0f), new Vector3(80f, 0.05f, 80f), TrainingArt.Yard, yard.transform);
+        Shapes.Make("Track", PrimitiveType.Cylinder, new Vector3(0f, 0.04f, 0f), new Vector3(50f, 0.05f, 50f), TrainingArt.Track, yard.transform);
+        Shapes.Make("Infield", PrimitiveType.Cylinder, new Vector3(0f, 0.06f, 0f), new Vector3(40f, 0.05f, 40f), TrainingArt.Yard, yard.transform);
+        for (int i = -4; i <= 4; i++)
+            foreach (var (x, z) in new[] { (i * 10f, 40f), (i * 10f, -40f), (40f, i * 10f), (-40f, i * 10f) })
+                Shapes.Make("Post", PrimitiveType.Cube, new Vector3(x, 0.8f, z), new Vector3(0.4f, 1.6f, 0.4f), TrainingArt.Fence, yard.transform);
+        foreach (var (at, size) in new[] { (new Vector3(0f, 1.2f, 40f), new Vector3(80f, 0.2f, 0.2f)), (new Vector3(0f, 1.2f, -40f), new Vector3(80f, 0.2f, 0.2f)),
+                     (new Vector3(40f, 1.2f, 0f), new Vector3(0.2f, 0.2f, 80f)), (new Vector3(-40f, 1.2f, 0f), new Vector3(0.2f, 0.2f, 80f)) })
+            Shapes.Make("Rail", PrimitiveType.Cube, at, size, TrainingArt.Fence, yard.transform);
+        for (int i = 0; i < 10; i++)
+        {
+            float a = i / 10f * MathF.Tau;
+            var cone = Shapes.Make("Cone", PrimitiveType.Cone, new Vector3(MathF.Cos(a) * 25f, 0.6f, MathF.Sin(a) * 25f), new Vector3(0.8f, 1.2f, 0.8f), Palette.Accent, yard.transform);
+            Shapes.Make("Cone Band", PrimitiveType.Cylinder, new Vector3(0f, -0.05f, 0f), new Vector3(0.75f, 0.08f, 0.75f), TrainingArt.Fence, cone.transform);
+        }
+        foreach (var x in new[] { -30f, 30f })
+        {
+            Shapes.Solid("Crate", new Vector3(x, 1f, -25f), new Vector3(2f, 2f, 2f), Palette.FromHex(0xC98B4A), yard.transform);
+            Shapes.Solid("Crate", new Vector3(x + 2.2f, 1f, -25f), new Vector3(2f, 2f, 2f), Palette.FromHex(0xB07A40), yard.transform);
+            Shapes.Solid("Crate", new Vector3(x + 1.1f, 3f, -25f), new Vector3(2f, 2f, 2f), Palette.FromHex(0xC98B4A), yard.transform);
+        }
+        for (int i = 0; i < 4; i++)
+        {
+            var target = Shapes.Group("Target", yard.transform);
+            target.transform.position = new Vector3(-15f + i * 10f, 0f, 22f);
+            Shapes.Make("Stand", PrimitiveType.Cylinder, new Vector3(0f, 1f, 0f), new Vector3(0.3f, 1f, 0.3f), TrainingArt.Fence, target.transform);
+            Shapes.Make("Face", PrimitiveType.Cylinder, new Vector3(0f, 2.6f, 0f), new Vector3(2f, 0.1f, 2f), TrainingArt.Target, target.transform)
+                .transform.localRotation = Rotation.Euler(90f, 0f, 0f);
+            Shapes.Make("Bull", PrimitiveType.Cylinder, new Vector3(0f, 2.6f, -0.06f), new Vector3(0.8f, 0.1f, 0.8f), TrainingArt.Fence, target.transform)
+                .transform.localRotation = Rotation.Euler(90f, 0f, 0f);
+        }
+        var rng = new System.Random(5);
+        for (int i = 0; i < 24; i++)
+        {
+            float a = i / 24f * MathF.Tau;
+            IntroArt.TreeAt(yard.transform, new Vector3(MathF.Cos(a) * 60f, 0f, MathF.Sin(a) * 60f), 6f + rng.Next(0, 4));
+        }
+        for (int i = 0; i < 6; i++) IntroArt.Cloud(yard.transform, new Vector3(rng.Next(-120, 120), rng.Next(50, 80), rng.Next(40, 160)), 6f);
+    }
+}

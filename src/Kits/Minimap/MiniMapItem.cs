@@ -1,0 +1,27 @@
+namespace RoboShift.Kits.Minimap;
+
+/// <summary>Marks a world object on every minimap as a dot of its colour, until hidden or switched off.</summary>
+public sealed class MiniMapItem : Behaviour
+{
+    private static readonly List<MiniMapItem> Live = new();
+
+    public Color color = Color.white;
+    /// <summary>Dot size in map pixels.</summary>
+    public float size = 10f;
+    public bool visible = true;
+
+    static MiniMapItem()
+    {
+        Engine.StaticsReset += static () => Live.Clear();
+    }
+
+    internal static IReadOnlyList<MiniMapItem> All => Live;
+
+    public void Hide() => visible = false;
+
+    public void Show() => visible = true;
+
+    protected override void OnEnable() => Live.Add(this);
+
+    protected override void OnDisable() => Live.Remove(this);
+}
