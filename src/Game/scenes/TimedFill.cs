@@ -8,6 +8,6 @@ public sealed class TimedFill : Behaviour
 
     protected override void Update()
     {
-        if (Bar is not null && Seconds > 0f) Bar.fillAmount += Time.deltaTime / Seconds;
+        if (Bar is not null && Seconds > 0f) Bar.fillAmount += Time.unscaledDeltaTime / Seconds;
     }
 }
