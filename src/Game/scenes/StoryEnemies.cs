@@ -1,3 +1,4 @@
+using RoboShift.AI;
 using RoboShift.Art;
 using RoboShift.Components;
 using RoboShift.Story;
@@ -17,7 +18,11 @@ public static class StoryEnemies
 
     static StoryEnemies()
     {
-        Engine.StaticsReset += static () => _made = 0;
+        Engine.StaticsReset += static () =>
+        {
+            _made = 0;
+            _sight = 20f;
+        };
     }
 
     public static void Build(Handler h, int level)
@@ -36,6 +41,8 @@ public static class StoryEnemies
         for (int i = 0; i < h.LevelKills.Length; i++) h.LevelKills[i] = 3 * (i + 1) + 5;
         h.LevelReward = 100;
 
+        // Later levels' troopers notice the player from further off.
+        _sight = 20f + 1.5f * level;
         var pools = new GameObject("PoolHandler").AddComponent<PoolHandler>();
         pools.PoolsParent = Shapes.Group("Pools").transform;
         pools.pooler = new ObjectPooler
@@ -54,6 +61,7 @@ public static class StoryEnemies
     }
 
     private static int _made;
+    private static float _sight = 20f;
 
     /// <summary>Troopers of the pool in turn: two brawlers, then a gunner, then a coward; all on the enemy layer.</summary>
     private static readonly Prefab Trooper = new("Enemy", () =>
@@ -66,6 +74,8 @@ public static class StoryEnemies
         };
         var enemy = Object.Instantiate(kind);
         enemy.layer = StoryCity.EnemyLayer;
+        var ai = enemy.GetComponent<AIManager>();
+        if (ai is not null) ai.detectionProps.targetMaxDetectionRange = MathF.Max(ai.detectionProps.targetMaxDetectionRange, _sight);
         return enemy;
     });
 
