@@ -1,6 +1,7 @@
 using RoboShift.AI;
 using RoboShift.Art;
 using RoboShift.Components;
+using RoboShift.Kits.Minimap;
 using RoboShift.Story;
 
 namespace RoboShift.Scenes;
@@ -30,8 +31,8 @@ public static class StoryEnemies
         h.SpawnerPoints_Robots = Points("Robot Spawn", StoryCity.EdgePoints, DroneHeight);
         h.SpawnerPoints_RCC = h.SpawnerPoints_Robots;
         h.SpawnerPoints_Space = Points("Space Spawn", StoryCity.EdgePoints, SpaceHeight);
-        h.SpawnerShip = EnemyPrefabs.AirItem;
-        h.SpaceShip = EnemyPrefabs.SpaceShip;
+        h.SpawnerShip = AirItem;
+        h.SpaceShip = SpaceShip;
         h.Spawner_Ship_InSpace = Math.Min(1 + level / 3, 5);
         h.SpaceShip_In_Space = Math.Min(2 + level / 3, 6);
         h.RespawnTime = MathF.Max(3f, 8f - level * 0.5f);
@@ -74,10 +75,23 @@ public static class StoryEnemies
         };
         var enemy = Object.Instantiate(kind);
         enemy.layer = StoryCity.EnemyLayer;
+        Mark(enemy, Palette.Danger);
         var ai = enemy.GetComponent<AIManager>();
         if (ai is not null) ai.detectionProps.targetMaxDetectionRange = MathF.Max(ai.detectionProps.targetMaxDetectionRange, _sight);
         return enemy;
     });
+
+    private static readonly Prefab AirItem = new("Air Item", () => Mark(Object.Instantiate(EnemyPrefabs.AirItem), Palette.Accent));
+    private static readonly Prefab SpaceShip = new("Space Ship", () => Mark(Object.Instantiate(EnemyPrefabs.SpaceShip), Palette.Locked));
+
+    /// <summary>A dot on the corner map.</summary>
+    private static GameObject Mark(GameObject enemy, Color color)
+    {
+        var dot = enemy.AddComponent<MiniMapItem>();
+        dot.color = color;
+        dot.size = 9f;
+        return enemy;
+    }
 
     private static void EnemyCars(int count)
     {
@@ -86,6 +100,7 @@ public static class StoryEnemies
         {
             var at = ends[i % ends.Length];
             var car = Object.Instantiate(EnemyPrefabs.EnemyCar, at, Rotation.LookRotation(-at, Vector3.UnitY));
+            Mark(car, Palette.Danger).GetComponent<MiniMapItem>()!.size = 12f;
             foreach (var part in car.GetComponentsInChildren<Collider>(includeInactive: true))
                 if (part.gameObject.CompareTag(Handler.EnemyTag)) part.gameObject.layer = StoryCity.EnemyLayer;
         }
