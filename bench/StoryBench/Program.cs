@@ -1,27 +1,54 @@
 using System.Diagnostics;
 using RoboShift.Core;
 using RoboShift.Scenes;
+using RoboShift.Story;
 
-// Plays the story scene headless at level 1 until its enemy spawning has filled up, then reports the time and
+// Plays the story scene headless at level 1 at its busiest: 40 troopers out of the pool, 10 drones overhead,
+// 20 pickups about, explosions and sparks going, the player unhurt so the level runs on; then reports the time and
 // bytes each frame costs.
-const int Frames = 1000, Warmup = 60 * 40;
+const int Frames = 1000, Warmup = 60 * 30;
 
 using var host = new HeadlessHost(GameScenes.Create());
 PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
 GameManager.Instance.CurrentLevel = 1;
 host.LoadScene(StoryGameplayScene.Name);
-host.Step(Warmup);
+host.Step();
 
+var handler = Handler.Instance!;
+var spawner = Object.FindObjectOfType<EnemySpawner>()!;
+spawner.maxAlive = 40;
+spawner.interval = 0.05f;
+handler.Spawner_Ship_InSpace = 9;
+handler.RespawnTime = 0.2f;
+for (int i = 0; i < Warmup; i++)
+{
+    handler.CurrentHealth = 1e9f;
+    host.Step();
+}
+
+var pickups = 0;
+foreach (var tag in new[] { "Coin", "Germs", "Cash", "Health" }) pickups += GameObject.FindGameObjectsWithTag(tag).Length;
 var times = new double[Frames];
-long allocated = 0;
+long allocated = 0, quietAllocated = 0;
+int quietFrames = 0;
 for (int i = 0; i < Frames; i++)
 {
+    handler.CurrentHealth = 1e9f;
+    // A blast every second keeps particles in the air.
+    if (i % 60 == 0) Object.Instantiate(RoboShift.Art.EnemyEffects.BigExplosion, new Vector3(5f, 1f, 5f), Quaternion.Identity);
     long before = GC.GetAllocatedBytesForCurrentThread();
     long start = Stopwatch.GetTimestamp();
     host.Frame(1f / 60f);
     times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+    long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+    allocated += bytes;
+    // Frames with no explosion made this frame: what the game's own per-frame code costs.
+    if (i % 60 is > 5 and < 55)
+    {
+        quietAllocated += bytes;
+        quietFrames++;
+    }
 }
 Array.Sort(times);
-Console.WriteLine($"scene={StoryGameplayScene.Name} objects={Object.FindObjectsOfType<Transform>(true).Length} air items={GameObject.FindGameObjectsWithTag("AirItem").Length} frames={Frames}");
-Console.WriteLine($"median={times[Frames / 2]:0.000}ms p99={times[Frames * 99 / 100]:0.000}ms bytes/frame={allocated / (double)Frames:0.0}");
+Console.WriteLine($"scene={StoryGameplayScene.Name} troopers={spawner.alive} air items={GameObject.FindGameObjectsWithTag("AirItem").Length} pickups={pickups} objects={Object.FindObjectsOfType<Transform>(true).Length} frames={Frames}");
+Console.WriteLine($"median={times[Frames / 2]:0.000}ms p99={times[Frames * 99 / 100]:0.000}ms bytes/frame={allocated / (double)Frames:0.0} bytes/frame without spawns={quietAllocated / (double)quietFrames:0.0}");

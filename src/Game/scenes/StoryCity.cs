@@ -1,5 +1,6 @@
 using RoboShift.Art;
 using RoboShift.Components;
+using RoboShift.Kits.Breakable;
 using RoboShift.Story;
 
 namespace RoboShift.Scenes;
@@ -10,13 +11,47 @@ namespace RoboShift.Scenes;
 /// </summary>
 public static class StoryCity
 {
+    public const int GroundLayer = 8;
     public const int PlayerLayer = 9;
     public const int BuildingLayer = 10;
+    public const int EnemyLayer = 11;
+    public const int PropsLayer = 12;
+    public const int BoundaryLayer = 13;
     public const float HalfSize = 60f;
+
+    /// <summary>What the player's blows, blasts and ram can hit.</summary>
+    public const int TargetLayers = (1 << EnemyLayer) | (1 << PropsLayer);
+    /// <summary>What the forms stand and drive on.</summary>
+    public const int GroundLayers = 1 << GroundLayer;
+
+    /// <summary>The block's edge, where enemies come in: the four road ends and the four corners.</summary>
+    public static readonly Vector3[] EdgePoints =
+    {
+        new(-52f, 0f, 0f), new(52f, 0f, 0f), new(0f, 0f, -52f), new(0f, 0f, 52f),
+        new(-38f, 0f, -38f), new(38f, 0f, -38f), new(38f, 0f, 38f), new(-38f, 0f, 38f),
+    };
+
+    /// <summary>Open ground in the quarters and along the roads where troopers walk in.</summary>
+    public static readonly Vector3[] SidePoints =
+    {
+        new(-50f, 0f, 5f), new(50f, 0f, -5f), new(5f, 0f, -50f), new(-5f, 0f, 50f),
+        new(-24f, 0f, -24f), new(24f, 0f, -24f), new(24f, 0f, 24f), new(-24f, 0f, 24f),
+        new(-34f, 0f, 8f), new(34f, 0f, -8f), new(8f, 0f, 34f), new(-8f, 0f, -34f),
+    };
+
+    /// <summary>Where the enemy cars start: far along each road.</summary>
+    public static readonly Vector3[] RoadEnds =
+    {
+        new(54f, 0f, -2.5f), new(-54f, 0f, 2.5f), new(2.5f, 0f, 54f), new(-2.5f, 0f, -54f),
+    };
+
 
     private static readonly Color Grass = Palette.FromHex(0x7CC46A);
     private static readonly Color Asphalt = Palette.FromHex(0x3E4450);
     private static readonly Color Stripe = Palette.FromHex(0xF2F2E6);
+    private static readonly Color Outskirts = Palette.FromHex(0x6DB35C);
+    private static readonly Color RampColour = Palette.FromHex(0xD9A441);
+    private static readonly Color CrateColour = Palette.FromHex(0xB07A45);
     private static readonly Color[] Facades =
     {
         Palette.FromHex(0xE9A86B), Palette.FromHex(0x8FB8DE), Palette.FromHex(0xE07A7A),
@@ -32,10 +67,23 @@ public static class StoryCity
         (PickAbleItem.HealthTag, Palette.Danger, PrimitiveType.Capsule),
     };
 
+    /// <summary>What a fallen enemy may drop: one pickup of each kind.</summary>
+    public static readonly Prefab[] DropTemplates =
+    {
+        new("Dropped Coin", () => Pickup(PickupKinds[0], Vector3.Zero, null)),
+        new("Dropped Germs", () => Pickup(PickupKinds[1], Vector3.Zero, null)),
+        new("Dropped Cash", () => Pickup(PickupKinds[2], Vector3.Zero, null)),
+        new("Dropped Health", () => Pickup(PickupKinds[3], Vector3.Zero, null)),
+    };
+
     public static void Build()
     {
+        LayerMask.SetLayerName(GroundLayer, "Ground");
         LayerMask.SetLayerName(PlayerLayer, "Player");
         LayerMask.SetLayerName(BuildingLayer, "Building");
+        LayerMask.SetLayerName(EnemyLayer, "Enemy");
+        LayerMask.SetLayerName(PropsLayer, "Props");
+        LayerMask.SetLayerName(BoundaryLayer, "Boundary");
         RenderSettings.skyColor = Palette.Sky;
         RenderSettings.ambientLight = new Color(0.55f, 0.58f, 0.65f);
         RenderSettings.fog = true;
@@ -49,14 +97,20 @@ public static class StoryCity
         var city = Shapes.Group("City");
         var ground = Shapes.Solid("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(2f * HalfSize, 1f, 2f * HalfSize), Grass, city.transform);
         ground.tag = "Ground";
+        ground.layer = GroundLayer;
         // Walkable everywhere on the block but inside the buildings: the grid that agents and the landing robot use.
         var walkable = ground.AddComponent<NavMeshSurface>();
         walkable.size = Vector3.One;
         walkable.cellSize = 1f;
+        // Fields round the block to the horizon, so no form ever looks out over the void.
+        Shapes.Make("Outskirts", PrimitiveType.Cube, new Vector3(0f, -0.6f, 0f), new Vector3(900f, 1f, 900f), Outskirts, city.transform);
         Roads(city.transform);
         Buildings(city.transform);
+        Edge(city.transform);
+        Ramps(city.transform);
         Pickups(city.transform);
         MarkStatic(city);
+        Props();
     }
 
     private static void Roads(Transform city)
@@ -97,6 +151,64 @@ public static class StoryCity
         building.layer = BuildingLayer;
         building.AddComponent<NavMeshObstacle>();
         Shapes.Make("Roof", PrimitiveType.Cube, new Vector3(0f, 0.5f, 0f), new Vector3(1.02f, 0.04f, 1.02f), Palette.MenuBackgroundDeep, building.transform);
+    }
+
+    /// <summary>Unseen walls round the block, up past the flying form's ceiling: the fields beyond are scenery.</summary>
+    private static void Edge(Transform city)
+    {
+        var edge = Shapes.Group("Edge", city);
+        const float height = 80f, thick = 2f;
+        for (int i = 0; i < 4; i++)
+        {
+            var wall = Shapes.Group("Wall " + i, edge.transform);
+            bool alongX = i < 2;
+            float side = i % 2 == 0 ? 1f : -1f;
+            wall.transform.localPosition = alongX ? new Vector3(0f, height / 2f, side * (HalfSize + thick / 2f)) : new Vector3(side * (HalfSize + thick / 2f), height / 2f, 0f);
+            wall.layer = BoundaryLayer;
+            wall.AddComponent<BoxCollider>().size = alongX ? new Vector3(2f * HalfSize + 2f * thick, height, thick) : new Vector3(thick, height, 2f * HalfSize + 2f * thick);
+        }
+    }
+
+    /// <summary>Ramps in the open quarters, to jump the robot and launch the car.</summary>
+    private static void Ramps(Transform city)
+    {
+        var ramps = Shapes.Group("Ramps", city);
+        var spots = new[] { (new Vector3(-22f, 0f, -14f), 90f), (new Vector3(22f, 0f, 14f), -90f), (new Vector3(14f, 0f, -24f), 0f), (new Vector3(-14f, 0f, 24f), 180f) };
+        foreach (var (at, heading) in spots)
+        {
+            var ramp = Shapes.Group("Ramp", ramps.transform);
+            ramp.transform.localPosition = at;
+            ramp.transform.localRotation = Rotation.Euler(0f, heading, 0f);
+            var slope = Shapes.Solid("Slope", new Vector3(0f, 0.9f, 0f), new Vector3(5f, 0.4f, 8f), RampColour, ramp.transform);
+            slope.transform.localRotation = Rotation.Euler(-14f, 0f, 0f);
+            slope.layer = GroundLayer;
+            Shapes.Make("Stripe", PrimitiveType.Cube, new Vector3(0f, 0.21f, 0f), new Vector3(0.3f, 0.02f, 0.9f), Palette.Accent, slope.transform);
+            // Germs in the air past the top: only a jump or a launch off the ramp reaches them.
+            Pickup(PickupKinds[1], at + Vector3.Transform(new Vector3(0f, 3.4f, 6f), Rotation.Euler(0f, heading, 0f)), ramps.transform);
+        }
+    }
+
+    /// <summary>Crates and barrels by the roads that a punch, a blast or the car sends flying apart.</summary>
+    private static void Props()
+    {
+        var props = Shapes.Group("Props");
+        var spots = new[]
+        {
+            new Vector3(-8f, 0f, 9f), new Vector3(9f, 0f, 8f), new Vector3(8f, 0f, -9f), new Vector3(-9f, 0f, -8f),
+            new Vector3(-30f, 0f, 8f), new Vector3(30f, 0f, -8f), new Vector3(8f, 0f, 30f), new Vector3(-8f, 0f, -30f),
+        };
+        for (int i = 0; i < spots.Length; i++)
+        {
+            bool barrel = i % 2 == 1;
+            var prop = Shapes.Make(barrel ? "Barrel" : "Crate", barrel ? PrimitiveType.Cylinder : PrimitiveType.Cube,
+                spots[i] + new Vector3(0f, barrel ? 1f : 0.75f, 0f), barrel ? new Vector3(1.2f, 1f, 1.2f) : new Vector3(1.5f, 1.5f, 1.5f),
+                barrel ? Palette.Danger : CrateColour, props.transform);
+            prop.tag = "Props";
+            prop.layer = PropsLayer;
+            prop.AddComponent<BoxCollider>();
+            prop.AddComponent<BreakableMesh>();
+            prop.AddComponent<BreakOnHit>();
+        }
     }
 
     /// <summary>A pickup of each kind at every other stripe along both roads.</summary>

@@ -1,118 +1,164 @@
+using RoboShift.AI;
 using RoboShift.Art;
+using RoboShift.Core;
+using RoboShift.Kits.Cars;
+using RoboShift.Kits.Drone;
 using RoboShift.Story;
 
 namespace RoboShift.Scenes;
 
 /// <summary>
-/// The player's forms in the story scene, built from primitives: the walking robot, the ground vehicle and the
-/// flying vehicle, each with its camera rig, plus the two morph models shown while the robot changes.
+/// The player's forms in the story scene: the walking robot, the car (both colours, the chosen one shown) and the
+/// flying vehicle from their prefabs, each with its camera rig and weapons, plus the two morph models shown while
+/// the robot changes.
 /// </summary>
 public static class StoryForms
 {
-    private static readonly Color Steel = Palette.FromHex(0xB8C4D6);
-    private static readonly Color Trim = Palette.FromHex(0x2E6BD8);
-    private static readonly Color Tyre = Palette.FromHex(0x1E2129);
-    private static readonly Vector3 CameraOffset = new(0f, 9f, -14f);
+    public const float MorphSeconds = 1.2f;
+    public const float MinFlightHeight = 6f;
+    public const float MaxFlightHeight = 40f;
 
     /// <summary>Sets the handler's form objects, cameras and morph models, with the robot shown.</summary>
     public static void Build(Handler h)
     {
         h.Robot_Player = Shapes.Group("Robot_Player");
-        var robot = RobotBody(h.Robot_Player.transform, touchable: true);
+        var robot = RobotForm(h.Robot_Player.transform);
         h.RobotPlayers = new[] { robot };
 
         h.Lizard_Player = Shapes.Group("Lizard_Player", active: false);
-        var car = CarBody(h.Lizard_Player.transform, "Car", touchable: true);
+        int chosen = Math.Clamp(GameManager.Instance.CarPlayer, 0, VehiclePrefabs.CarVariants.Length - 1);
+        Transform? car = null;
+        for (int i = 0; i < VehiclePrefabs.CarVariants.Length; i++)
+        {
+            var variant = CarForm(h.Lizard_Player.transform, VehiclePrefabs.CarVariants[i]);
+            variant.SetActive(i == chosen);
+            if (i == chosen) car = variant.transform;
+        }
 
-        h.Dolphin_Player = Shapes.Group("Dolphin_Player", active: false);
-        JetBody(h.Dolphin_Player.transform, touchable: true);
+        h.Dolphin_Player = FlyingForm();
 
-        h.RobotToCar = new[] { Morph("RobotToCar", part => CarBody(part, "Morphing car", touchable: false)) };
-        h.RobotToFlyingCar = new[] { Morph("RobotToFlyingCar", part => JetBody(part, touchable: false)) };
-        h.ChangeWaitForRobotToFox = 1.2f;
-        h.ChangeWaitForRobotToDolphin = 1.2f;
+        h.RobotToCar = new[] { Morph(MorphPrefabs.RobotToCar(MorphSeconds), robotTakesPartHeading: true) };
+        h.RobotToFlyingCar = new[] { Morph(MorphPrefabs.RobotToFlyingCar(MorphSeconds), robotTakesPartHeading: false) };
+        h.ChangeWaitForRobotToFox = MorphSeconds;
+        h.ChangeWaitForRobotToDolphin = MorphSeconds;
         h.OffSet_Robot_Drone = Vector3.Zero;
         h.OffSet_Robot_Dolphin = new Vector3(0f, 12f, 0f);
 
-        h.RobotCamera = CameraRig("RobotCamera", robot.transform, active: true);
-        h.LizardCamera = CameraRig("LizardCamera", car.transform, active: false);
-        h.DolphinCamera = CameraRig("DolphinCamera", h.Dolphin_Player.transform, active: false);
-    }
-
-    /// <summary>The walking robot: legs, body, head and arms around its feet. It is what the pickups and enemies touch.</summary>
-    private static GameObject RobotBody(Transform parent, bool touchable)
-    {
-        var body = Body("Robot", parent, touchable, new Vector3(1.6f, 3.6f, 1f), new Vector3(0f, 1.8f, 0f));
-        Shapes.Make("Leg L", PrimitiveType.Cube, new Vector3(-0.4f, 0.7f, 0f), new Vector3(0.5f, 1.4f, 0.6f), Steel, body.transform);
-        Shapes.Make("Leg R", PrimitiveType.Cube, new Vector3(0.4f, 0.7f, 0f), new Vector3(0.5f, 1.4f, 0.6f), Steel, body.transform);
-        Shapes.Make("Torso", PrimitiveType.Cube, new Vector3(0f, 2.1f, 0f), new Vector3(1.5f, 1.4f, 0.9f), Trim, body.transform);
-        Shapes.Make("Head", PrimitiveType.Cube, new Vector3(0f, 3.2f, 0f), new Vector3(0.8f, 0.7f, 0.8f), Steel, body.transform);
-        Shapes.Make("Visor", PrimitiveType.Cube, new Vector3(0f, 3.25f, 0.41f), new Vector3(0.6f, 0.2f, 0.05f), Palette.Germ, body.transform);
-        Shapes.Make("Arm L", PrimitiveType.Cube, new Vector3(-1f, 2f, 0f), new Vector3(0.4f, 1.4f, 0.5f), Steel, body.transform);
-        Shapes.Make("Arm R", PrimitiveType.Cube, new Vector3(1f, 2f, 0f), new Vector3(0.4f, 1.4f, 0.5f), Steel, body.transform);
-        return body;
-    }
-
-    private static GameObject CarBody(Transform parent, string name, bool touchable)
-    {
-        var car = Body(name, parent, touchable, new Vector3(2.2f, 1.4f, 4.2f), new Vector3(0f, 0.9f, 0f));
-        Shapes.Make("Chassis", PrimitiveType.Cube, new Vector3(0f, 0.8f, 0f), new Vector3(2.2f, 0.8f, 4.2f), Trim, car.transform);
-        Shapes.Make("Cabin", PrimitiveType.Cube, new Vector3(0f, 1.5f, -0.3f), new Vector3(1.8f, 0.7f, 2f), Steel, car.transform);
-        for (int i = 0; i < 4; i++)
-        {
-            var wheel = Shapes.Make("Wheel", PrimitiveType.Cylinder,
-                new Vector3(i % 2 == 0 ? -1.15f : 1.15f, 0.45f, i < 2 ? 1.3f : -1.3f), new Vector3(0.9f, 0.2f, 0.9f), Tyre, car.transform);
-            wheel.transform.localRotation = Rotation.Euler(0f, 0f, 90f);
-        }
-        return car;
-    }
-
-    private static GameObject JetBody(Transform parent, bool touchable)
-    {
-        var jet = Body("Jet", parent, touchable, new Vector3(6f, 1.2f, 5f), new Vector3(0f, 0.6f, 0f));
-        Shapes.Make("Fuselage", PrimitiveType.Capsule, new Vector3(0f, 0.6f, 0f), new Vector3(1.2f, 2.4f, 1.2f), Steel, jet.transform)
-            .transform.localRotation = Rotation.Euler(90f, 0f, 0f);
-        Shapes.Make("Wings", PrimitiveType.Cube, new Vector3(0f, 0.6f, -0.3f), new Vector3(6f, 0.15f, 1.6f), Trim, jet.transform);
-        Shapes.Make("Tail", PrimitiveType.Cube, new Vector3(0f, 1.3f, -2f), new Vector3(0.15f, 1.2f, 0.9f), Trim, jet.transform);
-        return jet;
+        h.RobotCamera = CameraRig("RobotCamera", robot.transform, active: true, behind: true, new Vector3(0f, 7f, -13f), 22f);
+        h.LizardCamera = CameraRig("LizardCamera", car!, active: false, behind: true, new Vector3(0f, 6f, -13f), 16f);
+        h.DolphinCamera = CameraRig("DolphinCamera", h.Dolphin_Player.transform, active: false, behind: true, new Vector3(0f, 7f, -18f), 16f);
     }
 
     /// <summary>
-    /// A form's body. A touchable one (the player, not a morph model) is on the player's layer, tagged "Player",
-    /// with a kinematic body so the pickups' triggers see it.
+    /// The robot from its prefab, on the player's layer: its punches, kicks and blasts land on the enemy layers,
+    /// and melee blows come off the level's health.
     /// </summary>
-    private static GameObject Body(string name, Transform parent, bool touchable, Vector3 size, Vector3 centre)
+    private static GameObject RobotForm(Transform parent)
     {
-        var go = Shapes.Group(name, parent);
-        if (!touchable) return go;
-        go.tag = "Player";
-        go.layer = StoryCity.PlayerLayer;
-        var box = go.AddComponent<BoxCollider>();
-        box.size = size;
-        box.center = centre;
-        go.AddComponent<Rigidbody>().isKinematic = true;
-        return go;
+        var robot = RobotPrefabs.Build(FormColors.Trim);
+        robot.transform.SetParent(parent, false);
+        robot.layer = StoryCity.PlayerLayer;
+        foreach (var hit in robot.GetComponentsInChildren<KickPunchAttack>(includeInactive: true))
+        {
+            hit._Mask = StoryCity.TargetLayers;
+            hit.particleEffect = new[] { HitFlash(robot.transform) };
+        }
+        robot.GetComponent<Robot>()!.layerMask = StoryCity.TargetLayers;
+        robot.AddComponent<PlayerHealthManager>().playerHealth = BlowsToHealth.Reserve;
+        robot.AddComponent<BlowsToHealth>();
+        return robot;
     }
 
-    /// <summary>A morph model: a root that is moved to the form, with its part (child 0) shaped like the target form.</summary>
-    private static GameObject Morph(string name, Action<Transform> shape)
+    /// <summary>A car on the player's layer with a cannon on its bonnet, that runs enemies down.</summary>
+    private static GameObject CarForm(Transform parent, Prefab variant)
     {
-        var root = Shapes.Group(name, active: false);
-        var part = Shapes.Group("Part", root.transform);
-        shape(part.transform);
+        var car = Object.Instantiate(variant, parent);
+        car.layer = StoryCity.PlayerLayer;
+        car.AddComponent<FormRam>();
+        Gun(car, new Vector3(0f, 1.6f, 2.6f));
+        return car;
+    }
+
+    /// <summary>The flying vehicle, kept between the rooftops and the clouds, with a nose cannon.</summary>
+    private static GameObject FlyingForm()
+    {
+        var flyer = Object.Instantiate(VehiclePrefabs.Flying);
+        flyer.name = "Dolphin_Player";
+        flyer.layer = StoryCity.PlayerLayer;
+        var drone = flyer.GetComponent<DroneMovement>()!;
+        drone.minHeight = MinFlightHeight;
+        drone.maxHeight = MaxFlightHeight;
+        Gun(flyer, new Vector3(0f, 0f, 3.2f));
+        flyer.SetActive(false);
+        return flyer;
+    }
+
+    /// <summary>A spark where a punch lands, moved there by the hit box and hidden again shortly after.</summary>
+    private static GameObject HitFlash(Transform robot)
+    {
+        var flash = Shapes.Make("Hit Flash", PrimitiveType.Sphere, Vector3.Zero, new Vector3(0.9f, 0.9f, 0.9f), Palette.Accent, robot);
+        flash.transform.SetParent(null, true);
+        flash.AddComponent<Components.DisableAfterTime>().time = 0.15f;
+        flash.SetActive(false);
+        return flash;
+    }
+
+    private static void Gun(GameObject form, Vector3 muzzle)
+    {
+        var gun = form.AddComponent<FormGun>();
+        gun.muzzle = Shapes.Group("Muzzle", form.transform).transform;
+        gun.muzzle.localPosition = muzzle;
+        gun.shot = RobotPrefabs.FireBallProjectile;
+    }
+
+    /// <summary>A morph model from its prefab, with the stage that keeps it where the change happens and a camera on it.</summary>
+    private static GameObject Morph(Prefab prefab, bool robotTakesPartHeading)
+    {
+        var root = Object.Instantiate(prefab);
+        var stage = root.AddComponent<MorphStage>();
+        stage.robotTakesPartHeading = robotTakesPartHeading;
+        stage.sparks = Sparks(root.transform);
+        var view = new GameObject(root.name + " View");
+        view.transform.SetParent(root.transform, false);
+        view.AddComponent<Camera>().fieldOfView = 60f;
+        stage.view = view.transform;
         return root;
     }
 
-    /// <summary>A camera rig that keeps to its form, with the camera behind and above it.</summary>
-    private static GameObject CameraRig(string name, Transform form, bool active)
+    private static ParticleSystem Sparks(Transform root)
     {
-        var rig = Shapes.Group(name, active: active);
-        rig.AddComponent<FollowForm>().form = form;
+        var go = Shapes.Group("Sparks", root);
+        go.transform.localPosition = new Vector3(0f, 1.5f, 0f);
+        var ps = go.AddComponent<ParticleSystem>();
+        ps.playOnAwake = false;
+        ps.loop = false;
+        ps.duration = MorphSeconds;
+        ps.emissionRate = 70f;
+        ps.shape = ParticleSystemShape.Sphere;
+        ps.shapeRadius = 1.5f;
+        ps.startSpeed = 4f;
+        ps.startSize = 0.35f;
+        ps.endSize = 0.05f;
+        ps.startLifetime = 0.6f;
+        ps.startColor = Palette.Accent;
+        ps.endColor = FormColors.Glass.WithAlpha(0f);
+        ps.simulationSpace = ParticleSystemSimulationSpace.World;
+        return ps;
+    }
+
+    /// <summary>A camera rig that follows its form, with the camera behind and above it, looking down a little.</summary>
+    private static GameObject CameraRig(string name, Transform form, bool active, bool behind, Vector3 offset, float tilt)
+    {
+        var rig = Shapes.Group(name, active: false);
+        var follow = rig.AddComponent<FollowForm>();
+        follow.form = form;
+        follow.behindHeading = behind;
         var view = new GameObject(name + " View");
         view.transform.SetParent(rig.transform, false);
-        view.transform.localPosition = CameraOffset;
-        view.transform.localRotation = Rotation.Euler(28f, 0f, 0f);
+        view.transform.localPosition = offset;
+        view.transform.localRotation = Rotation.Euler(tilt, 0f, 0f);
         view.AddComponent<Camera>().fieldOfView = 60f;
+        rig.SetActive(active);
         return rig;
     }
 }

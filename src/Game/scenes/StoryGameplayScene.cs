@@ -14,12 +14,12 @@ public static class StoryGameplayScene
 {
     public const string Name = "GamePlay_Robot_football_Car";
 
-    private const float SpawnHeight = 8f;
-    private const float SpaceHeight = 30f;
     private static readonly float[] CullingDistances = BuildCulling();
 
     public static void Build(Scene scene)
     {
+        // Started straight from the desktop host, the scene brings the run's services; after the splash they stand aside.
+        ServiceObjects.Add();
         SoundPlayers.Add();
         StoryCity.Build();
         var sounds = GameSounds.Shared;
@@ -41,10 +41,13 @@ public static class StoryGameplayScene
         voice.outputAudioMixerGroup = GameAudioMixer.SFX;
 
         var handler = new GameObject("Handler").AddComponent<Handler>();
+        handler.Source = voice;
+        handler.ForLizard = sounds[SoundId.Transformation];
         StoryForms.Build(handler);
-        Enemies(handler);
+        StoryEnemies.Build(handler, Math.Max(1, GameManager.Instance.CurrentLevel));
         Rewards(handler);
         StoryHud.Build(controller, handler);
+        StoryControls.Build(handler);
         controller.GameCameras = Cameras(handler);
         controller.CulligDistances = CullingDistances;
 
@@ -57,7 +60,7 @@ public static class StoryGameplayScene
     private static Camera[] Cameras(Handler h)
     {
         var cameras = new List<Camera>();
-        foreach (var rig in new[] { h.RobotCamera, h.LizardCamera, h.DolphinCamera })
+        foreach (var rig in new[] { h.RobotCamera, h.LizardCamera, h.DolphinCamera, h.RobotToCar[0], h.RobotToFlyingCar[0] })
             if (rig is not null) cameras.AddRange(rig.GetComponentsInChildren<Camera>(includeInactive: true));
         return cameras.ToArray();
     }
@@ -89,42 +92,6 @@ public static class StoryGameplayScene
         source.outputAudioMixerGroup = GameAudioMixer.SFX;
         warning.SetActive(false);
         return warning;
-    }
-
-    /// <summary>Drones hover in from the block's edges around the ground forms; saucers come for the flying form.</summary>
-    private static void Enemies(Handler h)
-    {
-        h.SpawnerPoints_Robots = SpawnPoints("Robot Spawn", SpawnHeight);
-        h.SpawnerPoints_RCC = SpawnPoints("Car Spawn", SpawnHeight);
-        h.SpawnerPoints_Space = SpawnPoints("Space Spawn", SpaceHeight);
-        h.SpawnerShip = new Prefab("Drone", () => Flyer("Drone", Handler.AirItemTag, Palette.Danger, 1.6f));
-        h.SpaceShip = new Prefab("Saucer", () => Flyer("Saucer", Handler.SpaceShipTag, Palette.Locked, 3f));
-        h.Spawner_Ship_InSpace = 3;
-        h.SpaceShip_In_Space = 3;
-        h.RespawnTime = 6f;
-        h.PickableItem = new[] { new Prefab("Dropped Coin", () => StoryCity.Coin(Vector3.Zero)) };
-    }
-
-    private static Transform[] SpawnPoints(string name, float height)
-    {
-        var root = Shapes.Group(name + "s");
-        var corners = new[] { new Vector3(-50f, height, 0f), new Vector3(50f, height, 0f), new Vector3(0f, height, -50f), new Vector3(0f, height, 50f) };
-        var points = new Transform[corners.Length];
-        for (int i = 0; i < corners.Length; i++)
-        {
-            points[i] = Shapes.Group(name + " " + i, root.transform).transform;
-            points[i].position = corners[i];
-        }
-        return points;
-    }
-
-    private static GameObject Flyer(string name, string tag, Color color, float size)
-    {
-        var flyer = Shapes.Make(name, PrimitiveType.Sphere, Vector3.Zero, new Vector3(size, size * 0.5f, size), color);
-        flyer.tag = tag;
-        Shapes.Make("Ring", PrimitiveType.Cylinder, Vector3.Zero, new Vector3(1.8f, 0.05f, 1.8f), Palette.MenuBackgroundDeep, flyer.transform);
-        flyer.AddComponent<Rotate>().rotSpeed = 120f;
-        return flyer;
     }
 
     /// <summary>The world pop-ups over the player and the starting health.</summary>

@@ -11,6 +11,8 @@ namespace RoboShift.Scenes;
 public static class StoryHud
 {
     private static readonly Vector2 ButtonSize = new(220f, 64f);
+    private static readonly Vector2 TransformSize = new(190f, 60f);
+    private static readonly Color Morph = Palette.FromHex(0x7E57C2);
 
     public static void Build(Plix_GameController controller, Handler handler)
     {
@@ -40,8 +42,8 @@ public static class StoryHud
         Ui.Label(targetBox.transform, "Target Caption", "TARGET", new Vector2(-60f, 0f), new Vector2(110f, 34f), 20, Palette.TextMuted);
         handler.targetScore = Ui.Label(targetBox.transform, "Target", "0", new Vector2(50f, 0f), new Vector2(120f, 34f), 24, bold: true);
 
-        handler.coinCollected = Ui.Counter(hud, "Coins", new Vector2(-220f, 316f), Palette.Coin, SpriteShape.Circle);
-        handler.gersmCollected = Ui.Counter(hud, "Germs", new Vector2(20f, 316f), Palette.Germ, SpriteShape.Triangle);
+        handler.coinCollected = Ui.Counter(hud, "Coins", new Vector2(-220f, 316f), Icons.Coin);
+        handler.gersmCollected = Ui.Counter(hud, "Germs", new Vector2(20f, 316f), Icons.Gem);
         handler.healthBar = Ui.Bar(hud, "Health", new Vector2(-100f, 268f), new Vector2(460f, 20f), Palette.Go, fill: 1f);
 
         var timer = Ui.Card(hud, "Timer", new Vector2(300f, 316f), new Vector2(160f, 56f), Palette.MenuBackgroundDeep);
@@ -63,29 +65,18 @@ public static class StoryHud
     /// <summary>One group of transform buttons per form, all under the one container that buildings and the jet hide.</summary>
     private static void TransformButtons(Transform hud, Handler h)
     {
-        var parent = Ui.Box(hud, "Transform Buttons", new Vector2(480f, -200f), new Vector2(260f, 220f));
+        var parent = Ui.Box(hud, "Transform Buttons", new Vector2(540f, 130f), new Vector2(200f, 150f));
         h.TransformParent = parent;
-        h.RobotPlayerTransformButtons = Ui.Box(parent.transform, "Robot Transform", Vector2.Zero, new Vector2(240f, 200f));
-        Ui.Button(h.RobotPlayerTransformButtons.transform, "To Car", "CAR", new Vector2(0f, 40f), ButtonSize, Palette.PanelLight, h.Transform_Robot_To_Cow);
-        Ui.Button(h.RobotPlayerTransformButtons.transform, "To Jet", "JET", new Vector2(0f, -40f), ButtonSize, Palette.PanelLight, h.Transform_Robot_To_Dolphin);
-        h.LizardPlayerTransformButtons = Ui.Box(parent.transform, "Car Transform", Vector2.Zero, new Vector2(240f, 200f));
-        Ui.Button(h.LizardPlayerTransformButtons.transform, "Car To Robot", "ROBOT", new Vector2(0f, 40f), ButtonSize, Palette.PanelLight, h.Transform_Cow_To_Robot);
+        h.RobotPlayerTransformButtons = Ui.Box(parent.transform, "Robot Transform", Vector2.Zero, new Vector2(200f, 150f));
+        Ui.Button(h.RobotPlayerTransformButtons.transform, "To Car", "1  CAR", new Vector2(0f, 38f), TransformSize, Morph, h.Transform_Robot_To_Cow, 24);
+        Ui.Button(h.RobotPlayerTransformButtons.transform, "To Jet", "2  JET", new Vector2(0f, -38f), TransformSize, Morph, h.Transform_Robot_To_Dolphin, 24);
+        h.LizardPlayerTransformButtons = Ui.Box(parent.transform, "Car Transform", Vector2.Zero, new Vector2(200f, 150f));
+        Ui.Button(h.LizardPlayerTransformButtons.transform, "Car To Robot", "3  ROBOT", new Vector2(0f, 38f), TransformSize, Morph, h.Transform_Cow_To_Robot, 24);
         h.LizardPlayerTransformButtons.SetActive(false);
-        h.DolphinPlayerTransformButtons = Ui.Box(parent.transform, "Jet Transform", Vector2.Zero, new Vector2(240f, 200f));
-        Ui.Button(h.DolphinPlayerTransformButtons.transform, "Jet To Robot", "ROBOT", new Vector2(0f, 40f), ButtonSize, Palette.PanelLight, h.Transform_Dolphin_To_Robot);
+        h.DolphinPlayerTransformButtons = Ui.Box(parent.transform, "Jet Transform", Vector2.Zero, new Vector2(200f, 150f));
+        Ui.Button(h.DolphinPlayerTransformButtons.transform, "Jet To Robot", "3  ROBOT", new Vector2(0f, 38f), TransformSize, Morph, h.Transform_Dolphin_To_Robot, 24);
         h.DolphinPlayerTransformButtons.SetActive(false);
 
-        // Each form's control panel: a badge naming the form (the controls themselves come with the touch kit).
-        h.RobotControls = FormBadge(hud, "Robot Controls", "ROBOT", active: true);
-        h.LizardControls = FormBadge(hud, "Car Controls", "CAR", active: false);
-        h.DolphinControls = FormBadge(hud, "Jet Controls", "JET", active: false);
-    }
-
-    private static GameObject FormBadge(Transform hud, string name, string caption, bool active)
-    {
-        var badge = Ui.Card(hud, name, new Vector2(-540f, -310f), new Vector2(160f, 50f), Palette.Panel, active);
-        Ui.Label(badge.transform, "Form", caption, Vector2.Zero, new Vector2(150f, 44f), 24, bold: true);
-        return badge;
     }
 
     /// <summary>Level n's instruction card: shown when the level starts, gone after a few seconds.</summary>
@@ -114,7 +105,7 @@ public static class StoryHud
         Ui.Button(panel.transform, "Resume", "RESUME", new Vector2(0f, 40f), ButtonSize, Palette.Go, controller.ResumeGame);
         Ui.Button(panel.transform, "Retry", "RETRY", new Vector2(0f, -50f), ButtonSize, Palette.PanelLight, controller.RetryLevel);
         Ui.Button(panel.transform, "Menu", "MAIN MENU", new Vector2(0f, -140f), ButtonSize, Palette.PanelLight, controller.MainMenu);
-        Ui.Label(panel.transform, "Controls", "Mouse clicks the buttons · Esc pauses", new Vector2(0f, -250f), new Vector2(900f, 40f), 22, Palette.TextMuted);
+        Ui.Label(panel.transform, "Controls", "WASD move · drag the mouse to look · Space jump · Shift run · F/LMB punch · G/RMB kick · Q fireball · E flame · R ice · 1 2 3 transform · Esc pause", new Vector2(0f, -250f), new Vector2(1200f, 40f), 18, Palette.TextMuted);
         panel.SetActive(false);
         return panel;
     }
@@ -152,10 +143,11 @@ public static class StoryHud
     private static void RewardPanels(Transform panels, Plix_GameController controller)
     {
         var ui = controller.Game_Elements;
-        ui.RewardPanel = Ui.Screen(panels, "RewardPanel", Palette.Overlay);
-        ui.CountDownText = Ui.Label(ui.RewardPanel.transform, "CountDownText", "", new Vector2(0f, 60f), new Vector2(800f, 60f), 36, bold: true);
-        Ui.Label(ui.RewardPanel.transform, "Offer", "Watch an ad for 100 bonus coins", new Vector2(0f, 0f), new Vector2(800f, 40f), 26, Palette.TextMuted);
-        ui.SkipBtn = Ui.Button(ui.RewardPanel.transform, "SkipBtn", "SKIP", new Vector2(0f, -100f), ButtonSize, Palette.PanelLight, controller.SkipBtnClick).gameObject;
+        // A strip under the result card, so the stars can still be seen coming in during the countdown.
+        ui.RewardPanel = Ui.Card(panels, "RewardPanel", new Vector2(0f, -312f), new Vector2(980f, 96f), Palette.MenuBackgroundDeep);
+        ui.CountDownText = Ui.Label(ui.RewardPanel.transform, "CountDownText", "", new Vector2(-170f, 16f), new Vector2(600f, 44f), 30, bold: true);
+        Ui.Label(ui.RewardPanel.transform, "Offer", "Watch an ad for 100 bonus coins", new Vector2(-170f, -24f), new Vector2(600f, 32f), 22, Palette.TextMuted);
+        ui.SkipBtn = Ui.Button(ui.RewardPanel.transform, "SkipBtn", "SKIP", new Vector2(340f, 0f), new Vector2(200f, 64f), Palette.PanelLight, controller.SkipBtnClick).gameObject;
         ui.RewardPanel.SetActive(false);
 
         var result = Ui.Screen(panels, "RewardResultPanel", Palette.Overlay);

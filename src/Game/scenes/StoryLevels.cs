@@ -38,7 +38,7 @@ public static class StoryLevels
     /// <summary>Where level n's own coins lie: a ring that grows with the level.</summary>
     public static Vector3[] CoinRing(int level)
     {
-        int count = 4 + level / 2;
+        int count = 6 + level / 2;
         float radius = 6f + level;
         var points = new Vector3[count];
         for (int i = 0; i < count; i++)

@@ -1,3 +1,4 @@
+using RoboShift.AI;
 using RoboShift.Core;
 using RoboShift.Platform.Services;
 using RoboShift.Scenes;
@@ -19,6 +20,14 @@ public sealed class StoryGameplaySceneTests
     }
 
     private static SaveData Progress => SaveData.Instance!;
+
+    /// <summary>No enemies come: neither the troopers, the handler's drones nor the cars.</summary>
+    private static void Calm()
+    {
+        Object.FindObjectOfType<EnemySpawner>()!.enabled = false;
+        Handler.Instance!.RespawnE_Zero = true;
+        foreach (var car in Object.FindObjectsOfType<EnemyCarDriver>()) car.gameObject.SetActive(false);
+    }
 
     [Fact]
     public void Level_one_is_won_by_reaching_the_score_target_and_pays_and_saves()
@@ -49,6 +58,7 @@ public sealed class StoryGameplaySceneTests
     public void Running_out_of_time_fails_the_level_and_unlocks_nothing()
     {
         using var host = Play(1);
+        Calm();
         var controller = Plix_GameController.InScene()!;
         host.RunFor(119.5f);
         Assert.False(controller.Game_Elements.LevelFailed!.activeSelf);

@@ -1,0 +1,95 @@
+using RoboShift.Art;
+using RoboShift.Components;
+using RoboShift.Story;
+
+namespace RoboShift.Scenes;
+
+/// <summary>
+/// The enemies of a story level: pooled walking troopers from the block's edges, drones over the ground forms and
+/// saucers around the flying one (both sent by the handler's loop), and enemy cars that hunt from the road ends.
+/// Each level brings more of them, sooner.
+/// </summary>
+public static class StoryEnemies
+{
+    public const int PoolBudget = 40;
+    private const float SpaceHeight = 30f;
+    private const float DroneHeight = 9f;
+
+    static StoryEnemies()
+    {
+        Engine.StaticsReset += static () => _made = 0;
+    }
+
+    public static void Build(Handler h, int level)
+    {
+        h.SpawnerPoints_Robots = Points("Robot Spawn", StoryCity.EdgePoints, DroneHeight);
+        h.SpawnerPoints_RCC = h.SpawnerPoints_Robots;
+        h.SpawnerPoints_Space = Points("Space Spawn", StoryCity.EdgePoints, SpaceHeight);
+        h.SpawnerShip = EnemyPrefabs.AirItem;
+        h.SpaceShip = EnemyPrefabs.SpaceShip;
+        h.Spawner_Ship_InSpace = Math.Min(1 + level / 3, 5);
+        h.SpaceShip_In_Space = Math.Min(2 + level / 3, 6);
+        h.RespawnTime = MathF.Max(3f, 8f - level * 0.5f);
+        h.Blast_Particle = new[] { EnemyEffects.BigExplosion, EnemyEffects.Explosion };
+        h.PickableItem = StoryCity.DropTemplates;
+        h.LevelKills = new int[StoryLevels.Count];
+        for (int i = 0; i < h.LevelKills.Length; i++) h.LevelKills[i] = 3 * (i + 1) + 5;
+        h.LevelReward = 100;
+
+        var pools = new GameObject("PoolHandler").AddComponent<PoolHandler>();
+        pools.PoolsParent = Shapes.Group("Pools").transform;
+        pools.pooler = new ObjectPooler
+        {
+            Pools = new[] { new PoolInfo { Name = Handler.EnemyPool, Budget = PoolBudget, Item = Trooper } },
+        };
+
+        var spawner = new GameObject("Enemy Spawner").AddComponent<EnemySpawner>();
+        spawner.handler = h;
+        spawner.points = Points("Trooper Spawn", StoryCity.SidePoints, 0f);
+        spawner.maxAlive = Math.Min(3 + 2 * level, PoolBudget);
+        spawner.interval = MathF.Max(1f, 4f - 0.3f * level);
+        spawner.startWith = Math.Min(2 + level / 2, spawner.maxAlive);
+
+        EnemyCars(Math.Min(1 + level / 3, 4));
+    }
+
+    private static int _made;
+
+    /// <summary>Troopers of the pool in turn: two brawlers, then a gunner, then a coward; all on the enemy layer.</summary>
+    private static readonly Prefab Trooper = new("Enemy", () =>
+    {
+        var kind = (_made++ % 4) switch
+        {
+            2 => EnemyPrefabs.Gunner,
+            3 => EnemyPrefabs.Coward,
+            _ => EnemyPrefabs.Brawler,
+        };
+        var enemy = Object.Instantiate(kind);
+        enemy.layer = StoryCity.EnemyLayer;
+        return enemy;
+    });
+
+    private static void EnemyCars(int count)
+    {
+        var ends = StoryCity.RoadEnds;
+        for (int i = 0; i < count; i++)
+        {
+            var at = ends[i % ends.Length];
+            var car = Object.Instantiate(EnemyPrefabs.EnemyCar, at, Rotation.LookRotation(-at, Vector3.UnitY));
+            foreach (var part in car.GetComponentsInChildren<Collider>(includeInactive: true))
+                if (part.gameObject.CompareTag(Handler.EnemyTag)) part.gameObject.layer = StoryCity.EnemyLayer;
+        }
+    }
+
+    private static Transform[] Points(string name, Vector3[] where, float height)
+    {
+        var root = Shapes.Group(name + "s");
+        var points = new Transform[where.Length];
+        for (int i = 0; i < where.Length; i++)
+        {
+            points[i] = Shapes.Group(name + " " + i, root.transform).transform;
+            points[i].position = where[i] + new Vector3(0f, height, 0f);
+        }
+        return points;
+    }
+}
