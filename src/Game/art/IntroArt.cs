@@ -110,7 +110,7 @@ public static class IntroArt
     {
         var chute = Shapes.Group("Parachute", parent, active: false);
         var t = chute.transform;
-        t.localPosition = new Vector3(0f, 5f, 0f);
+        t.localPosition = new Vector3(0f, 6f, 0f);
         Shapes.Make("Canopy", PrimitiveType.Sphere, Vector3.Zero, new Vector3(7f, 1.6f, 4.5f), Canopy, t);
         Shapes.Make("Canopy Stripe", PrimitiveType.Sphere, new Vector3(0f, 0.05f, 0f), new Vector3(2f, 1.62f, 4.55f), CanopyStripe, t);
         for (int i = 0; i < 4; i++)

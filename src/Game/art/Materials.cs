@@ -1,6 +1,9 @@
 namespace RoboShift.Art;
 
-/// <summary>One shared material per colour, so pieces of one colour draw with the same material.</summary>
+/// <summary>
+/// One shared material per colour, so pieces of one colour draw with the same material. Treat them as
+/// read-only: to recolour one piece, change its renderer's own <c>material</c> copy.
+/// </summary>
 public static class Materials
 {
     private static readonly Dictionary<Color, Material> Shared = new();

@@ -25,6 +25,14 @@ public static class Parts
         return go;
     }
 
+    /// <summary>Lets a piece drop the form's soft round shadow on the ground.</summary>
+    public static GameObject Shadowed(GameObject piece)
+    {
+        var renderer = piece.GetComponent<MeshRenderer>();
+        if (renderer is not null) renderer.castShadows = true;
+        return piece;
+    }
+
     /// <summary>A cylinder lying along x (a wheel or an axle) of the given diameter and width.</summary>
     public static GameObject Wheel(string name, Transform parent, Vector3 localPosition, float diameter, float width, Color color) =>
         Solid(name, parent, PrimitiveType.Cylinder, localPosition, new Vector3(diameter, width * 0.5f, diameter), color,

@@ -17,7 +17,7 @@ public static class RobotModel
         Parts.Solid("Hips", hips.transform, PrimitiveType.Cube, Vector3.Zero, new Vector3(1.1f, 0.4f, 0.7f), FormColors.Joint);
 
         var torso = Parts.Joint("Torso", hips.transform, new Vector3(0f, 0.2f, 0f));
-        Parts.Solid("Chest", torso.transform, PrimitiveType.Cube, new Vector3(0f, 0.7f, 0f), new Vector3(1.5f, 1.2f, 0.9f), body);
+        Parts.Shadowed(Parts.Solid("Chest", torso.transform, PrimitiveType.Cube, new Vector3(0f, 0.7f, 0f), new Vector3(1.5f, 1.2f, 0.9f), body));
         Parts.Solid("ChestLight", torso.transform, PrimitiveType.Cube, new Vector3(0f, 0.85f, 0.46f), new Vector3(0.5f, 0.3f, 0.05f), FormColors.Visor);
         Parts.Solid("Backpack", torso.transform, PrimitiveType.Cube, new Vector3(0f, 0.75f, -0.55f), new Vector3(1f, 0.9f, 0.25f), FormColors.Joint);
 

@@ -68,6 +68,12 @@ public static class TrainingArt
         var spin = Shapes.Group("Spin", root.transform);
         Robot(spin.transform, "From");
         target(spin.transform, "To");
+        // The forms' cameras are off while the morph plays, so it brings its own.
+        var view = new GameObject("Morph Camera");
+        view.transform.SetParent(root.transform, false);
+        view.transform.localPosition = new Vector3(0f, 6f, -11f);
+        view.transform.localRotation = Rotation.LookRotation(new Vector3(0f, -4f, 11f), Vector3.UnitY);
+        view.AddComponent<Camera>().fieldOfView = 60f;
         var animator = root.AddComponent<Animator>();
         animator.runtimeAnimatorController = MorphController(name);
         return animator;

@@ -19,7 +19,7 @@ public static class VehicleModels
     {
         var root = Parts.Joint("CarModel", parent, Vector3.Zero);
         var t = root.transform;
-        Parts.Solid("Chassis", t, PrimitiveType.Cube, CarBodyCentre, CarBodySize, paint);
+        Parts.Shadowed(Parts.Solid("Chassis", t, PrimitiveType.Cube, CarBodyCentre, CarBodySize, paint));
         Parts.Solid("Cabin", t, PrimitiveType.Cube, new Vector3(0f, 1.85f, -0.35f), new Vector3(1.7f, 0.65f, 2.1f), FormColors.Steel);
         Parts.Solid("Windscreen", t, PrimitiveType.Cube, new Vector3(0f, 1.85f, 0.72f), new Vector3(1.5f, 0.5f, 0.05f), FormColors.Glass,
             Rotation.Euler(-20f, 0f, 0f));
@@ -46,7 +46,7 @@ public static class VehicleModels
     {
         var root = Parts.Joint("FlyerModel", parent, Vector3.Zero);
         var t = root.transform;
-        Parts.Solid("Fuselage", t, PrimitiveType.Capsule, Vector3.Zero, new Vector3(1.3f, 2.3f, 1.3f), paint, Rotation.Euler(90f, 0f, 0f));
+        Parts.Shadowed(Parts.Solid("Fuselage", t, PrimitiveType.Capsule, Vector3.Zero, new Vector3(1.3f, 2.3f, 1.3f), paint, Rotation.Euler(90f, 0f, 0f)));
         Parts.Solid("Cockpit", t, PrimitiveType.Sphere, new Vector3(0f, 0.45f, 0.9f), new Vector3(0.9f, 0.7f, 1.3f), FormColors.Glass);
         Parts.Solid("Tail", t, PrimitiveType.Cube, new Vector3(0f, 0.8f, -2f), new Vector3(0.15f, 1.2f, 0.9f), paint);
         Parts.Solid("Stabiliser", t, PrimitiveType.Cube, new Vector3(0f, 0.3f, -2.1f), new Vector3(2.2f, 0.12f, 0.6f), FormColors.Steel);
@@ -76,7 +76,7 @@ public static class VehicleModels
     {
         var root = Parts.Joint("BallModel", parent, Vector3.Zero);
         float d = radius * 2f;
-        Parts.Solid("Shell", root.transform, PrimitiveType.Sphere, Vector3.Zero, new Vector3(d), FormColors.Ball);
+        Parts.Shadowed(Parts.Solid("Shell", root.transform, PrimitiveType.Sphere, Vector3.Zero, new Vector3(d), FormColors.Ball));
         Parts.Solid("Band", root.transform, PrimitiveType.Cylinder, Vector3.Zero, new Vector3(d * 1.02f, 0.08f, d * 1.02f), FormColors.Steel);
         Parts.Solid("Ring", root.transform, PrimitiveType.Cylinder, Vector3.Zero, new Vector3(d * 1.02f, 0.08f, d * 1.02f), FormColors.Joint,
             Rotation.Euler(90f, 0f, 0f));

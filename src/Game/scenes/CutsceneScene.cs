@@ -166,7 +166,10 @@ public static class CutsceneScene
         var capsule = diver.AddComponent<CapsuleCollider>();
         capsule.radius = 0.5f;
         capsule.height = 1.8f;
-        IntroArt.Skydiver(diver.transform);
+        // The diver's origin is its feet, so the robot that takes its place stands on the ground; the capsule
+        // reaches a little below the feet since the steady fall presses it that far into the ground.
+        capsule.center = new Vector3(0f, 0.7f, 0f);
+        IntroArt.Skydiver(diver.transform).transform.localPosition = new Vector3(0f, 1f, 0f);
         var player = diver.AddComponent<CutscenePlayer>();
         player.Parachute = IntroArt.Parachute(diver.transform);
         player.leftTrail = Trail(diver.transform, "Left Trail", -1.3f);
@@ -188,7 +191,7 @@ public static class CutsceneScene
     {
         var go = new GameObject(name);
         go.transform.SetParent(diver, false);
-        go.transform.localPosition = new Vector3(side, 0.9f, 0f);
+        go.transform.localPosition = new Vector3(side, 1.9f, 0f);
         var trail = go.AddComponent<TrailRenderer>();
         trail.time = 1.2f;
         trail.startWidth = 0.35f;
@@ -255,7 +258,7 @@ public static class CutsceneScene
 
         var canvas = Ui.Canvas("Landed", 6);
         canvas.transform.SetParent(gameplay.transform, false);
-        Ui.Label(canvas.transform, "Touchdown", "TOUCHDOWN!", new Vector2(0f, 220f), new Vector2(800f, 90f), 64, Palette.Accent, bold: true);
+        Ui.Label(canvas.transform, "Touchdown", "TOUCHDOWN!", new Vector2(0f, 290f), new Vector2(800f, 90f), 64, Palette.Accent, bold: true);
 
         var handOver = Shapes.Group("Hand-over", gameplay.transform, active: false);
         var load = handOver.AddComponent<SceneLoad>();

@@ -16,7 +16,10 @@ public static class LevelSelectionScene
     public const int VideosForSecondMap = 3;
 
     private static readonly Lazy<Prefab> LevelButton = new(() => new Prefab("LevelButton", BuildLevelButton));
-    private static readonly Lazy<Sprite> LevelBackground = new(() => Ui.FlatSprite("Level", Palette.PanelLight));
+    private static readonly Vector2 LevelCell = new(150f, 112f);
+    private const float LevelFooter = 34f;
+    private static readonly Lazy<Sprite> LevelBackground = new(() => Ui.Tile("Level", LevelCell, 20f, Palette.PanelLight, Palette.MenuBackgroundDeep, LevelFooter));
+    private static readonly Lazy<Sprite> LevelSelected = new(() => Ui.Tile("Selected", LevelCell, 20f, Palette.Accent, Palette.MenuBackgroundDeep, LevelFooter));
 
     public static void Build(Scene scene)
     {
@@ -34,7 +37,7 @@ public static class LevelSelectionScene
         levels.PlayableLevels = StoryLevels;
         levels.PlayableLevelsflying = levels.TotalLevelsFlying;
         levels.LevelPrefab = LevelButton.Value;
-        levels.selectedImage = Ui.FlatSprite("Selected", Palette.Accent);
+        levels.selectedImage = LevelSelected.Value;
         levels.ButtonClick = canvas.gameObject.AddComponent<AudioSource>();
         levels.ButtonClick.playOnAwake = false;
         levels.ButtonClick.clip = Art.Sounds.GameSounds.Shared[Art.Sounds.SoundId.ButtonClick];
@@ -79,10 +82,11 @@ public static class LevelSelectionScene
         env.transform.SetAsLastSibling();
 
         // Over every screen of the scene, under the loading screen.
-        levels.availableCashText = Ui.Counter(root, "Coins", new Vector2(-500f, 310f), Palette.Coin, SpriteShape.Circle);
-        levels.availableGermsText = Ui.Counter(root, "Germs", new Vector2(500f, 310f), Palette.Germ, SpriteShape.Star);
-        Ui.Button(root, "Back", "BACK", new Vector2(-520f, -300f), new Vector2(180f, 64f), Palette.PanelLight, levels.BackBtn, 26);
-        Ui.Button(root, "Home", "HOME", new Vector2(-320f, -300f), new Vector2(180f, 64f), Palette.PanelLight, levels.GoToMM, 26);
+        levels.availableCashText = Ui.Counter(root, "Coins", new Vector2(-500f, 310f), Icons.Coin);
+        levels.availableGermsText = Ui.Counter(root, "Germs", new Vector2(500f, 310f), Icons.Gem);
+        // The bottom row stands clear of the banner strip in the bottom-left corner.
+        Ui.Pin(Ui.Button(root, "Back", "BACK", new Vector2(-520f, -262f), new Vector2(180f, 64f), Palette.PanelLight, levels.BackBtn, 26));
+        Ui.Pin(Ui.Button(root, "Home", "HOME", new Vector2(-320f, -262f), new Vector2(180f, 64f), Palette.PanelLight, levels.GoToMM, 26));
 
         var loading = Ui.Screen(root, "LoadingScreen", Palette.MenuBackgroundDeep, active: false);
         Ui.Label(loading.transform, "Text", "LOADING", new Vector2(0f, 40f), new Vector2(500f, 60f), 40, Palette.Accent, bold: true);
@@ -94,12 +98,12 @@ public static class LevelSelectionScene
     private static void ModeButton(Transform menu, LevelSelection levels, int index, string name, string caption, Vector2 at, Color color, Action choose)
     {
         var button = Ui.Button(menu, name, caption, at, new Vector2(340f, 150f), color, choose, 34);
-        var lockPicture = Ui.Picture(button.transform, "Lock", new Vector2(130f, 45f), new Vector2(44f, 44f), Palette.Locked, SpriteShape.RoundedRectangle);
+        var lockPicture = Icons.Padlock(button.transform, "Lock", new Vector2(135f, 40f), 44f, Palette.TextLight);
         bool startsLocked = index == 4;
-        lockPicture.gameObject.SetActive(startsLocked);
+        lockPicture.SetActive(startsLocked);
         button.interactable = !startsLocked;
         levels.ModBtn[index] = button.gameObject;
-        levels.LockmodBtn[index] = lockPicture.gameObject;
+        levels.LockmodBtn[index] = lockPicture;
         if (startsLocked)
             Ui.Button(menu, name + "Unlock", "UNLOCK (VIDEO)", at + new Vector2(0f, -95f), new Vector2(240f, 44f), Palette.Accent, () => levels.modunlock(index), 20, Palette.TextDark);
     }
@@ -110,11 +114,20 @@ public static class LevelSelectionScene
         var e = env.transform;
         var unlock = env.AddComponent<EnvironmentSelection>();
         Ui.Label(e, "Heading", "SELECT MAP", new Vector2(0f, 310f), new Vector2(600f, 60f), 48, Palette.Accent, bold: true);
-        Ui.Button(e, "Map1", "DOWNTOWN", new Vector2(-250f, 40f), new Vector2(380f, 240f), Palette.Sky, () => levels.EnvironmentSelection(1), 36);
+        var first = Ui.Button(e, "Map1", "DOWNTOWN", new Vector2(-250f, 40f), new Vector2(380f, 240f), Palette.Sky, () => levels.EnvironmentSelection(1), 36);
         var second = Ui.Button(e, "Map2", "DESERT", new Vector2(250f, 40f), new Vector2(380f, 240f), Palette.Accent, () => levels.EnvironmentSelection(2), 36, Palette.TextDark);
-        var lockPicture = Ui.Card(second.transform, "Lock", Vector2.Zero, new Vector2(380f, 240f), Palette.Overlay);
-        var count = Ui.Label(lockPicture.transform, "VideoCount", "", new Vector2(0f, 30f), new Vector2(300f, 50f), 32, bold: true);
-        Ui.Button(lockPicture.transform, "WatchMapVideo", "WATCH VIDEO", new Vector2(0f, -50f), new Vector2(240f, 56f), Palette.Go, () => unlock.ShowReward(0), 24);
+        Scenery(first.transform, Palette.FromHex(0x2F86C9), city: true);
+        Scenery(second.transform, Palette.FromHex(0xD98E04), city: false);
+        var cardSize = new Vector2(380f, 240f);
+        var lockPicture = Ui.Box(second.transform, "Lock", Vector2.Zero, cardSize);
+        var shade = lockPicture.AddComponent<Image>();
+        shade.sprite = Ui.Rounded(cardSize, Ui.ButtonRadius(cardSize));
+        shade.color = Palette.MenuBackgroundDeep;
+        Icons.Padlock(lockPicture.transform, "Padlock", new Vector2(-125f, 66f), 52f, Palette.Accent);
+        Ui.Label(lockPicture.transform, "Caption", "DESERT", new Vector2(25f, 78f), new Vector2(250f, 36f), 28, Palette.TextLight, TextAnchor.MiddleLeft, bold: true);
+        Ui.Label(lockPicture.transform, "Hint", "Watch videos to unlock", new Vector2(25f, 48f), new Vector2(250f, 28f), 18, Palette.TextMuted, TextAnchor.MiddleLeft);
+        var count = Ui.Label(lockPicture.transform, "VideoCount", "", new Vector2(0f, 4f), new Vector2(300f, 50f), 34, Palette.Accent, bold: true);
+        Ui.Button(lockPicture.transform, "WatchMapVideo", "WATCH VIDEO", new Vector2(0f, -62f), new Vector2(240f, 56f), Palette.Go, () => unlock.ShowReward(0), 24);
         unlock.TotalVideos = new[] { VideosForSecondMap };
         unlock.VideoCountText = new Text?[] { count };
         unlock.EnvironmentsLock = new GameObject?[] { lockPicture };
@@ -122,12 +135,27 @@ public static class LevelSelectionScene
         var noVideo = Ui.Card(e, "NoVideoPanel", new Vector2(0f, -220f), new Vector2(520f, 80f), Palette.Danger, active: false);
         Ui.Label(noVideo.transform, "Text", "NO VIDEO AVAILABLE, TRY LATER", Vector2.Zero, new Vector2(500f, 60f), 26, bold: true);
         unlock.NoVideoPanel = noVideo;
-        Ui.Button(e, "MapsBack", "MODES", new Vector2(520f, -300f), new Vector2(180f, 64f), Palette.PanelLight, () =>
+        Ui.Pin(Ui.Button(e, "MapsBack", "MODES", new Vector2(520f, -262f), new Vector2(180f, 64f), Palette.PanelLight, () =>
         {
             env.SetActive(false);
             levels.ModeSelection?.SetActive(true);
-        }, 26);
+        }, 26));
         return env;
+    }
+
+    /// <summary>A strip of skyline or pyramids along the bottom of a map card.</summary>
+    private static void Scenery(Transform card, Color shade, bool city)
+    {
+        if (city)
+        {
+            float[] heights = { 50f, 80f, 40f, 95f, 60f, 75f, 45f };
+            for (int i = 0; i < heights.Length; i++)
+                Ui.Picture(card, "Tower" + i, new Vector2(-138f + 46f * i, -120f + heights[i] * 0.5f), new Vector2(36f, heights[i]), shade, SpriteShape.Rectangle);
+            return;
+        }
+        Ui.Picture(card, "PyramidBack", new Vector2(-70f, -85f), new Vector2(140f, 70f), shade * 0.9f, SpriteShape.Triangle);
+        Ui.Picture(card, "PyramidFront", new Vector2(60f, -95f), new Vector2(100f, 50f), shade, SpriteShape.Triangle);
+        Ui.Picture(card, "Sun", new Vector2(140f, 70f), new Vector2(44f, 44f), Palette.FromHex(0xFFF1B8), SpriteShape.Circle);
     }
 
     private static GameObject LevelPanel(Transform root, string name, string heading, out Transform grid, Action? back)
@@ -136,32 +164,43 @@ public static class LevelSelectionScene
         Ui.Label(panel.transform, "Heading", heading, new Vector2(0f, 310f), new Vector2(600f, 60f), 48, Palette.Accent, bold: true);
         var gridBox = Ui.Box(panel.transform, "Grid", new Vector2(0f, 0f), new Vector2(900f, 540f));
         var layout = gridBox.AddComponent<LevelGridLayout>();
-        layout.CellSize = new Vector2(140f, 88f);
-        layout.Spacing = new Vector2(22f, 18f);
+        layout.CellSize = LevelCell;
+        layout.Spacing = new Vector2(26f, 24f);
         grid = gridBox.transform;
-        if (back is not null) Ui.Button(panel.transform, "LevelsBack", "MODES", new Vector2(520f, -300f), new Vector2(180f, 64f), Palette.PanelLight, back, 26);
+        if (back is not null) Ui.Pin(Ui.Button(panel.transform, "LevelsBack", "MODES", new Vector2(520f, -262f), new Vector2(180f, 64f), Palette.PanelLight, back, 26));
         return panel;
     }
 
     private static void BindBackToModes(GameObject panel, LevelSelection levels) =>
-        Ui.Button(panel.transform, "LevelsBack", "MODES", new Vector2(520f, -300f), new Vector2(180f, 64f), Palette.PanelLight, () =>
+        Ui.Pin(Ui.Button(panel.transform, "LevelsBack", "MODES", new Vector2(520f, -262f), new Vector2(180f, 64f), Palette.PanelLight, () =>
         {
             panel.SetActive(false);
             levels.ModeSelection?.SetActive(true);
-        }, 26);
+        }, 26));
 
-    /// <summary>A level button: child 0 the number, child 1 the lock picture, child 2 the level value.</summary>
+    /// <summary>A level button: child 0 the number, child 1 the lock picture, child 2 the level value on its dark footer.</summary>
     private static GameObject BuildLevelButton()
     {
         var button = UIObject.Create("LevelButton");
-        button.Rect().sizeDelta = new Vector2(140f, 88f);
+        button.Rect().sizeDelta = LevelCell;
         var image = button.AddComponent<Image>();
         image.sprite = LevelBackground.Value;
-        button.AddComponent<Button>().targetGraphic = image;
-        var number = Ui.Label(button.transform, "Number", "", new Vector2(0f, 10f), new Vector2(130f, 50f), 40, bold: true);
-        number.rectTransform.Stretch();
-        Ui.Picture(button.transform, "Lock", Vector2.Zero, new Vector2(40f, 40f), Palette.Locked, SpriteShape.RoundedRectangle, active: false);
-        Ui.Label(button.transform, "Value", "", new Vector2(0f, -30f), new Vector2(130f, 26f), 18, Palette.Coin);
+        var control = button.AddComponent<Button>();
+        control.targetGraphic = image;
+        Ui.Tints(control);
+        float face = (LevelCell.Y - LevelFooter) * 0.5f;
+        var number = Ui.Label(button.transform, "Number", "", Vector2.Zero, new Vector2(LevelCell.X, LevelCell.Y - LevelFooter), 44, bold: true);
+        number.rectTransform.Place(new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, LevelCell.Y - LevelFooter));
+        number.outlineColor = Palette.MenuBackgroundDeep.WithAlpha(0.6f);
+        number.outlineWidth = 2f;
+        var padlock = Icons.Padlock(button.transform, "Lock", new Vector2(0f, LevelCell.Y * 0.5f - face), 44f, Palette.TextMuted, active: false);
+        var value = Ui.Label(button.transform, "Value", "", Vector2.Zero, new Vector2(0f, LevelFooter), 20, Palette.Coin, bold: true);
+        value.rectTransform.Place(new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(0.5f, 0f), new Vector2(14f, 0f), new Vector2(-28f, LevelFooter));
+        Icons.Place(value.transform, "Coin", Icons.Coin, new Vector2(-44f, 0f), new Vector2(20f, 20f));
+        var tile = button.AddComponent<LevelTile>();
+        tile.Number = number.rectTransform;
+        tile.Lock = padlock.Rect();
+        tile.Centre = LevelCell.Y * 0.5f - face;
         return button;
     }
 }

@@ -21,20 +21,32 @@ public static class MainMenuScene
         menu.MoreGamesAddress = MoreGamesAddress;
 
         Ui.Screen(root, "Background", Palette.MenuBackground);
-        Ui.Picture(root, "Stripe", new Vector2(0f, -40f), new Vector2(1280f, 260f), Palette.MenuBackgroundDeep, SpriteShape.Rectangle);
-        Ui.Label(root, "Title", "ROBOSHIFT", new Vector2(0f, 200f), new Vector2(900f, 120f), 96, Palette.Accent, bold: true);
-        menu.availableCashText = Ui.Counter(root, "Coins", new Vector2(-500f, 310f), Palette.Coin, SpriteShape.Circle);
-        menu.availableGermsText = Ui.Counter(root, "Germs", new Vector2(-260f, 310f), Palette.Germ, SpriteShape.Star);
+        Ui.Picture(root, "Glow", new Vector2(0f, 190f), new Vector2(760f, 300f), Palette.PanelLight.WithAlpha(0.35f), SpriteShape.Circle);
+        // Across the whole width, however wide the window.
+        var stripe = Ui.Picture(root, "Stripe", new Vector2(0f, -40f), new Vector2(1280f, 260f), Palette.MenuBackgroundDeep, SpriteShape.Rectangle);
+        stripe.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(1f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), new Vector2(0f, 260f));
+        Ui.Label(root, "TitleShadow", "ROBOSHIFT", new Vector2(4f, 194f), new Vector2(900f, 120f), 96, Palette.AccentDark * 0.6f, bold: true);
+        var title = Ui.Label(root, "Title", "ROBOSHIFT", new Vector2(0f, 200f), new Vector2(900f, 120f), 96, Palette.Accent, bold: true);
+        title.outlineColor = Palette.AccentDark;
+        title.outlineWidth = 2f;
+        Ui.Label(root, "Tagline", "Transform. Drive. Fly. Fight.", new Vector2(0f, 128f), new Vector2(700f, 40f), 26, Palette.TextMuted);
+        menu.availableCashText = Ui.Counter(root, "Coins", new Vector2(-500f, 310f), Icons.Coin);
+        menu.availableGermsText = Ui.Counter(root, "Germs", new Vector2(-260f, 310f), Icons.Gem);
 
         Ui.Button(root, "Play", "PLAY", new Vector2(0f, -30f), new Vector2(340f, 110f), Palette.Go, menu.PlayBtn, 52);
-        menu.watchVideo = Ui.Button(root, "WatchVideo", "+500 COINS", new Vector2(470f, 310f), new Vector2(260f, 64f), Palette.Accent, menu.AddCoins, 26, Palette.TextDark);
-        Ui.Button(root, "RateUs", "RATE US", new Vector2(-420f, -250f), new Vector2(200f, 64f), Palette.PanelLight, menu.ShowRateUs, 24);
-        Ui.Button(root, "MoreGames", "MORE GAMES", new Vector2(-200f, -250f), new Vector2(200f, 64f), Palette.PanelLight, menu.MoreFunBtn, 24);
-        var reset = Ui.Button(root, "Reset", "RESET", new Vector2(200f, -250f), new Vector2(200f, 64f), Palette.Danger, null, 24);
-        var quit = Ui.Button(root, "Quit", "QUIT", new Vector2(420f, -250f), new Vector2(200f, 64f), Palette.PanelLight, null, 24);
+        menu.watchVideo = Ui.Pin(Ui.Button(root, "WatchVideo", "", new Vector2(470f, 310f), new Vector2(260f, 64f), Palette.Accent, menu.AddCoins, 26, Palette.TextDark));
+        Icons.Place(menu.watchVideo.transform, "Coin", Icons.Coin, new Vector2(-92f, 0f), new Vector2(40f, 40f));
+        Ui.Label(menu.watchVideo.transform, "Caption", "+500  VIDEO", new Vector2(22f, 0f), new Vector2(190f, 56f), 24, Palette.TextDark, bold: true);
+        // The bottom row starts right of the banner strip's corner.
+        Ui.Pin(Ui.Button(root, "RateUs", "RATE US", new Vector2(-420f, -250f), new Vector2(200f, 64f), Palette.PanelLight, menu.ShowRateUs, 24));
+        Ui.Pin(Ui.Button(root, "MoreGames", "MORE GAMES", new Vector2(-200f, -250f), new Vector2(200f, 64f), Palette.PanelLight, menu.MoreFunBtn, 24));
+        var reset = Ui.Pin(Ui.Button(root, "Reset", "RESET", new Vector2(200f, -250f), new Vector2(200f, 64f), Palette.Danger, null, 24));
+        var quit = Ui.Pin(Ui.Button(root, "Quit", "QUIT", new Vector2(420f, -250f), new Vector2(200f, 64f), Palette.PanelLight, null, 24));
 
-        var openSpin = Ui.Button(root, "OpenSpin", "SPIN", new Vector2(-470f, -30f), new Vector2(180f, 90f), Palette.Sky, null, 34);
-        var openDaily = Ui.Button(root, "OpenDaily", "DAILY", new Vector2(470f, -30f), new Vector2(180f, 90f), Palette.Sky, null, 34);
+        var openSpin = Ui.Button(root, "OpenSpin", "SPIN", new Vector2(-470f, -30f), new Vector2(200f, 90f), Palette.Sky, null, 34);
+        var openDaily = Ui.Button(root, "OpenDaily", "DAILY", new Vector2(470f, -30f), new Vector2(200f, 90f), Palette.Sky, null, 34);
+        Icons.Place(openSpin.transform, "Gem", Icons.Gem, new Vector2(-95f, 45f), new Vector2(44f, 44f));
+        Icons.Place(openDaily.transform, "Coin", Icons.Coin, new Vector2(95f, 45f), new Vector2(44f, 44f));
         RobotBadge(root, new Vector2(-470f, 150f), Palette.Sky);
         RobotBadge(root, new Vector2(470f, 150f), Palette.Danger);
 

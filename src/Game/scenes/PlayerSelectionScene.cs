@@ -28,70 +28,131 @@ public static class PlayerSelectionScene
         var ui = selection.Selection_UI;
 
         Ui.Screen(root, "Background", Palette.MenuBackground);
+        Ui.Picture(root, "Glow", new Vector2(-300f, 40f), new Vector2(520f, 520f), Palette.PanelLight.WithAlpha(0.3f), SpriteShape.Circle);
         Ui.Picture(root, "Stage", new Vector2(-300f, -175f), new Vector2(600f, 80f), Palette.MenuBackgroundDeep, SpriteShape.Circle);
-        Ui.Label(root, "Heading", "CHOOSE YOUR ROBOT", new Vector2(0f, 310f), new Vector2(700f, 60f), 44, Palette.Accent, bold: true);
-        ui.availableCashText = Ui.Counter(root, "Coins", new Vector2(-500f, 310f), Palette.Coin, SpriteShape.Circle);
-        ui.availableGermsText = Ui.Counter(root, "Germs", new Vector2(500f, 310f), Palette.Germ, SpriteShape.Star);
+        // Under the top banner's strip, between the two counters.
+        Ui.Label(root, "Heading", "CHOOSE YOUR ROBOT", new Vector2(0f, 255f), new Vector2(700f, 56f), 40, Palette.Accent, bold: true);
+        ui.availableCashText = Ui.Counter(root, "Coins", new Vector2(-500f, 310f), Icons.Coin);
+        ui.availableGermsText = Ui.Counter(root, "Germs", new Vector2(500f, 310f), Icons.Gem);
 
         selection.Players = new PlayerAttributes[Roster.Length];
         selection.Specs = new PlayerSpecs[Roster.Length];
         for (int i = 0; i < Roster.Length; i++)
         {
             var c = Roster[i];
-            var robot = RobotFigure(root, "Robot" + i, c.Body);
+            var robot = RobotFigure(root, "Robot" + i, c.Body, out var parts, out var shades);
             var car = CarFigure(root, "Car" + i, c.Body);
             var customizer = robot.AddComponent<PlayerCustomizer>();
             customizer.Player = i;
             customizer.colors = BodyColors();
+            var tint = robot.AddComponent<FigureTint>();
+            tint.Selection = selection;
+            tint.Index = i;
+            tint.Parts = parts;
+            tint.Shades = shades;
+            tint.Body = c.Body;
             selection.Players[i] = new PlayerAttributes
             {
                 Name = c.Name, Info = c.Info, PlayerObject = robot, CarModel = car, Locked = c.Locked, cashPrice = c.Coins, gemsPrice = c.Gems,
             };
             selection.Specs[i] = new PlayerSpecs { Damage = c.Damage, StatSpeed = c.Speed, Stability = c.Stability };
         }
+        RosterDots(root, selection);
 
-        var info = Ui.Card(root, "InfoCard", new Vector2(330f, 20f), new Vector2(500f, 440f), Palette.Panel).transform;
-        ui.nameText = Ui.Label(info, "Name", "", new Vector2(0f, 175f), new Vector2(460f, 60f), 44, Palette.Accent, bold: true);
-        ui.InfoText = Ui.Label(info, "Info", "", new Vector2(0f, 110f), new Vector2(460f, 70f), 22, Palette.TextMuted);
-        ui.DamageFill = StatRow(info, "Damage", 40f);
-        ui.SpeedFill = StatRow(info, "Speed", -10f);
-        ui.StabilityFill = StatRow(info, "Stability", -60f);
+        var info = Ui.Card(root, "InfoCard", new Vector2(330f, -10f), new Vector2(500f, 400f), Palette.Panel).transform;
+        ui.nameText = Ui.Label(info, "Name", "", new Vector2(0f, 160f), new Vector2(460f, 56f), 42, Palette.Accent, bold: true);
+        ui.InfoText = Ui.Label(info, "Info", "", new Vector2(0f, 108f), new Vector2(460f, 56f), 21, Palette.TextMuted);
+        ui.DamageFill = StatRow(info, "Damage", 50f);
+        ui.SpeedFill = StatRow(info, "Speed", 8f);
+        ui.StabilityFill = StatRow(info, "Stability", -34f);
         for (int k = 0; k < Palette.BodyColors.Length; k++)
         {
             int index = k;
-            var swatch = Ui.Button(info, "Color" + k, "", new Vector2(-175f + 70f * k, -130f), new Vector2(54f, 54f), Palette.BodyColors[k], () => selection.SetColor(index));
+            Ui.Picture(info, "SwatchRing" + k, new Vector2(-175f + 70f * k, -100f), new Vector2(60f, 60f), Palette.MenuBackgroundDeep, SpriteShape.Circle);
+            var swatch = Ui.Button(info, "Color" + k, "", new Vector2(-175f + 70f * k, -100f), new Vector2(48f, 48f), Palette.BodyColors[k], () => selection.SetColor(index));
             swatch.gameObject.GetComponent<Image>()!.sprite = new Sprite("Swatch", SpriteShape.Circle);
         }
-        ui.lockedIndicator = Ui.Label(info, "Locked", "LOCKED", new Vector2(0f, -185f), new Vector2(300f, 50f), 30, Palette.Danger, bold: true).gameObject;
+        var locked = Ui.Box(info, "Locked", new Vector2(0f, -160f), new Vector2(460f, 56f));
+        ui.lockedIndicator = locked;
+        var l = locked.transform;
+        Icons.Padlock(l, "Padlock", new Vector2(-190f, 0f), 40f, Palette.Danger);
+        Ui.Label(l, "Caption", "LOCKED", new Vector2(-105f, 0f), new Vector2(120f, 44f), 26, Palette.Danger, TextAnchor.MiddleLeft, bold: true);
+        Icons.Place(l, "CoinIcon", Icons.Coin, new Vector2(10f, 0f), new Vector2(32f, 32f));
+        var coinPrice = Ui.Label(l, "CoinPrice", "", new Vector2(75f, 0f), new Vector2(100f, 44f), 24, Palette.Coin, TextAnchor.MiddleLeft, bold: true);
+        Icons.Place(l, "GemIcon", Icons.Gem, new Vector2(150f, 0f), new Vector2(32f, 32f));
+        var gemPrice = Ui.Label(l, "GemPrice", "", new Vector2(205f, 0f), new Vector2(80f, 44f), 24, Palette.Germ, TextAnchor.MiddleLeft, bold: true);
 
-        ui.PrevBtn = Ui.Button(root, "Previous", "<", new Vector2(-570f, 20f), new Vector2(90f, 120f), Palette.PanelLight, selection.Previous, 56).gameObject;
-        ui.NextBtn = Ui.Button(root, "Next", ">", new Vector2(-30f, 20f), new Vector2(90f, 120f), Palette.PanelLight, selection.Next, 56).gameObject;
-        Ui.Button(root, "Back", "BACK", new Vector2(-520f, -300f), new Vector2(180f, 64f), Palette.PanelLight, selection.BackBtn, 26);
-        ui.PlayLevelsBtn = Ui.Button(root, "PlayLevels", "PLAY", new Vector2(430f, -290f), new Vector2(280f, 90f), Palette.Go, selection.PlayLevels, 44).gameObject;
+        // A dim arrow stays where a browse button hides at either end of the list.
+        ArrowSlot(root, "PreviousSlot", "<", new Vector2(-570f, 40f));
+        ArrowSlot(root, "NextSlot", ">", new Vector2(-30f, 40f));
+        ui.PrevBtn = Ui.Button(root, "Previous", "<", new Vector2(-570f, 40f), new Vector2(84f, 120f), Palette.Sky, selection.Previous, 56).gameObject;
+        ui.NextBtn = Ui.Button(root, "Next", ">", new Vector2(-30f, 40f), new Vector2(84f, 120f), Palette.Sky, selection.Next, 56).gameObject;
+        Ui.Pin(Ui.Button(root, "Back", "BACK", new Vector2(-520f, -262f), new Vector2(180f, 64f), Palette.PanelLight, selection.BackBtn, 26));
+        ui.PlayLevelsBtn = Ui.Pin(Ui.Button(root, "PlayLevels", "PLAY", new Vector2(430f, -275f), new Vector2(280f, 90f), Palette.Go, selection.PlayLevels, 44)).gameObject;
 
-        var buy = Ui.Button(root, "Buy", "UNLOCK", new Vector2(430f, -290f), new Vector2(280f, 90f), Palette.Accent, null, 40, Palette.TextDark);
+        var buy = Ui.Pin(Ui.Button(root, "Buy", "UNLOCK", new Vector2(430f, -275f), new Vector2(280f, 90f), Palette.Accent, null, 40, Palette.TextDark));
         var buyPanel = Ui.Screen(root, "BuyPanel", Palette.Overlay, active: false);
         var notEnough = Ui.Screen(root, "NotEnough", Palette.Overlay, active: false);
         buy.onClick.AddListener(() => buyPanel.SetActive(true));
         ui.buyPanel = buyPanel;
         ui.buyBtn = buy.gameObject;
-        var b = Ui.Card(buyPanel.transform, "Card", Vector2.Zero, new Vector2(600f, 340f), Palette.Panel).transform;
-        Ui.Label(b, "Heading", "UNLOCK THIS ROBOT", new Vector2(0f, 110f), new Vector2(560f, 60f), 36, bold: true);
-        ui.buyPriceText = Ui.Label(b, "CoinPrice", "", new Vector2(-140f, 30f), new Vector2(240f, 50f), 32, Palette.Coin, bold: true);
-        ui.gemsPriceText = Ui.Label(b, "GemPrice", "", new Vector2(140f, 30f), new Vector2(240f, 50f), 32, Palette.Germ, bold: true);
-        Ui.Button(b, "BuyCoins", "WITH COINS", new Vector2(-140f, -50f), new Vector2(240f, 64f), Palette.Coin, () => selection.BuyCurrentPlayerWithCashPrice(notEnough), 24, Palette.TextDark);
-        Ui.Button(b, "BuyGems", "WITH GEMS", new Vector2(140f, -50f), new Vector2(240f, 64f), Palette.Germ, () => selection.BuyCurrentPlayerWithGems(notEnough), 24, Palette.TextDark);
-        Ui.Button(b, "CloseBuy", "LATER", new Vector2(0f, -130f), new Vector2(200f, 56f), Palette.PanelLight, () => buyPanel.SetActive(false), 24);
-        var n = Ui.Card(notEnough.transform, "Card", Vector2.Zero, new Vector2(520f, 260f), Palette.Panel).transform;
-        Ui.Label(n, "Message", "NOT ENOUGH TO BUY", new Vector2(0f, 50f), new Vector2(480f, 60f), 34, Palette.Danger, bold: true);
-        Ui.Button(n, "Ok", "OK", new Vector2(0f, -60f), new Vector2(200f, 64f), Palette.Go, () => notEnough.SetActive(false), 28);
+        var b = Ui.Card(buyPanel.transform, "Card", Vector2.Zero, new Vector2(620f, 380f), Palette.Panel).transform;
+        Icons.Padlock(b, "Padlock", new Vector2(0f, 130f), 56f, Palette.Accent);
+        Ui.Label(b, "Heading", "UNLOCK THIS ROBOT", new Vector2(0f, 68f), new Vector2(560f, 50f), 34, bold: true);
+        Ui.Label(b, "Choice", "Pay with coins or with gems", new Vector2(0f, 28f), new Vector2(560f, 36f), 22, Palette.TextMuted);
+        var withCoins = Ui.Button(b, "BuyCoins", "", new Vector2(-145f, -50f), new Vector2(250f, 80f), Palette.Coin, () => selection.BuyCurrentPlayerWithCashPrice(notEnough), 24, Palette.TextDark);
+        Icons.Place(withCoins.transform, "Icon", Icons.Coin, new Vector2(-78f, 0f), new Vector2(44f, 44f));
+        ui.buyPriceText = Ui.Label(withCoins.transform, "Price", "", new Vector2(25f, 0f), new Vector2(160f, 56f), 32, Palette.TextDark, bold: true);
+        var withGems = Ui.Button(b, "BuyGems", "", new Vector2(145f, -50f), new Vector2(250f, 80f), Palette.Germ, () => selection.BuyCurrentPlayerWithGems(notEnough), 24, Palette.TextDark);
+        Icons.Place(withGems.transform, "Icon", Icons.Gem, new Vector2(-78f, 0f), new Vector2(44f, 44f));
+        ui.gemsPriceText = Ui.Label(withGems.transform, "Price", "", new Vector2(25f, 0f), new Vector2(160f, 56f), 32, Palette.TextDark, bold: true);
+        Ui.Button(b, "CloseBuy", "LATER", new Vector2(0f, -145f), new Vector2(200f, 56f), Palette.PanelLight, () => buyPanel.SetActive(false), 24);
+        var mirror = locked.AddComponent<TextMirror>();
+        mirror.Source = ui.buyPriceText;
+        mirror.Target = coinPrice;
+        mirror = locked.AddComponent<TextMirror>();
+        mirror.Source = ui.gemsPriceText;
+        mirror.Target = gemPrice;
+
+        var n = Ui.Card(notEnough.transform, "Card", Vector2.Zero, new Vector2(560f, 300f), Palette.Panel).transform;
+        Icons.Place(n, "CoinIcon", Icons.Coin, new Vector2(-30f, 95f), new Vector2(56f, 56f));
+        Icons.Place(n, "GemIcon", Icons.Gem, new Vector2(30f, 95f), new Vector2(56f, 56f));
+        Ui.Label(n, "Message", "NOT ENOUGH TO BUY", new Vector2(0f, 30f), new Vector2(520f, 50f), 34, Palette.Danger, bold: true);
+        Ui.Label(n, "Hint", "Spin the wheel or claim daily rewards to earn more.", new Vector2(0f, -15f), new Vector2(520f, 36f), 20, Palette.TextMuted);
+        Ui.Button(n, "Ok", "OK", new Vector2(0f, -90f), new Vector2(200f, 64f), Palette.Go, () => notEnough.SetActive(false), 28);
+
         var confetti = new GameObject("Confetti");
         ui.confetti = confetti.AddComponent<ParticleSystem>();
+        ui.confetti.playOnAwake = false;
+        ui.confetti.loop = false;
+        var burst = Ui.Box(root, "ConfettiLayer", Vector2.Zero, Ui.Reference).AddComponent<ConfettiBurst>();
+        burst.Source = ui.confetti;
 
         var loading = Ui.Screen(root, "LoadingScreen", Palette.MenuBackgroundDeep, active: false);
         Ui.Label(loading.transform, "Text", "LOADING", new Vector2(0f, 40f), new Vector2(500f, 60f), 40, Palette.Accent, bold: true);
         ui.FillBar = Ui.Bar(loading.transform, "FillBar", new Vector2(0f, -40f), new Vector2(560f, 22f), Palette.Accent);
         ui.LoadingScreen = loading;
+    }
+
+    private static void ArrowSlot(Transform root, string name, string arrow, Vector2 at)
+    {
+        var slot = Ui.Picture(root, name, at, new Vector2(84f, 120f), Palette.Panel);
+        slot.sprite = Ui.Rounded(new Vector2(84f, 120f), 25f);
+        Ui.Label(slot.transform, "Arrow", arrow, Vector2.Zero, new Vector2(84f, 120f), 56, Palette.PanelLight, bold: true);
+    }
+
+    private static void RosterDots(Transform root, Plix_PlayerSelection selection)
+    {
+        var row = Ui.Box(root, "RosterDots", new Vector2(-300f, -235f), new Vector2(200f, 20f));
+        var dots = row.AddComponent<RosterDots>();
+        dots.Selection = selection;
+        dots.Dots = new Image[Roster.Length];
+        for (int i = 0; i < Roster.Length; i++)
+        {
+            var dot = Ui.Picture(row.transform, "Dot" + i, new Vector2((i - (Roster.Length - 1) / 2f) * 36f, 0f), new Vector2(14f, 14f), Palette.TextMuted);
+            dot.sprite = new Sprite("Dot", SpriteShape.RoundedRectangle, 0.5f);
+            dots.Dots[i] = dot;
+        }
     }
 
     private static BodyColor[] BodyColors()
@@ -110,7 +171,7 @@ public static class PlayerSelectionScene
     /// <summary>The character's car under the robot: a body, a cabin and two wheels.</summary>
     private static GameObject CarFigure(Transform root, string name, Color body)
     {
-        var car = Ui.Box(root, name, new Vector2(-190f, -115f), new Vector2(200f, 90f));
+        var car = Ui.Box(root, name, new Vector2(-110f, -120f), new Vector2(200f, 90f));
         var c = car.transform;
         Ui.Picture(c, "Cabin", new Vector2(5f, 22f), new Vector2(100f, 40f), body * 0.65f);
         Ui.Picture(c, "Window", new Vector2(5f, 24f), new Vector2(80f, 24f), Palette.Germ.WithAlpha(0.8f));
@@ -121,19 +182,23 @@ public static class PlayerSelectionScene
         return car;
     }
 
-    /// <summary>A flat robot: head, eye visor, body, arms and legs in the character's colour.</summary>
-    private static GameObject RobotFigure(Transform root, string name, Color body)
+    /// <summary>A flat robot: head, eye visor, body, arms and legs in the character's colour (the painted parts and their shades come back).</summary>
+    private static GameObject RobotFigure(Transform root, string name, Color body, out Image[] parts, out float[] shades)
     {
-        var figure = Ui.Box(root, name, new Vector2(-420f, 40f), new Vector2(300f, 360f));
+        var figure = Ui.Box(root, name, new Vector2(-300f, 40f), new Vector2(300f, 360f));
         var f = figure.transform;
-        Ui.Picture(f, "Head", new Vector2(0f, 120f), new Vector2(110f, 90f), body);
+        parts = new[]
+        {
+            Ui.Picture(f, "ArmLeft", new Vector2(-100f, 10f), new Vector2(36f, 120f), body * 0.85f),
+            Ui.Picture(f, "ArmRight", new Vector2(100f, 10f), new Vector2(36f, 120f), body * 0.85f),
+            Ui.Picture(f, "LegLeft", new Vector2(-40f, -110f), new Vector2(44f, 100f), body * 0.7f),
+            Ui.Picture(f, "LegRight", new Vector2(40f, -110f), new Vector2(44f, 100f), body * 0.7f),
+            Ui.Picture(f, "Head", new Vector2(0f, 120f), new Vector2(110f, 90f), body),
+            Ui.Picture(f, "Body", new Vector2(0f, 10f), new Vector2(150f, 120f), body),
+        };
+        shades = new[] { 0.85f, 0.85f, 0.7f, 0.7f, 1f, 1f };
         Ui.Picture(f, "Visor", new Vector2(0f, 125f), new Vector2(80f, 26f), Palette.Germ);
-        Ui.Picture(f, "Body", new Vector2(0f, 10f), new Vector2(150f, 120f), body);
         Ui.Picture(f, "Core", new Vector2(0f, 15f), new Vector2(40f, 40f), Palette.Accent, SpriteShape.Circle);
-        Ui.Picture(f, "ArmLeft", new Vector2(-100f, 10f), new Vector2(36f, 120f), body * 0.85f);
-        Ui.Picture(f, "ArmRight", new Vector2(100f, 10f), new Vector2(36f, 120f), body * 0.85f);
-        Ui.Picture(f, "LegLeft", new Vector2(-40f, -110f), new Vector2(44f, 100f), body * 0.7f);
-        Ui.Picture(f, "LegRight", new Vector2(40f, -110f), new Vector2(44f, 100f), body * 0.7f);
         figure.SetActive(false);
         return figure;
     }

@@ -7,28 +7,39 @@ namespace RoboShift.Scenes;
 /// <summary>The prize wheel panel: the wheel and its pointer, the spin and video buttons, balances and messages.</summary>
 public static class SpinWheelPanel
 {
-    private const int WheelPixels = 256;
+    private const int WheelPixels = 512;
     private static readonly Lazy<Sprite> WheelSprite = new(DrawWheel);
     private static readonly Lazy<Sprite> PointerSprite = new(DrawPointer);
 
     /// <summary>Builds the panel (hidden) and returns it.</summary>
     public static GameObject Build(Transform root)
     {
-        var panel = Ui.Screen(root, "SpinPanel", Palette.Overlay, active: false);
+        // Opaque, so the menu behind does not show through the wheel's screen.
+        var panel = Ui.Screen(root, "SpinPanel", Palette.MenuBackgroundDeep, active: false);
         var spinner = panel.AddComponent<SpinnerManager>();
         var p = panel.transform;
-        Ui.Label(p, "Heading", "SPIN & WIN", new Vector2(330f, 310f), new Vector2(600f, 70f), 52, Palette.Accent, bold: true);
-        spinner.CurrentCoinsText = Ui.Counter(p, "Coins", new Vector2(-500f, 310f), Palette.Coin, SpriteShape.Circle);
-        spinner.CurrentGemsText = Ui.Counter(p, "Gems", new Vector2(-260f, 310f), Palette.Germ, SpriteShape.Star);
-        spinner.TotalSpinCount = Ui.Label(p, "TotalSpins", "TOTAL SPIN : 0", new Vector2(380f, 200f), new Vector2(400f, 50f), 30, bold: true);
+        Ui.Label(p, "Heading", "SPIN & WIN", new Vector2(400f, 255f), new Vector2(420f, 64f), 50, Palette.Accent, bold: true);
+        spinner.CurrentCoinsText = Ui.Counter(p, "Coins", new Vector2(-500f, 310f), Icons.Coin);
+        spinner.CurrentGemsText = Ui.Counter(p, "Gems", new Vector2(-260f, 310f), Icons.Gem);
+        var spins = Ui.Card(p, "SpinsCard", new Vector2(400f, 170f), new Vector2(300f, 60f), Palette.Panel);
+        spinner.TotalSpinCount = Ui.Label(spins.transform, "TotalSpins", "TOTAL SPIN : 0", Vector2.Zero, new Vector2(290f, 50f), 28, bold: true);
+        Ui.Picture(p, "WheelGlow", new Vector2(-60f, -10f), new Vector2(560f, 560f), Palette.PanelLight.WithAlpha(0.35f), SpriteShape.Circle);
+        Ui.Picture(p, "WheelRim", new Vector2(-60f, -10f), new Vector2(500f, 500f), Palette.Panel, SpriteShape.Circle);
+        for (int i = 0; i < 16; i++)
+        {
+            float a = i * MathF.PI / 8f;
+            var bulb = i % 2 == 0 ? Palette.Accent : Palette.TextLight;
+            Ui.Picture(p, "Bulb" + i, new Vector2(-60f + MathF.Sin(a) * 240f, -10f + MathF.Cos(a) * 240f), new Vector2(14f, 14f), bulb, SpriteShape.Circle);
+        }
 
-        var wheel = Ui.Box(p, "Circle", new Vector2(0f, -10f), new Vector2(460f, 460f));
+        var wheel = Ui.Box(p, "Circle", new Vector2(-60f, -10f), new Vector2(460f, 460f));
         var wheelImage = wheel.AddComponent<Image>();
         wheelImage.sprite = WheelSprite.Value;
         wheelImage.raycastTarget = false;
         spinner.Circle = wheel;
-        Ui.Picture(p, "Hub", new Vector2(0f, -10f), new Vector2(70f, 70f), Palette.MenuBackgroundDeep, SpriteShape.Circle);
-        var pointer = Ui.Picture(p, "Pointer", new Vector2(0f, 225f), new Vector2(50f, 56f), Color.white);
+        Ui.Picture(p, "Hub", new Vector2(-60f, -10f), new Vector2(76f, 76f), Palette.TextLight, SpriteShape.Circle);
+        Ui.Picture(p, "HubCentre", new Vector2(-60f, -10f), new Vector2(56f, 56f), Palette.Accent, SpriteShape.Circle);
+        var pointer = Ui.Picture(p, "Pointer", new Vector2(-60f, 228f), new Vector2(50f, 56f), Palette.Danger);
         pointer.sprite = PointerSprite.Value;
 
         var face = panel.AddComponent<SpinWheelFace>();
@@ -37,19 +48,21 @@ public static class SpinWheelPanel
         face.Labels = new RectTransform[SpinWheel.Sectors];
         var angles = new float[SpinWheel.Sectors];
         SpinWheel.FillSectorAngles(angles);
+        // The labels circle the wheel's centre, so they live on a box placed there.
+        var prizes = Ui.Box(p, "Prizes", new Vector2(-60f, -10f), new Vector2(460f, 460f)).transform;
         for (int i = 0; i < SpinWheel.Sectors; i++)
         {
             var prize = SpinWheel.PrizeFor((int)SpinWheel.StopAngle(SpinWheel.FinalAngle(angles[i])));
-            var label = Ui.Label(p, "Prize" + i, prize.Amount + (prize.IsCoins ? "\nCOINS" : "\nGEMS"), Vector2.Zero, new Vector2(90f, 56f), 20, Palette.TextDark, bold: true);
+            var label = Ui.Label(prizes, "Prize" + i, prize.Amount + (prize.IsCoins ? "\nCOINS" : "\nGEMS"), Vector2.Zero, new Vector2(90f, 56f), 20, Palette.TextDark, bold: true);
             face.Labels[i] = label.rectTransform;
         }
 
         spinner.spinSfx = panel.AddComponent<AudioSource>();
         spinner.spinSfx.playOnAwake = false;
         spinner.spinSfx.clip = GameSounds.Shared[SoundId.WheelTick];
-        spinner.SpinButton = Ui.Button(p, "Spin", "SPIN", new Vector2(380f, 40f), new Vector2(260f, 90f), Palette.Go, spinner.Spin, 44).gameObject;
-        spinner.WatchVideoBtn = Ui.Button(p, "WatchVideo", "+1 SPIN (VIDEO)", new Vector2(380f, -80f), new Vector2(260f, 70f), Palette.Accent, spinner.WatchVideo, 24, Palette.TextDark);
-        spinner.BackButton = Ui.Button(p, "Back", "BACK", new Vector2(-520f, -300f), new Vector2(180f, 64f), Palette.PanelLight, () => panel.SetActive(false), 26);
+        spinner.SpinButton = Ui.Button(p, "Spin", "SPIN", new Vector2(400f, 50f), new Vector2(280f, 100f), Palette.Go, spinner.Spin, 44).gameObject;
+        spinner.WatchVideoBtn = Ui.Button(p, "WatchVideo", "+1 SPIN (VIDEO)", new Vector2(400f, -75f), new Vector2(280f, 70f), Palette.Accent, spinner.WatchVideo, 24, Palette.TextDark);
+        spinner.BackButton = Ui.Pin(Ui.Button(p, "Back", "BACK", new Vector2(-520f, -262f), new Vector2(180f, 64f), Palette.PanelLight, () => panel.SetActive(false), 26));
 
         spinner.CongratsPanel = Message(p, "CongratsPanel", out var earn);
         spinner.EarnRewardText = earn;
@@ -80,8 +93,13 @@ public static class SpinWheelPanel
             for (int x = 0; x < WheelPixels; x++)
             {
                 float dx = x - c, dy = c - y, r = MathF.Sqrt(dx * dx + dy * dy);
-                if (r > outer) { pixels[y * WheelPixels + x] = Color.clear; continue; }
-                if (r > inner) { pixels[y * WheelPixels + x] = Palette.TextLight; continue; }
+                if (r > outer + 0.5f) { pixels[y * WheelPixels + x] = Color.clear; continue; }
+                if (r > inner)
+                {
+                    // The white rim, softened over its last pixel.
+                    pixels[y * WheelPixels + x] = Palette.TextLight.WithAlpha(Math.Clamp(outer + 0.5f - r, 0f, 1f));
+                    continue;
+                }
                 float ccwFromTop = (MathF.Atan2(-dx, dy) * 180f / MathF.PI + 360f) % 360f;
                 int sector = ((int)(ccwFromTop / SpinWheel.SectorDegrees) + SpinWheel.Sectors - 1) % SpinWheel.Sectors;
                 pixels[y * WheelPixels + x] = Palette.WheelSectors[sector % Palette.WheelSectors.Length];

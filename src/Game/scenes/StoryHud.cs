@@ -43,8 +43,8 @@ public static class StoryHud
         Ui.Label(targetBox.transform, "Target Caption", "TARGET", new Vector2(-60f, 0f), new Vector2(110f, 34f), 20, Palette.TextMuted);
         handler.targetScore = Ui.Label(targetBox.transform, "Target", "0", new Vector2(50f, 0f), new Vector2(120f, 34f), 24, bold: true);
 
-        handler.coinCollected = Ui.Counter(hud, "Coins", new Vector2(-220f, 316f), Palette.Coin, SpriteShape.Circle);
-        handler.gersmCollected = Ui.Counter(hud, "Germs", new Vector2(20f, 316f), Palette.Germ, SpriteShape.Triangle);
+        handler.coinCollected = Ui.Counter(hud, "Coins", new Vector2(-220f, 316f), Icons.Coin);
+        handler.gersmCollected = Ui.Counter(hud, "Germs", new Vector2(20f, 316f), Icons.Gem);
         handler.healthBar = Ui.Bar(hud, "Health", new Vector2(-100f, 268f), new Vector2(460f, 20f), Palette.Go, fill: 1f);
 
         var timer = Ui.Card(hud, "Timer", new Vector2(300f, 316f), new Vector2(160f, 56f), Palette.MenuBackgroundDeep);

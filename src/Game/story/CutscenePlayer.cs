@@ -38,6 +38,8 @@ public sealed class CutscenePlayer : Behaviour
 
     private Animator? _animator;
     private bool _landing;
+    private bool _quieted;
+    private float _volumeBefore = 1f;
 
     protected override void Start()
     {
@@ -70,6 +72,7 @@ public sealed class CutscenePlayer : Behaviour
     {
         if (OrgPlayer is not null) OrgPlayer.transform.position = transform.localPosition;
         isGrounded = true;
+        RestoreVolume();
         Parachute?.SetActive(false);
         cutSceneParent?.SetActive(false);
         gamePlay?.SetActive(true);
@@ -79,14 +82,26 @@ public sealed class CutscenePlayer : Behaviour
     private float StickH => joystickMove is not null && IsAlive(joystickMove) ? joystickMove.H : JoyPadReading.H;
     private float StickV => joystickMove is not null && IsAlive(joystickMove) ? joystickMove.V : JoyPadReading.V;
 
+    protected override void OnDestroy() => RestoreVolume();
+
     private void OpenParachute()
     {
+        if (!_quieted) _volumeBefore = AudioListener.volume;
+        _quieted = true;
         AudioListener.volume = CanopyVolume;
         Parachute?.SetActive(true);
         leftTrail?.SetActive(false);
         rightTrail?.SetActive(false);
         _animator?.SetBool(ParachuteFlag, true);
         _animator?.SetBool(FlyingFlag, false);
+    }
+
+    /// <summary>The canopy's quiet is the intro's own: the game's volume comes back once it is down (or gone).</summary>
+    private void RestoreVolume()
+    {
+        if (!_quieted) return;
+        _quieted = false;
+        AudioListener.volume = _volumeBefore;
     }
 
     private void Land()

@@ -110,6 +110,12 @@ public sealed class TutorialHandler : Behaviour
         currentStep++;
         _completing = false;
         var step = Steps[currentStep];
+        if (step is null)
+        {
+            Debug.LogWarning("TutorialHandler: step " + currentStep + " is not set, going on to the next");
+            NextStep();
+            return;
+        }
         step.OnStart.Invoke();
         if (step.PlayerStartPOS is not null) SetPlayerPOS(step.PlayerStartPOS);
         for (int i = 0; i < step.ObjectsToEnable.Length; i++) step.ObjectsToEnable[i]?.SetActive(true);

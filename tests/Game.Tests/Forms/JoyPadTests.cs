@@ -92,4 +92,23 @@ public sealed class JoyPadTests
         Assert.Same(fire, JoystickFire.instance);
         Assert.False(Object.IsAlive(extra!.gameObject));
     }
+
+    [Fact]
+    public void A_joystick_switched_off_before_its_first_frame_keeps_its_knob_in_place()
+    {
+        GameObject? knob = null;
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            var canvas = UIObject.Create("Canvas").AddComponent<Canvas>();
+            knob = UIObject.Create("Knob", canvas.transform);
+            knob.Rect().Place(Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 0.5f), Rest, new Vector2(80f, 80f));
+            knob.AddComponent<JoystickMove>();
+        });
+        knob!.SetActive(false);
+        host.Step();
+        Assert.Equal(Rest, knob.Rect().anchoredPosition);
+        knob.SetActive(true);
+        host.Step();
+        Assert.Equal(Rest, knob.GetComponent<JoystickMove>()!.centerPos);
+    }
 }

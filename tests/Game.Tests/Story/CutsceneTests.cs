@@ -168,6 +168,7 @@ public class CutsceneTests
         Assert.True(intro.Gameplay.activeSelf);
         Assert.False(intro.Diver.gameObject.activeSelf);
         Assert.True(intro.Diver.isGrounded);
+        Assert.Equal(1f, AudioListener.volume);
         Assert.Equal(intro.Diver.transform.position, intro.Robot.transform.position);
     }
 }

@@ -25,6 +25,9 @@ public class IntroSceneTests
         Assert.True(host.RunUntil(() => diver.Parachute!.activeSelf, 12f));
         Assert.True(host.RunUntil(() => !diver.gameObject.activeSelf, 8f));
         Assert.True(GameObject.Find("Gameplay") is { activeSelf: true });
+        var robot = GameObject.Find("Gameplay/Robot")!.transform.position;
+        Assert.InRange(robot.Y, -0.15f, 0.15f);
+        Assert.True(robot.X > 5f, "steered to the right");
 
         Assert.True(host.RunUntil(() => host.ActiveScene.name == StoryGameplayScene.Name, 5f), host.ActiveScene.name);
         Assert.Equal(1, PlayerPrefs.GetInt(PrefKeys.CutScene));

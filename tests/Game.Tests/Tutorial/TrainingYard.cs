@@ -1,5 +1,7 @@
 using RoboShift.Components;
 using RoboShift.Core;
+using RoboShift.Platform.Services;
+using RoboShift.Services;
 using RoboShift.Tutorial;
 
 namespace RoboShift.Game.Tests.Tutorial;
@@ -26,6 +28,10 @@ internal sealed class TrainingYard : IDisposable
 
     private void Build(string[] stepNames)
     {
+        new GameObject("Analytics").AddComponent<FirebaseAnalytics>();
+        FirebaseAnalytics.isReady = true;
+        OutsideServices.Current.Analytics.SetAnalyticsCollectionEnabled(true);
+
         var sound = new GameObject("SoundHandler");
         var handler = sound.AddComponent<SoundHandler>();
         Music = sound.AddComponent<AudioSource>();
@@ -63,6 +69,14 @@ internal sealed class TrainingYard : IDisposable
         var go = new GameObject(name);
         go.SetActive(false);
         return go;
+    }
+
+    /// <summary>The analytics events recorded so far as (name, parameter, value).</summary>
+    public static List<(string, string, string)> Events()
+    {
+        var list = new List<(string, string, string)>();
+        foreach (var e in OutsideServices.Current.Analytics.Events) list.Add((e.Name, e.ParameterName, e.ParameterValue));
+        return list;
     }
 
     public bool SavedTutorial =>

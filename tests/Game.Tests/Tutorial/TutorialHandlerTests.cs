@@ -25,6 +25,8 @@ public class TutorialHandlerTests
         Assert.True(yard.Training.LoadingScreen!.activeSelf);
         Assert.False(yard.Training.TutorialCompletePanel!.activeSelf);
         Assert.True(yard.Host.RunUntil(() => yard.Host.ActiveScene.name == TutorialHandler.GameplayScene, 1f));
+        Assert.Equal(new[] { ("tutorialstart", "tutorialstart", "tutorialstarted"), ("tutorialcomplete", "tutorialcomplete", "tutorialcompleted") },
+            TrainingYard.Events());
     }
 
     [Fact]

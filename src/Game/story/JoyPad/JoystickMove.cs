@@ -35,14 +35,23 @@ public sealed class JoystickMove : Behaviour, IDragHandler, IEndDragHandler
     public float H => _h;
     public float V => _v;
 
+    private bool _started;
+
     private RectTransform Knob => gameObject.Rect();
 
     protected override void OnEnable() => instance = this;
 
     protected override void Start()
     {
+        if (transform is not RectTransform)
+        {
+            Debug.LogError($"JoystickMove on '{name}' needs a user-interface knob; it stays centred");
+            enabled = false;
+            return;
+        }
         _r = R * (Screen.width / ReferenceWidth);
         centerPos = Knob.screenPosition;
+        _started = true;
     }
 
     public void OnDrag(PointerEventData eventData) =>
@@ -52,13 +61,15 @@ public sealed class JoystickMove : Behaviour, IDragHandler, IEndDragHandler
 
     protected override void OnDisable()
     {
-        Recentre();
+        // Switched off before its first frame it has no rest position yet: leave the knob where it was laid out.
+        if (_started) Recentre();
         if (instance == this) instance = null;
     }
 
     /// <summary>Places the knob for a pointer at (x, y) in pixels, held on its ring, and reads the deflection.</summary>
     public void SetHAndF(float x, float y)
     {
+        if (!_started) return;
         var point = new Vector2(x, y);
         var d = point - centerPos;
         float length = d.Length();
