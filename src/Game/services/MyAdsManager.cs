@@ -1,5 +1,6 @@
-using System.Collections;
+using RoboShift.Core;
 using RoboShift.Platform.Services;
+using System.Collections;
 
 namespace RoboShift.Services;
 
@@ -111,13 +112,7 @@ public sealed partial class MyAdsManager : Behaviour
 
     protected override void Awake()
     {
-        if (IsAlive(instance) && instance != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        instance = this;
-        DontDestroyOnLoad(gameObject);
+        if (!SingleInstance.KeepFirst(ref instance, this)) return;
         ChooseIds();
     }
 
