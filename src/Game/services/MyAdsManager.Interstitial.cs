@@ -70,9 +70,7 @@ public sealed partial class MyAdsManager
     /// <summary>The first network's interstitial only: no request and no fallback when it is not loaded.</summary>
     public void ShowAdmobInterstitial()
     {
-        if (!FirstInterstitialLoaded) return;
-        HideAdmobBanner();
-        After(0.1f, ShowFirstInterstitialNow);
+        if (FirstInterstitialLoaded) ShowFirstInterstitial();
     }
 
     public void ShowInterstitialAds()
