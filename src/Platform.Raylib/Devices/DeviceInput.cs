@@ -24,6 +24,7 @@ internal sealed class DeviceInput
     {
         var keys = KeyMap.Keys;
         for (int i = 0; i < keys.Length; i++) Edge(feed, ref _keys[i], IsKeyDown(keys[i].Device), keys[i].Game);
+        FeedQuickTaps(feed);
 
         var mouse = GetMousePosition() - new Vector2(viewX, viewY);
         if (mouse != _pointer)
@@ -39,6 +40,25 @@ internal sealed class DeviceInput
             if (c is >= 32 and <= 0xFFFF && c != 127) feed.Text((char)c);
 
         PollGamepad(feed);
+    }
+
+    /// <summary>
+    /// A key pressed and let go between two polls never shows as down; raylib still queues the press,
+    /// so the game gets a down and an up in the same frame and its "pressed this frame" rules still fire.
+    /// </summary>
+    private void FeedQuickTaps(InputFeed feed)
+    {
+        var keys = KeyMap.Keys;
+        for (int pressed = GetKeyPressed(); pressed != 0; pressed = GetKeyPressed())
+        {
+            for (int i = 0; i < keys.Length; i++)
+            {
+                if ((int)keys[i].Device != pressed || _keys[i]) continue;
+                feed.KeyDown(keys[i].Game);
+                feed.KeyUp(keys[i].Game);
+                break;
+            }
+        }
     }
 
     private void PollGamepad(InputFeed feed)
