@@ -37,7 +37,7 @@ public sealed class FireBall : Behaviour
         }
         if (target.CompareTag("TrafficCar"))
         {
-            var mesh = target.GetComponentInChildren<BreakableMesh>(includeInactive: true);
+            var mesh = target.GetComponentInChildren<IBreakableMesh>(includeInactive: true);
             if (mesh is not null)
             {
                 target.GetComponentInParent<ICrashableCar>()?.MarkCrashed();
