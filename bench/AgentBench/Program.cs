@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using RoboShift.AI;
 using RoboShift.Art;
 using RoboShift.Bench;
@@ -59,25 +58,15 @@ using var host = HeadlessHost.WithScene(_ =>
 host.Step(Warmup);
 using var types = profile ? new AllocationTypes() : null;
 if (types is not null) types.Recording = true;
-var times = new double[Frames];
-long allocated = 0;
-for (int i = 0; i < Frames; i++)
-{
-    long before = GC.GetAllocatedBytesForCurrentThread();
-    long start = Stopwatch.GetTimestamp();
-    host.Frame(1f / 60f);
-    times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-}
+var frames = FrameTimes.Measure(host, Frames);
 int chasing = 0, alive = 0;
 foreach (var ai in Object.FindObjectsOfType<AIManager>())
 {
     if (ai.isAlive) alive++;
     if (ai.basicProps.currentState == AgentProperties.States.Chase) chasing++;
 }
-Array.Sort(times);
 Console.WriteLine($"agents={Agents} (alive {alive}, chasing {chasing}) air items={AirItems} pickups={Pickups} frames={Frames}");
-Console.WriteLine($"median={times[Frames / 2]:0.000}ms p99={times[Frames * 99 / 100]:0.000}ms bytes/frame={allocated / (double)Frames:0.0}");
+Console.WriteLine(frames.Summary);
 if (types is not null)
 {
     types.Recording = false;

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Diagnostics;
 using RoboShift.Bench;
 
 // Steps a crowd of updating objects and live routines headless and reports the time and bytes
@@ -18,20 +17,10 @@ using var host = HeadlessHost.WithScene(_ =>
 });
 host.Step(Warmup);
 
-var times = new double[Frames];
-long allocated = 0;
-for (int i = 0; i < Frames; i++)
-{
-    long before = GC.GetAllocatedBytesForCurrentThread();
-    long start = Stopwatch.GetTimestamp();
-    host.Frame(1f / 60f);
-    times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-}
-Array.Sort(times);
+var frames = FrameTimes.Measure(host, Frames);
 Console.WriteLine($"objects={Objects} routines={host.Engine.LiveRoutines} frames={Frames}");
-Console.WriteLine($"median={times[Frames / 2]:0.000}ms p99={times[Frames * 99 / 100]:0.000}ms bytes/frame={allocated / (double)Frames:0.0}");
-return allocated == 0 ? 0 : 1;
+Console.WriteLine(frames.Summary);
+return frames.TotalBytes == 0 ? 0 : 1;
 
 namespace RoboShift.Bench
 {

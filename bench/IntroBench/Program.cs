@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using RoboShift.Bench;
 using RoboShift.Scenes;
 using RoboShift.Tutorial;
 
@@ -16,18 +16,8 @@ static void Measure(string scene, float warmupSeconds, KeyCode held)
     host.KeyDown(held);
     host.RunFor(warmupSeconds);
 
-    var times = new double[Frames];
-    long allocated = 0;
-    for (int i = 0; i < Frames; i++)
-    {
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        long start = Stopwatch.GetTimestamp();
-        host.Frame(1f / 60f);
-        times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-    }
-    Array.Sort(times);
+    var frames = FrameTimes.Measure(host, Frames);
     string state = TutorialHandler.Instance?.HeadingText?.text is { Length: > 0 } step ? " step=" + step : "";
     Console.WriteLine($"scene={scene}{state} objects={Object.FindObjectsOfType<Transform>(true).Length} frames={Frames} " +
-                      $"median={times[Frames / 2]:0.000}ms p99={times[Frames * 99 / 100]:0.000}ms bytes/frame={allocated / (double)Frames:0.0}");
+                      frames.Summary);
 }

@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using RoboShift.Bench;
 using RoboShift.Core;
 using RoboShift.Scenes;
 using RoboShift.Story;
@@ -28,27 +28,22 @@ for (int i = 0; i < Warmup; i++)
 
 var pickups = 0;
 foreach (var tag in new[] { "Coin", "Germs", "Cash", "Health" }) pickups += GameObject.FindGameObjectsWithTag(tag).Length;
-var times = new double[Frames];
-long allocated = 0, quietAllocated = 0;
-int quietFrames = 0;
-for (int i = 0; i < Frames; i++)
+var frames = FrameTimes.Measure(host, Frames, i =>
 {
     handler.CurrentHealth = 1e9f;
     // A blast every second keeps particles in the air.
     if (i % 60 == 0) Object.Instantiate(RoboShift.Art.EnemyEffects.BigExplosion, new Vector3(5f, 1f, 5f), Quaternion.Identity);
-    long before = GC.GetAllocatedBytesForCurrentThread();
-    long start = Stopwatch.GetTimestamp();
-    host.Frame(1f / 60f);
-    times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-    allocated += bytes;
-    // Frames with no explosion made this frame: what the game's own per-frame code costs.
+});
+// Frames with no explosion made this frame: what the game's own per-frame code costs.
+long quietAllocated = 0;
+int quietFrames = 0;
+for (int i = 0; i < Frames; i++)
+{
     if (i % 60 is > 5 and < 55)
     {
-        quietAllocated += bytes;
+        quietAllocated += frames.Bytes[i];
         quietFrames++;
     }
 }
-Array.Sort(times);
 Console.WriteLine($"scene={StoryGameplayScene.Name} troopers={spawner.alive} air items={GameObject.FindGameObjectsWithTag("AirItem").Length} pickups={pickups} objects={Object.FindObjectsOfType<Transform>(true).Length} frames={Frames}");
-Console.WriteLine($"median={times[Frames / 2]:0.000}ms p99={times[Frames * 99 / 100]:0.000}ms bytes/frame={allocated / (double)Frames:0.0} bytes/frame without spawns={quietAllocated / (double)quietFrames:0.0}");
+Console.WriteLine($"{frames.Summary} bytes/frame without spawns={quietAllocated / (double)quietFrames:0.0}");

@@ -120,10 +120,10 @@ public sealed class WindowHost : Host
         {
             ClearBackground(new RlColor(18, 20, 26, 255));
             BeginScissorMode(_viewX, _viewY, _viewW, _viewH);
-            ClearBackground(ToRl(sky));
+            ClearBackground(sky.ToRl());
             EndScissorMode();
         }
-        else ClearBackground(ToRl(sky));
+        else ClearBackground(sky.ToRl());
 
         _scene.Draw(_viewX, _viewY, _viewW, _viewH, windowH);
         _canvas.Draw(_viewX, _viewY, _viewW, _viewH, windowH);
@@ -177,12 +177,6 @@ public sealed class WindowHost : Host
             if (ms > 2.0) Thread.Sleep((int)(ms - 1.5));
             else Thread.Yield();
         }
-    }
-
-    private static RlColor ToRl(Color c)
-    {
-        var (r, g, b, a) = c.ToBytes();
-        return new RlColor(r, g, b, a);
     }
 
     public override void Dispose()

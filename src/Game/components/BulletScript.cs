@@ -26,12 +26,7 @@ public class BulletScript : Behaviour
             Aim();
         }
         if (followTraget && IsAlive(tempEnemyTarget))
-        {
-            var target = tempEnemyTarget!.position;
-            transform.position = Vector3.Distance(transform.position, target) <= moveSpeed * 2f * Time.deltaTime
-                ? target
-                : transform.position + Vector3.Normalize(target - transform.position) * (moveSpeed * 2f * Time.deltaTime);
-        }
+            transform.position = Mathf.MoveTowards(transform.position, tempEnemyTarget!.position, moveSpeed * 2f * Time.deltaTime);
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -74,6 +74,11 @@ public class PoolHandler : Behaviour
     public Pool? GetPool(string poolName)
     {
         SetUp();
+        return FindPool(poolName);
+    }
+
+    private Pool? FindPool(string poolName)
+    {
         for (int i = 0; i < Pools.Count; i++)
             if (Pools[i].Name == poolName) return Pools[i];
         return null;
@@ -91,13 +96,12 @@ public class PoolHandler : Behaviour
         }
         foreach (var info in pooler.Pools)
         {
-            var container = new GameObject(info.Name);
-            container.transform.SetParent(PoolsParent, false);
-            Pool? pool = null;
-            for (int i = 0; i < Pools.Count; i++)
-                if (Pools[i].Name == info.Name) pool = Pools[i];
+            // A second description of the same name fills the pool the first one made.
+            var pool = FindPool(info.Name);
             if (pool is null)
             {
+                var container = new GameObject(info.Name);
+                container.transform.SetParent(PoolsParent, false);
                 pool = new Pool { Name = info.Name, Parent = container.transform };
                 Pools.Add(pool);
             }

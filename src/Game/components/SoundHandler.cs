@@ -1,3 +1,5 @@
+using RoboShift.Core;
+
 namespace RoboShift.Components;
 
 /// <summary>
@@ -27,16 +29,7 @@ public class SoundHandler : Behaviour
 
     static SoundHandler() => Engine.StaticsReset += () => Instance = null;
 
-    protected override void Awake()
-    {
-        if (Instance is not null && Instance != this && IsAlive(Instance))
-        {
-            Destroy(gameObject);
-            return;
-        }
-        Instance = this;
-        DontDestroyOnLoad(gameObject);
-    }
+    protected override void Awake() => SingleInstance.KeepFirst(ref Instance, this);
 
     protected override void OnDestroy()
     {

@@ -1,6 +1,8 @@
 // The lower-case name is the one the rest of the game calls by.
 #pragma warning disable CS8981
 
+using RoboShift.Core;
+
 namespace RoboShift.Components;
 
 /// <summary>
@@ -21,13 +23,7 @@ public class audiomanager : Behaviour
 
     protected override void Awake()
     {
-        if (instance is not null && instance != this && IsAlive(instance))
-        {
-            Destroy(gameObject);
-            return;
-        }
-        instance = this;
-        DontDestroyOnLoad(gameObject);
+        if (!SingleInstance.KeepFirst(ref instance, this)) return;
         soundEffectAudioSource = AddSource(false);
         musicAudioSource = AddSource(true);
     }

@@ -134,16 +134,7 @@ public sealed class AdsRemoteConfigManager : Behaviour
 
     private static RemoteConfigService Service => OutsideServices.Current.RemoteConfig;
 
-    protected override void Awake()
-    {
-        if (IsAlive(Instance) && Instance != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        Instance = this;
-        DontDestroyOnLoad(gameObject);
-    }
+    protected override void Awake() => SingleInstance.KeepFirst(ref Instance, this);
 
     protected override void Start()
     {

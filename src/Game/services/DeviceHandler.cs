@@ -1,3 +1,4 @@
+using RoboShift.Core;
 using RoboShift.Platform.Services;
 
 namespace RoboShift.Services;
@@ -12,16 +13,7 @@ public sealed class DeviceHandler : Behaviour
         Engine.StaticsReset += static () => instance = null;
     }
 
-    protected override void Awake()
-    {
-        if (IsAlive(instance) && instance != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        instance = this;
-        DontDestroyOnLoad(gameObject);
-    }
+    protected override void Awake() => SingleInstance.KeepFirst(ref instance, this);
 
     protected override void Start()
     {

@@ -28,13 +28,7 @@ public sealed class FirebaseRemote : Behaviour
 
     protected override void Awake()
     {
-        if (IsAlive(instance) && instance != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        instance = this;
-        DontDestroyOnLoad(gameObject);
+        if (!SingleInstance.KeepFirst(ref instance, this)) return;
         _firstRun = PlayerPrefs.GetInt(PrefKeys.FBRIsFirsttime) == 0;
         if (!_firstRun)
             Debug.Log("Value OF The Player Pref IsThemeTwoLocked: " + PlayerPrefs.GetInt(PrefKeys.IsThemeTwoLocked));

@@ -70,36 +70,14 @@ public sealed partial class MyAdsManager
     /// <summary>The first network's interstitial only: no request and no fallback when it is not loaded.</summary>
     public void ShowAdmobInterstitial()
     {
-        if (!FirstInterstitialLoaded) return;
-        HideAdmobBanner();
-        After(0.1f, ShowFirstInterstitialNow);
+        if (FirstInterstitialLoaded) ShowFirstInterstitial();
     }
 
     public void ShowInterstitialAds()
     {
         if (!Connected) return;
-        bool first = FirstInterstitialLoaded;
-        bool second = isSecondInterstitialLoaded;
-        if (adPriority == AdPriority.Admob)
-        {
-            if (first) ShowFirstInterstitial();
-            else if (second) ShowSecondInterstitial();
-            else
-            {
-                After(0.2f, RequestInterstitial);
-                After(0.6f, LoadSecondInterstitial);
-            }
-        }
-        else
-        {
-            if (second) ShowSecondInterstitial();
-            else if (first) ShowFirstInterstitial();
-            else
-            {
-                After(0.6f, RequestInterstitial);
-                After(0.2f, LoadSecondInterstitial);
-            }
-        }
+        ShowPreferred(FirstInterstitialLoaded, isSecondInterstitialLoaded, ShowFirstInterstitial, ShowSecondInterstitial,
+            RequestInterstitial, LoadSecondInterstitial, preferredRequestDelay: 0.2f);
     }
 
     private void ShowFirstInterstitial()

@@ -77,28 +77,8 @@ public sealed partial class MyAdsManager
         if (AdsForAboveThree)
         {
             onRewardedVideoAdsCompleteAction = rewardedFuction;
-            bool first = FirstVideoLoaded;
-            bool second = isSecondRewardedVideoLoaded;
-            if (adPriority == AdPriority.Admob)
-            {
-                if (first) ShowFirstVideo();
-                else if (second) ShowSecondVideo();
-                else
-                {
-                    After(0.3f, RequestRewardedVideo);
-                    After(0.6f, LoadSecondRewarded);
-                }
-            }
-            else
-            {
-                if (second) ShowSecondVideo();
-                else if (first) ShowFirstVideo();
-                else
-                {
-                    After(0.6f, RequestRewardedVideo);
-                    After(0.3f, LoadSecondRewarded);
-                }
-            }
+            ShowPreferred(FirstVideoLoaded, isSecondRewardedVideoLoaded, ShowFirstVideo, ShowSecondVideo,
+                RequestRewardedVideo, LoadSecondRewarded, preferredRequestDelay: 0.3f);
         }
         else if (AdsForThreeGB && isRewardedInterstitialAdReady())
         {

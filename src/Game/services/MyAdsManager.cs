@@ -1,5 +1,6 @@
-using System.Collections;
+using RoboShift.Core;
 using RoboShift.Platform.Services;
+using System.Collections;
 
 namespace RoboShift.Services;
 
@@ -111,13 +112,7 @@ public sealed partial class MyAdsManager : Behaviour
 
     protected override void Awake()
     {
-        if (IsAlive(instance) && instance != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        instance = this;
-        DontDestroyOnLoad(gameObject);
+        if (!SingleInstance.KeepFirst(ref instance, this)) return;
         ChooseIds();
     }
 
@@ -203,6 +198,24 @@ public sealed partial class MyAdsManager : Behaviour
         RequestAdaptiveBanner();
         yield return _stepWait;
         SecondNetwork.Initialize(secondNetworkId, adType == AdType.TestAds, this);
+    }
+
+    /// <summary>
+    /// Shows the <see cref="adPriority"/> network's ad when it has one, else the other network's. With neither
+    /// loaded, asks both for an ad: the preferred network after <paramref name="preferredRequestDelay"/>, the other later.
+    /// </summary>
+    private void ShowPreferred(bool firstLoaded, bool secondLoaded, Action showFirst, Action showSecond,
+        Action requestFirst, Action requestSecond, float preferredRequestDelay)
+    {
+        const float OtherRequestDelay = 0.6f;
+        bool firstPreferred = adPriority == AdPriority.Admob;
+        if (firstLoaded && (firstPreferred || !secondLoaded)) showFirst();
+        else if (secondLoaded) showSecond();
+        else
+        {
+            After(firstPreferred ? preferredRequestDelay : OtherRequestDelay, requestFirst);
+            After(firstPreferred ? OtherRequestDelay : preferredRequestDelay, requestSecond);
+        }
     }
 
     /// <summary>Runs <paramref name="action"/> after <paramref name="seconds"/> of real time.</summary>

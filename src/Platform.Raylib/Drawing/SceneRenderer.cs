@@ -223,7 +223,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             var gpu = LocalMeshFor(r.mesh!);
             if (mat.mainTexture is { } tex) maps[(int)MaterialMapIndex.Albedo].Texture = _textures.Get(tex, _frame);
             else maps[(int)MaterialMapIndex.Albedo].Texture = new RlTexture { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            maps[(int)MaterialMapIndex.Albedo].Color = ToRl(mat.color);
+            maps[(int)MaterialMapIndex.Albedo].Color = mat.color.ToRl();
             var o = mat.mainTextureOffset;
             var s = mat.mainTextureScale;
             _litTextured.Set(_litTextured.UvTransform, new Vector4(o.X, o.Y, s.X, s.Y));
@@ -299,12 +299,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     private static Vector3 ToVector(Color c) => new(c.r, c.g, c.b);
-
-    private static RlColor ToRl(Color c)
-    {
-        var (r, g, b, a) = c.ToBytes();
-        return new RlColor(r, g, b, a);
-    }
 
     public void Dispose()
     {

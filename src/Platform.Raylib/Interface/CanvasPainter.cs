@@ -48,7 +48,7 @@ internal sealed unsafe class CanvasPainter : IDisposable
             {
                 case Text text: DrawLabel(text, item); break;
                 case Image image: DrawImage(image, item); break;
-                default: DrawRectangleRec(ToView(item.rect), ToRl(item.color)); break;
+                default: DrawRectangleRec(ToView(item.rect), item.color.ToRl()); break;
             }
         }
 
@@ -63,7 +63,7 @@ internal sealed unsafe class CanvasPainter : IDisposable
     private void DrawImage(Image image, in UIDrawItem item)
     {
         var rect = ToView(image.DrawRect(item.rect));
-        var color = ToRl(item.color);
+        var color = item.color.ToRl();
         if (image.type != ImageType.Filled || image.fillAmount >= 1f)
         {
             Shape(image.sprite, rect, color, item.rotation, image.rectTransform.pivot);
@@ -221,8 +221,8 @@ internal sealed unsafe class CanvasPainter : IDisposable
             TextAnchor.LowerLeft or TextAnchor.LowerCenter or TextAnchor.LowerRight => rect.Y + rect.Height - total,
             _ => rect.Y + (rect.Height - total) * 0.5f,
         };
-        var color = ToRl(item.color);
-        var outline = ToRl(text.outlineColor.WithAlpha(text.outlineColor.a * item.color.a));
+        var color = item.color.ToRl();
+        var outline = text.outlineColor.WithAlpha(text.outlineColor.a * item.color.a).ToRl();
         float ow = text.outlineWidth * scale;
         fixed (int* cps = layout.Codepoints)
         {
@@ -302,12 +302,6 @@ internal sealed unsafe class CanvasPainter : IDisposable
 
     /// <summary>A layout rectangle (bottom-left origin) as a raylib rectangle in the view (top-left origin).</summary>
     private RlRectangle ToView(Rect r) => new(r.xMin, _viewH - r.yMax, Math.Abs(r.width), Math.Abs(r.height));
-
-    private static RlColor ToRl(Color c)
-    {
-        var (r, g, b, a) = c.ToBytes();
-        return new RlColor(r, g, b, a);
-    }
 
     private void ForgetOldLayouts()
     {

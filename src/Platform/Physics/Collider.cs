@@ -9,14 +9,12 @@ namespace RoboShift.Platform.Physics;
 /// Its shape is built at the next physics step or query, so fields set right after <c>AddComponent</c> count.
 /// It rides on the nearest <see cref="Rigidbody"/> up its hierarchy, or stands still as static scenery.
 /// </summary>
-public abstract class Collider : Component
+public abstract class Collider : PhysicsComponent
 {
     private bool _enabled = true;
     private bool _isTrigger;
 
     internal int Id;
-    internal bool InWorld;
-    internal bool Pending;
     internal BodyLink? Link;
     internal readonly List<RigidBodyShape> Shapes = new(1);
 
@@ -124,24 +122,11 @@ public abstract class Collider : Component
         return null;
     }
 
-    internal bool WantsWorld => _enabled && !IsDestroyed && gameObject.activeInHierarchy && !gameObject.IsDestroyed;
+    internal override bool WantsWorld => _enabled && base.WantsWorld;
 
-    internal override void OnAdded() => SyncMembership();
+    internal override void Join(PhysicsWorld world) => world.Register(this);
 
-    internal override void OnHierarchyActiveChanged(bool active) => SyncMembership();
-
-    internal override void OnRemoved()
-    {
-        if (InWorld) PhysicsWorld.Current.Unregister(this);
-    }
-
-    private void SyncMembership()
-    {
-        bool wants = WantsWorld;
-        if (wants == InWorld) return;
-        if (wants) PhysicsWorld.Current.Register(this);
-        else PhysicsWorld.Current.Unregister(this);
-    }
+    internal override void Leave(PhysicsWorld world) => world.Unregister(this);
 
     /// <summary>Smallest size a shape is built with, so a zero scale never reaches the engine.</summary>
     internal const float MinExtent = 1e-4f;

@@ -9,7 +9,7 @@ namespace RoboShift.Platform.Physics;
 /// game code teleports it. A kinematic body follows its transform (or <see cref="MovePosition"/>) each
 /// step at the speed that gets it there, so it pushes dynamic bodies aside and is never pushed itself.
 /// </summary>
-public sealed class Rigidbody : Component
+public sealed class Rigidbody : PhysicsComponent
 {
     private float _mass = 1f;
     private float _drag;
@@ -21,8 +21,6 @@ public sealed class Rigidbody : Component
     private Vector3 _velocity;
     private Vector3 _angularVelocity;
 
-    internal bool InWorld;
-    internal bool Pending;
     internal BodyLink? Link;
 
     /// <summary>Velocity changes per second asked for by forces and accelerations, applied at the next step.</summary>
@@ -310,22 +308,7 @@ public sealed class Rigidbody : Component
         return axes;
     }
 
-    internal bool WantsWorld => !IsDestroyed && gameObject.activeInHierarchy && !gameObject.IsDestroyed;
+    internal override void Join(PhysicsWorld world) => world.Register(this);
 
-    internal override void OnAdded() => SyncMembership();
-
-    internal override void OnHierarchyActiveChanged(bool active) => SyncMembership();
-
-    internal override void OnRemoved()
-    {
-        if (InWorld) PhysicsWorld.Current.Unregister(this);
-    }
-
-    private void SyncMembership()
-    {
-        bool wants = WantsWorld;
-        if (wants == InWorld) return;
-        if (wants) PhysicsWorld.Current.Register(this);
-        else PhysicsWorld.Current.Unregister(this);
-    }
+    internal override void Leave(PhysicsWorld world) => world.Unregister(this);
 }

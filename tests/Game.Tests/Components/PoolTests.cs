@@ -43,6 +43,29 @@ public class PoolTests
     }
 
     [Fact]
+    public void Two_descriptions_of_one_name_fill_a_single_pool_and_container()
+    {
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            var handler = new GameObject("PoolHandler").AddComponent<PoolHandler>();
+            handler.PoolsParent = new GameObject("Pools").transform;
+            handler.pooler = new ObjectPooler
+            {
+                Pools = new[]
+                {
+                    new PoolInfo { Name = "Enemy", Budget = 2, Item = Crate },
+                    new PoolInfo { Name = "Enemy", Budget = 3, Item = Crate },
+                },
+            };
+        });
+        var pool = PoolHandler.Instance!.GetPool("Enemy")!;
+        Assert.Single(PoolHandler.Instance.Pools);
+        Assert.Equal(5, pool.PoolItems.Count);
+        Assert.Equal(5, pool.Parent!.childCount);
+        Assert.Equal(1, pool.Parent.parent!.childCount);
+    }
+
+    [Fact]
     public void The_first_free_item_in_container_order_is_reused_first()
     {
         using var host = HostWithPool();
