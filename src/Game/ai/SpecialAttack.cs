@@ -24,7 +24,7 @@ public sealed class SpecialAttack : Behaviour
             return;
         }
         bool enemy = target.CompareTag(EnemyTag);
-        if (enemy || target.CompareTag(SpaceShipTag)) target.SendMessage("RecieveDamage", Damage);
+        if (enemy || target.CompareTag(SpaceShipTag)) AttackDamage.Deal(target, Damage);
         if (enemy) target.GetComponent<IEnemyCar>()?.Dead();
     }
 }

@@ -153,6 +153,6 @@ public sealed class Robot : Behaviour
         if (target.CompareTag(PlayerTag)) return;
         if (target.CompareTag(EnemyTag)) target.SendMessage("Dead");
         target.SendMessage("DestroyMesh");
-        target.SendMessage("RecieveDamage", BlastDamage);
+        AttackDamage.Deal(target, BlastDamage);
     }
 }
