@@ -166,7 +166,7 @@ public sealed partial class Handler : Behaviour, IPickupPayer
         if (variant is not null)
         {
             variant.SetActive(true);
-            // The path guide belongs to the endless quests; the robot's own copy stays off here.
+            // The path guide waits hidden until the level controller activates the level.
             var guide = variant.GetComponentInChildren<NavPath>(includeInactive: true);
             guide?.gameObject.SetActive(false);
         }
