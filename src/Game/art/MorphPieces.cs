@@ -10,6 +10,8 @@ public sealed class MorphPieces : Behaviour
     public Animator? animator;
     public Transform? robotShape;
     public Transform? vehicleShape;
+    /// <summary>The model's part (its first child), which the handler may place on the form being left.</summary>
+    public Transform? part;
 
     private Transform[] _robot = Array.Empty<Transform>();
     private Vector3[] _robotSizes = Array.Empty<Vector3>();
@@ -22,6 +24,7 @@ public sealed class MorphPieces : Behaviour
     protected override void Awake()
     {
         animator ??= GetComponent<Animator>();
+        if (part is null && transform.childCount > 0) part = transform.GetChild(0);
         (_robot, _robotSizes) = Solids(robotShape);
         (_vehicle, _vehicleSizes) = Solids(vehicleShape);
     }
@@ -30,6 +33,7 @@ public sealed class MorphPieces : Behaviour
 
     protected override void LateUpdate()
     {
+        Recentre();
         if (animator is null) return;
         var state = animator.GetCurrentAnimatorStateInfo(0);
         float t = Mathf.Clamp01(state.normalizedTime);
@@ -37,6 +41,18 @@ public sealed class MorphPieces : Behaviour
         else if (state.IsName(MorphAnimation.ToRobot)) robotAmount = t;
         Scale(_robot, _robotSizes, robotAmount);
         Scale(_vehicle, _vehicleSizes, 1f - robotAmount);
+    }
+
+    /// <summary>
+    /// A change back to the robot puts the part where the vehicle stands, and the robot then comes out where the
+    /// model itself stands: so the model moves to its part, or the robot would reappear where it last changed.
+    /// </summary>
+    private void Recentre()
+    {
+        if (part is null || part.localPosition == Vector3.Zero) return;
+        var at = part.position;
+        part.localPosition = Vector3.Zero;
+        transform.position = at;
     }
 
     /// <summary>Each piece grows over half the morph, the later ones starting later.</summary>

@@ -32,6 +32,7 @@ public static class MorphPrefabs
         pieces.animator = animator;
         pieces.robotShape = robotShape.transform;
         pieces.vehicleShape = vehicleShape.transform;
+        pieces.part = part.transform;
         root.SetActive(false);
         return root;
     }

@@ -100,8 +100,7 @@ public static class RobotPrefabs
         var sphere = go.AddComponent<SphereCollider>();
         sphere.radius = 0.5f;
         sphere.isTrigger = true;
-        go.AddComponent<Rigidbody>().mass = 100f;
-        go.AddComponent<CharacterMotor>();
+        go.AddComponent<Rigidbody>().isKinematic = true;
         var ball = go.AddComponent<Story.FireBall>();
         ball.AttackName = "FireBall";
         ball.MoveSpeed = 30f;

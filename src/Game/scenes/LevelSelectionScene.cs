@@ -66,10 +66,10 @@ public static class LevelSelectionScene
         levels.ModeSelection = menu;
         var m = menu.transform;
         Ui.Label(m, "Heading", "SELECT MODE", new Vector2(0f, 310f), new Vector2(600f, 60f), 48, Palette.Accent, bold: true);
-        ModeButton(m, levels, 0, "StoryMode", "STORY", new Vector2(-400f, 110f), Palette.Go, () => { modes.ModeSelect(1); levels.PressCompaignMode(); env.SetActive(true); });
-        ModeButton(m, levels, 1, "BoxingMode", "BOXING", new Vector2(0f, 110f), Palette.Danger, () => { modes.ModeSelect(0); levels.BoxingLevelsButton(); env.SetActive(true); });
-        ModeButton(m, levels, 2, "FlyingMode", "FLYING", new Vector2(400f, 110f), Palette.Sky, () => { modes.ModeSelect(3); levels.PressFlyingMode(); env.SetActive(true); });
-        ModeButton(m, levels, 3, "EndlessMode", "ENDLESS", new Vector2(-400f, -100f), Palette.Accent, () =>
+        ModeButton(m, levels, 0, "StoryMode", "STORY", new Vector2(-400f, 135f), Palette.Go, () => { modes.ModeSelect(1); levels.PressCompaignMode(); env.SetActive(true); });
+        ModeButton(m, levels, 1, "BoxingMode", "BOXING", new Vector2(0f, 135f), Palette.Danger, () => { modes.ModeSelect(0); levels.BoxingLevelsButton(); env.SetActive(true); });
+        ModeButton(m, levels, 2, "FlyingMode", "FLYING", new Vector2(400f, 135f), Palette.Sky, () => { modes.ModeSelect(3); levels.PressFlyingMode(); env.SetActive(true); });
+        ModeButton(m, levels, 3, "EndlessMode", "ENDLESS", new Vector2(-400f, -65f), Palette.AccentDark, () =>
         {
             modes.ModeSelect(6);
             levels.PressEndlessMode();
@@ -77,8 +77,9 @@ public static class LevelSelectionScene
             levels.jetmodelevels.SetActive(false);
             env.SetActive(true);
         });
-        ModeButton(m, levels, 4, "JetShooterMode", "JET SHOOTER", new Vector2(0f, -100f), Palette.PanelLight, () => { levels.PressjetshooterMode(); modes.ModeSelect(5); });
-        Ui.Button(m, "EndlessRace", "ENDLESS RACE", new Vector2(400f, -100f), new Vector2(340f, 150f), Palette.FromHex(0xB47CFF), levels.EndlessModeSelect, 34);
+        ModeButton(m, levels, 4, "JetShooterMode", "JET SHOOTER", new Vector2(0f, -65f), Palette.PanelLight, () => { levels.PressjetshooterMode(); modes.ModeSelect(5); });
+        var race = Ui.Button(m, "EndlessRace", "ENDLESS RACE", new Vector2(400f, -65f), new Vector2(340f, 150f), Palette.FromHex(0xB47CFF), levels.EndlessModeSelect, 34);
+        Subtitle(race, "Race on, lap after lap");
         env.transform.SetAsLastSibling();
 
         // Over every screen of the scene, under the loading screen.
@@ -95,9 +96,22 @@ public static class LevelSelectionScene
     }
 
     /// <summary>A mode button with its lock picture; the jet shooter starts locked and opens with a rewarded video.</summary>
+    private static readonly string[] ModeSubtitles =
+    {
+        "Missions across the city", "Robot against robot", "Take to the skies", "Run as far as you can", "Upright jet battles",
+    };
+
+    /// <summary>A short line under a mode's name; the name moves up to make room.</summary>
+    private static void Subtitle(Button button, string text)
+    {
+        button.transform.GetChild(0).gameObject.Rect().anchoredPosition = new Vector2(0f, 16f);
+        Ui.Label(button.transform, "Subtitle", text, new Vector2(0f, -30f), new Vector2(320f, 30f), 19, Palette.TextLight.WithAlpha(0.85f));
+    }
+
     private static void ModeButton(Transform menu, LevelSelection levels, int index, string name, string caption, Vector2 at, Color color, Action choose)
     {
         var button = Ui.Button(menu, name, caption, at, new Vector2(340f, 150f), color, choose, 34);
+        Subtitle(button, ModeSubtitles[index]);
         var lockPicture = Icons.Padlock(button.transform, "Lock", new Vector2(135f, 40f), 44f, Palette.TextLight);
         bool startsLocked = index == 4;
         lockPicture.SetActive(startsLocked);

@@ -65,10 +65,13 @@ public static class PlayerSelectionScene
         ui.DamageFill = StatRow(info, "Damage", 50f);
         ui.SpeedFill = StatRow(info, "Speed", 8f);
         ui.StabilityFill = StatRow(info, "Stability", -34f);
+        var marker = info.gameObject.AddComponent<SwatchMarker>();
+        marker.Selection = selection;
+        marker.Rings = new Image[Palette.BodyColors.Length];
         for (int k = 0; k < Palette.BodyColors.Length; k++)
         {
             int index = k;
-            Ui.Picture(info, "SwatchRing" + k, new Vector2(-175f + 70f * k, -100f), new Vector2(60f, 60f), Palette.MenuBackgroundDeep, SpriteShape.Circle);
+            marker.Rings[k] = Ui.Picture(info, "SwatchRing" + k, new Vector2(-175f + 70f * k, -100f), new Vector2(60f, 60f), Palette.MenuBackgroundDeep, SpriteShape.Circle);
             var swatch = Ui.Button(info, "Color" + k, "", new Vector2(-175f + 70f * k, -100f), new Vector2(48f, 48f), Palette.BodyColors[k], () => selection.SetColor(index));
             swatch.gameObject.GetComponent<Image>()!.sprite = new Sprite("Swatch", SpriteShape.Circle);
         }

@@ -15,7 +15,7 @@ public static class SpinWheelPanel
     public static GameObject Build(Transform root)
     {
         // Opaque, so the menu behind does not show through the wheel's screen.
-        var panel = Ui.Screen(root, "SpinPanel", Palette.MenuBackgroundDeep, active: false);
+        var panel = Ui.Screen(root, "SpinPanel", Palette.MenuBackground, active: false);
         var spinner = panel.AddComponent<SpinnerManager>();
         var p = panel.transform;
         Ui.Label(p, "Heading", "SPIN & WIN", new Vector2(400f, 255f), new Vector2(420f, 64f), 50, Palette.Accent, bold: true);

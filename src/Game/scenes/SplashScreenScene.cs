@@ -20,7 +20,7 @@ public static class SplashScreenScene
         var canvas = Ui.Canvas("Splash Canvas");
         var root = canvas.transform;
         Ui.Screen(root, "Background", Palette.MenuBackground);
-        Ui.Picture(root, "Glow", new Vector2(0f, 60f), new Vector2(520f, 520f), Palette.PanelLight.WithAlpha(0.35f), SpriteShape.Circle);
+        Ui.Picture(root, "Glow", new Vector2(0f, 70f), new Vector2(460f, 460f), Palette.PanelLight.WithAlpha(0.35f), SpriteShape.Circle);
         Ui.Label(root, "Title", "ROBOSHIFT", new Vector2(0f, 90f), new Vector2(900f, 130f), 104, Palette.Accent, bold: true);
         Ui.Label(root, "Tagline", "Transform. Drive. Fly. Fight.", new Vector2(0f, -5f), new Vector2(900f, 50f), 32, Palette.TextMuted);
         var bar = Ui.Bar(root, "Loading", new Vector2(0f, -200f), new Vector2(560f, 22f), Palette.Accent);
@@ -30,7 +30,7 @@ public static class SplashScreenScene
         if (firstRun)
         {
             // The privacy gate leads on to the menu itself once accepted, so the splash does not time out here.
-            AddPrivacyGate(root);
+            AddPrivacyGate(root, bar);
             return;
         }
         var splash = canvas.gameObject.AddComponent<Plix_SplashScreen>();
@@ -39,14 +39,15 @@ public static class SplashScreenScene
         splash.NextScene = Story.Scenes.MainMenu;
     }
 
-    private static void AddPrivacyGate(Transform root)
+    private static void AddPrivacyGate(Transform root, Image bar)
     {
         var gate = Ui.Box(root, "Privacy", Vector2.Zero, Ui.Reference).AddComponent<SplashScreen>();
         gate.PrivacyPolicyAddress = PrivacyAddress;
         gate.TermsAddress = TermsAddress;
 
-        var panel = Ui.Screen(root, "PolicyPanel", Palette.Overlay, active: false);
-        var card = Ui.Card(panel.transform, "PolicyCard", Vector2.Zero, new Vector2(760f, 460f), Palette.Panel);
+        var panel = Ui.Screen(root, "PolicyPanel", Palette.MenuBackground, active: false);
+        Ui.Label(panel.transform, "Title", "ROBOSHIFT", new Vector2(0f, 285f), new Vector2(700f, 80f), 64, Palette.Accent, bold: true);
+        var card = Ui.Card(panel.transform, "PolicyCard", new Vector2(0f, -20f), new Vector2(760f, 460f), Palette.Panel);
         var c = card.transform;
         Ui.Label(c, "Heading", "Privacy & Terms", new Vector2(0f, 170f), new Vector2(700f, 60f), 40, Palette.Accent, bold: true);
         Ui.Label(c, "Body", "RoboShift stores your progress on this device and shows ads that may use an advertising "
@@ -57,5 +58,11 @@ public static class SplashScreenScene
         var accept = Ui.Button(c, "Accept", "ACCEPT", new Vector2(0f, -170f), new Vector2(300f, 76f), Palette.Go, gate.policyfunction, 32);
         gate.policy_panel = panel;
         gate.acceptbtn = accept;
+        // Once accepted, the bar shows the wait before the menu.
+        var fill = bar.gameObject.AddComponent<TimedFill>();
+        fill.Bar = bar;
+        fill.Seconds = SplashScreen.ContinueDelay;
+        fill.enabled = false;
+        accept.onClick.AddListener(() => fill.enabled = true);
     }
 }

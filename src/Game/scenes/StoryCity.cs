@@ -1,6 +1,7 @@
 using RoboShift.Art;
 using RoboShift.Components;
 using RoboShift.Kits.Breakable;
+using RoboShift.Kits.Minimap;
 using RoboShift.Story;
 
 namespace RoboShift.Scenes;
@@ -103,7 +104,7 @@ public static class StoryCity
         walkable.size = Vector3.One;
         walkable.cellSize = 1f;
         // Fields round the block to the horizon, so no form ever looks out over the void.
-        Shapes.Make("Outskirts", PrimitiveType.Cube, new Vector3(0f, -0.6f, 0f), new Vector3(900f, 1f, 900f), Outskirts, city.transform);
+        Shapes.Make("Outskirts", PrimitiveType.Cube, new Vector3(0f, -0.6f, 0f), new Vector3(340f, 1f, 340f), Outskirts, city.transform);
         Roads(city.transform);
         Buildings(city.transform);
         Edge(city.transform);
@@ -232,6 +233,9 @@ public static class StoryCity
         go.AddComponent<BoxCollider>().isTrigger = true;
         go.AddComponent<PickAbleItem>()._Mask = 1 << PlayerLayer;
         go.AddComponent<Rotate>().rotSpeed = 90f;
+        var dot = go.AddComponent<MiniMapItem>();
+        dot.color = kind.Color;
+        dot.size = 6f;
         return go;
     }
 

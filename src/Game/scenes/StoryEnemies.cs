@@ -1,5 +1,7 @@
+using RoboShift.AI;
 using RoboShift.Art;
 using RoboShift.Components;
+using RoboShift.Kits.Minimap;
 using RoboShift.Story;
 
 namespace RoboShift.Scenes;
@@ -17,7 +19,11 @@ public static class StoryEnemies
 
     static StoryEnemies()
     {
-        Engine.StaticsReset += static () => _made = 0;
+        Engine.StaticsReset += static () =>
+        {
+            _made = 0;
+            _sight = 20f;
+        };
     }
 
     public static void Build(Handler h, int level)
@@ -25,8 +31,8 @@ public static class StoryEnemies
         h.SpawnerPoints_Robots = Points("Robot Spawn", StoryCity.EdgePoints, DroneHeight);
         h.SpawnerPoints_RCC = h.SpawnerPoints_Robots;
         h.SpawnerPoints_Space = Points("Space Spawn", StoryCity.EdgePoints, SpaceHeight);
-        h.SpawnerShip = EnemyPrefabs.AirItem;
-        h.SpaceShip = EnemyPrefabs.SpaceShip;
+        h.SpawnerShip = AirItem;
+        h.SpaceShip = SpaceShip;
         h.Spawner_Ship_InSpace = Math.Min(1 + level / 3, 5);
         h.SpaceShip_In_Space = Math.Min(2 + level / 3, 6);
         h.RespawnTime = MathF.Max(3f, 8f - level * 0.5f);
@@ -36,6 +42,8 @@ public static class StoryEnemies
         for (int i = 0; i < h.LevelKills.Length; i++) h.LevelKills[i] = 3 * (i + 1) + 5;
         h.LevelReward = 100;
 
+        // Later levels' troopers notice the player from further off.
+        _sight = 20f + 1.5f * level;
         var pools = new GameObject("PoolHandler").AddComponent<PoolHandler>();
         pools.PoolsParent = Shapes.Group("Pools").transform;
         pools.pooler = new ObjectPooler
@@ -54,6 +62,7 @@ public static class StoryEnemies
     }
 
     private static int _made;
+    private static float _sight = 20f;
 
     /// <summary>Troopers of the pool in turn: two brawlers, then a gunner, then a coward; all on the enemy layer.</summary>
     private static readonly Prefab Trooper = new("Enemy", () =>
@@ -66,8 +75,23 @@ public static class StoryEnemies
         };
         var enemy = Object.Instantiate(kind);
         enemy.layer = StoryCity.EnemyLayer;
+        Mark(enemy, Palette.Danger);
+        var ai = enemy.GetComponent<AIManager>();
+        if (ai is not null) ai.detectionProps.targetMaxDetectionRange = MathF.Max(ai.detectionProps.targetMaxDetectionRange, _sight);
         return enemy;
     });
+
+    private static readonly Prefab AirItem = new("Air Item", () => Mark(Object.Instantiate(EnemyPrefabs.AirItem), Palette.Accent));
+    private static readonly Prefab SpaceShip = new("Space Ship", () => Mark(Object.Instantiate(EnemyPrefabs.SpaceShip), Palette.Locked));
+
+    /// <summary>A dot on the corner map.</summary>
+    private static GameObject Mark(GameObject enemy, Color color)
+    {
+        var dot = enemy.AddComponent<MiniMapItem>();
+        dot.color = color;
+        dot.size = 9f;
+        return enemy;
+    }
 
     private static void EnemyCars(int count)
     {
@@ -76,6 +100,7 @@ public static class StoryEnemies
         {
             var at = ends[i % ends.Length];
             var car = Object.Instantiate(EnemyPrefabs.EnemyCar, at, Rotation.LookRotation(-at, Vector3.UnitY));
+            Mark(car, Palette.Danger).GetComponent<MiniMapItem>()!.size = 12f;
             foreach (var part in car.GetComponentsInChildren<Collider>(includeInactive: true))
                 if (part.gameObject.CompareTag(Handler.EnemyTag)) part.gameObject.layer = StoryCity.EnemyLayer;
         }

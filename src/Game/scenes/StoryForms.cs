@@ -16,7 +16,7 @@ public static class StoryForms
 {
     public const float MorphSeconds = 1.2f;
     public const float MinFlightHeight = 6f;
-    public const float MaxFlightHeight = 40f;
+    public const float MaxFlightHeight = 30f;
 
     /// <summary>Sets the handler's form objects, cameras and morph models, with the robot shown.</summary>
     public static void Build(Handler h)
@@ -46,7 +46,7 @@ public static class StoryForms
 
         h.RobotCamera = CameraRig("RobotCamera", robot.transform, active: true, behind: true, new Vector3(0f, 7f, -13f), 22f);
         h.LizardCamera = CameraRig("LizardCamera", car!, active: false, behind: true, new Vector3(0f, 6f, -13f), 16f);
-        h.DolphinCamera = CameraRig("DolphinCamera", h.Dolphin_Player.transform, active: false, behind: true, new Vector3(0f, 7f, -18f), 16f);
+        h.DolphinCamera = CameraRig("DolphinCamera", h.Dolphin_Player.transform, active: false, behind: true, new Vector3(0f, 8f, -17f), 26f);
     }
 
     /// <summary>

@@ -48,6 +48,7 @@ public static class StoryGameplayScene
         Rewards(handler);
         StoryHud.Build(controller, handler);
         StoryControls.Build(handler);
+        controller.navPath = PathGuide(handler, controller.Levels);
         controller.GameCameras = Cameras(handler);
         controller.CulligDistances = CullingDistances;
 
@@ -80,6 +81,27 @@ public static class StoryGameplayScene
         var group = Shapes.Group("Level " + level, parent, active: false);
         foreach (var point in StoryLevels.CoinRing(level)) StoryCity.Coin(point, group.transform);
         return group;
+    }
+
+    /// <summary>
+    /// The guide line from the robot to the level's goal (the last coin of its ring). It draws only in the quest
+    /// levels; in the story levels the handler keeps it hidden.
+    /// </summary>
+    private static GameObject PathGuide(Handler h, Level_Data[] levels)
+    {
+        var guide = Shapes.Group("Path Guide", h.RobotPlayers[0].transform, active: false);
+        var agent = guide.AddComponent<NavMeshAgent>();
+        agent.speed = 0f;
+        var line = guide.AddComponent<LineRenderer>();
+        line.color = Palette.Accent.WithAlpha(0.8f);
+        var path = guide.AddComponent<NavPath>();
+        path.LevelTarget = new Transform?[levels.Length];
+        for (int i = 0; i < levels.Length; i++)
+        {
+            var content = levels[i].LevelObject!.transform;
+            path.LevelTarget[i] = content.childCount > 0 ? content.GetChild(content.childCount - 1) : null;
+        }
+        return guide;
     }
 
     private static GameObject Warning(AudioClip tick)

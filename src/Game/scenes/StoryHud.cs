@@ -20,6 +20,7 @@ public static class StoryHud
         handler.canvasParent = hud.gameObject;
         PlayHud(hud.transform, controller, handler);
         TransformButtons(hud.transform, handler);
+        MiniMap(hud.transform, handler);
 
         var panels = Ui.Canvas("Panels Canvas", sortingOrder: 10);
         var ui = controller.Game_Elements;
@@ -77,6 +78,20 @@ public static class StoryHud
         Ui.Button(h.DolphinPlayerTransformButtons.transform, "Jet To Robot", "3  ROBOT", new Vector2(0f, 38f), TransformSize, Morph, h.Transform_Dolphin_To_Robot, 24);
         h.DolphinPlayerTransformButtons.SetActive(false);
 
+    }
+
+    /// <summary>The corner map under the score: enemies, pickups and drones round the shown form.</summary>
+    private static void MiniMap(Transform hud, Handler h)
+    {
+        var panel = Ui.Card(hud, "MiniMap", new Vector2(-530f, 140f), new Vector2(190f, 190f), Palette.MenuBackgroundDeep.WithAlpha(0.75f));
+        panel.GetComponent<Image>()!.raycastTarget = false;
+        h.mapCanvas = panel.AddComponent<CanvasGroup>();
+        var map = panel.AddComponent<Kits.Minimap.MiniMap>();
+        map.range = 45f;
+        map.playerColor = Palette.TextLight;
+        var follow = panel.AddComponent<MiniMapFollow>();
+        follow.handler = h;
+        follow.map = map;
     }
 
     /// <summary>Level n's instruction card: shown when the level starts, gone after a few seconds.</summary>

@@ -6,6 +6,9 @@ namespace RoboShift.Scenes;
 /// <summary>The orientation switch between the landscape game and the portrait jet shooter.</summary>
 public static class SwitchingSceneScene
 {
+    /// <summary>About how long the switch takes, for its loading bar.</summary>
+    public const float SwitchSeconds = 4f;
+
     public static void Build(Scene scene)
     {
         MenuServices.Add();
@@ -15,6 +18,11 @@ public static class SwitchingSceneScene
         Ui.Screen(root, "Background", Palette.MenuBackgroundDeep);
         switcher.landscapeLoading = Loading(root, "LandscapeLoading");
         switcher.portraitLoading = Loading(root, "PortraitLoading");
+        // One bar over both loading screens, filled over the switch's few seconds.
+        var bar = Ui.Bar(root, "SwitchBar", new Vector2(0f, -60f), new Vector2(460f, 20f), Palette.Accent);
+        var fill = bar.gameObject.AddComponent<TimedFill>();
+        fill.Bar = bar;
+        fill.Seconds = SwitchSeconds;
         switcher.rotatetoportrat = Hint(root, "RotateToPortrait", "TURN YOUR DEVICE UPRIGHT");
         switcher.rotatelandscap = Hint(root, "RotateToLandscape", "TURN YOUR DEVICE SIDEWAYS");
     }
@@ -22,7 +30,7 @@ public static class SwitchingSceneScene
     private static GameObject Loading(Transform root, string name)
     {
         var screen = Ui.Screen(root, name, Palette.MenuBackground, active: false);
-        Ui.Label(screen.transform, "Text", "LOADING", new Vector2(0f, 0f), new Vector2(500f, 60f), 40, Palette.Accent, bold: true);
+        Ui.Label(screen.transform, "Text", "LOADING", new Vector2(0f, 10f), new Vector2(500f, 60f), 40, Palette.Accent, bold: true);
         return screen;
     }
 

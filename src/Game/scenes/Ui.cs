@@ -30,7 +30,8 @@ public static class Ui
     {
         var rect = element.gameObject.Rect();
         var p = rect.anchoredPosition;
-        float ax = p.X < -Reference.X * 0.25f ? 0f : p.X > Reference.X * 0.25f ? 1f : 0.5f;
+        // Anything clearly off the middle keeps to its side, so rows of neighbours stay together.
+        float ax = p.X < -Reference.X * 0.12f ? 0f : p.X > Reference.X * 0.12f ? 1f : 0.5f;
         float ay = p.Y < -Reference.Y * 0.25f ? 0f : p.Y > Reference.Y * 0.25f ? 1f : 0.5f;
         var anchor = new Vector2(ax, ay);
         rect.anchorMin = rect.anchorMax = anchor;

@@ -20,5 +20,9 @@ public sealed class DroneCamera : Behaviour
         rig.ZoomStep();
     }
 
-    protected override void Update() => rig.PickUpDrone();
+    protected override void Update()
+    {
+        rig.ReadInput();
+        rig.PickUpDrone();
+    }
 }

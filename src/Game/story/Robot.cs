@@ -118,7 +118,8 @@ public sealed class Robot : Behaviour
         var hits = Physics.OverlapSphere(origin, radius, layerMask);
         for (int i = 0; i < hits.Length; i++)
         {
-            if (!Object.IsAlive(hits[i])) continue;
+            // The robot's own collider is in reach of its blast, and must not be hurt or thrown by it.
+            if (!Object.IsAlive(hits[i]) || hits[i].transform.IsChildOf(transform)) continue;
             var target = hits[i].gameObject;
             if (target.CompareTag(TrafficCarTag))
             {

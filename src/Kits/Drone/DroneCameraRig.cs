@@ -18,6 +18,8 @@ public sealed class DroneCameraRig
 
     private Transform? _camera;
     private int _zoom;
+    private bool _zoomPressed;
+    private bool _viewPressed;
 
     public float zoom => zoomSteps.Length == 0 ? 1f : zoomSteps[_zoom];
 
@@ -35,10 +37,21 @@ public sealed class DroneCameraRig
         drone = Object.FindObjectOfType<DroneMovement>();
     }
 
+    /// <summary>
+    /// Latches this frame's presses of the zoom and view buttons: the steps run with physics, which may skip a
+    /// frame, and a press must not be lost with it.
+    /// </summary>
+    public void ReadInput()
+    {
+        _zoomPressed |= TouchControls.VirtualInput.GetButtonDown(zoomButton);
+        _viewPressed |= TouchControls.VirtualInput.GetButtonDown(viewButton);
+    }
+
     public void CameraStep(float dt)
     {
         if (_camera is null || !Object.IsAlive(drone)) return;
-        if (TouchControls.VirtualInput.GetButtonDown(viewButton)) firstPerson = !firstPerson;
+        if (_viewPressed) firstPerson = !firstPerson;
+        _viewPressed = false;
         var target = drone!.transform;
         var heading = Rotation.Euler(0f, target.eulerAngles.Y, 0f);
         if (firstPerson)
@@ -55,8 +68,8 @@ public sealed class DroneCameraRig
 
     public void ZoomStep()
     {
-        if (zoomSteps.Length == 0) return;
-        if (TouchControls.VirtualInput.GetButtonDown(zoomButton)) _zoom = (_zoom + 1) % zoomSteps.Length;
+        if (_zoomPressed && zoomSteps.Length > 0) _zoom = (_zoom + 1) % zoomSteps.Length;
+        _zoomPressed = false;
     }
 
     private void Snap()

@@ -1,4 +1,6 @@
+using RoboShift.Art;
 using RoboShift.Kits.Cameras;
+using RoboShift.Kits.Drone;
 using RoboShift.Story;
 
 namespace RoboShift.Game.Tests.Forms;
@@ -53,5 +55,29 @@ public sealed class CameraTests
         Assert.InRange(camera.transform.position.X, 1.1f, 10.9f);
         host.RunFor(0.5f);
         Assert.True(Vector3.Distance(camera.transform.position, new Vector3(11f, 5f, -9f)) < 0.01f);
+    }
+
+    [Fact]
+    public void The_drone_camera_finds_the_drone_follows_behind_it_and_steps_its_zoom()
+    {
+        DroneCamera? camera = null;
+        DroneMovement? drone = null;
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            drone = Object.Instantiate(VehiclePrefabs.Flying, new Vector3(0f, 10f, 0f), Rotation.Euler(0f, 90f, 0f)).GetComponent<DroneMovement>();
+            drone!.readVirtualInput = false;
+            camera = new GameObject("DolphinCamera").AddComponent<DroneCamera>();
+        });
+        host.RunFor(1f);
+        var rig = camera!.rig;
+        Assert.Same(drone, rig.drone);
+        var behind = drone!.transform.position + Vector3.Transform(rig.thirdPersonOffset, Rotation.Euler(0f, 90f, 0f));
+        Assert.True(Vector3.Distance(camera.transform.position, behind) < 0.1f);
+
+        host.Press(KeyCode.G);
+        host.RunFor(2f);
+        Assert.Equal(rig.zoomSteps[1], rig.zoom);
+        behind = drone.transform.position + Vector3.Transform(rig.thirdPersonOffset * rig.zoom, Rotation.Euler(0f, 90f, 0f));
+        Assert.True(Vector3.Distance(camera.transform.position, behind) < 0.1f);
     }
 }

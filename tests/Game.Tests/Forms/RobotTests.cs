@@ -167,4 +167,24 @@ public sealed class RobotTests
         Assert.True(w.Robot.transform.position.Y > 1f, "jumped");
         Assert.True(host.RunUntil(() => anim.GetCurrentAnimatorStateInfo(0).IsName("Idle"), 3f));
     }
+
+    [Fact]
+    public void The_ice_blast_cools_down_for_four_and_a_half_seconds_of_real_time_even_when_paused()
+    {
+        var (host, w) = Level(50f);
+        using var _ = host;
+        var robot = w.Robot.GetComponent<Robot>()!;
+        var anim = w.Robot.GetComponent<Animator>()!;
+        robot.IcePowerAttack();
+        host.Step();
+        Assert.True(robot.isWait);
+        Assert.True(anim.GetCurrentAnimatorStateInfo(0).IsName("Attack22"));
+
+        Time.timeScale = 0f;
+        host.RunFor(4.3f);
+        Assert.True(robot.isWait);
+        host.RunFor(0.3f);
+        Assert.False(robot.isWait);
+        Time.timeScale = 1f;
+    }
 }

@@ -8,9 +8,10 @@ namespace RoboShift.Game.Tests.Scenes;
 
 public sealed class StoryGameplaySceneTests
 {
-    private static HeadlessHost Play(int level)
+    private static HeadlessHost Play(int level, int? playableLevels = null)
     {
         var host = new HeadlessHost(GameScenes.Create());
+        if (playableLevels is { } last) GameManager.totalLevelsCount = last;
         PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
         GameManager.Instance.CurrentMode = Mode.Levels;
         GameManager.Instance.CurrentLevel = level;
@@ -52,6 +53,20 @@ public sealed class StoryGameplaySceneTests
         Assert.Contains("\"Coins\": 500,", saved);
         Assert.Equal(0, host.Engine.Exceptions);
         Assert.Equal(0, host.Log.Errors);
+    }
+
+    [Fact]
+    public void The_last_level_the_selection_offers_ends_on_the_final_panel_and_pays_nothing()
+    {
+        using var host = Play(LevelSelectionScene.StoryLevels, playableLevels: LevelSelectionScene.StoryLevels);
+        Calm();
+        var controller = Plix_GameController.InScene()!;
+        Assert.Equal("2000", Handler.Instance!.targetScore!.text);
+        for (int i = 0; i < 10; i++) Handler.Instance.EnemyReward();
+        host.RunFor(4.5f);
+        Assert.True(controller.Game_Elements.FinalComplete!.activeSelf);
+        Assert.False(controller.Game_Elements.LevelComplete!.activeSelf);
+        Assert.Equal(0, Progress.Coins);
     }
 
     [Fact]

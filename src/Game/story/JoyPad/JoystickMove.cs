@@ -43,6 +43,12 @@ public sealed class JoystickMove : Behaviour, IDragHandler, IEndDragHandler
 
     protected override void Start()
     {
+        if (transform is not RectTransform)
+        {
+            Debug.LogError($"JoystickMove on '{name}' needs a user-interface knob; it stays centred");
+            enabled = false;
+            return;
+        }
         _r = R * (Screen.width / ReferenceWidth);
         centerPos = Knob.screenPosition;
         _started = true;
@@ -63,6 +69,7 @@ public sealed class JoystickMove : Behaviour, IDragHandler, IEndDragHandler
     /// <summary>Places the knob for a pointer at (x, y) in pixels, held on its ring, and reads the deflection.</summary>
     public void SetHAndF(float x, float y)
     {
+        if (!_started) return;
         var point = new Vector2(x, y);
         var d = point - centerPos;
         float length = d.Length();

@@ -1,0 +1,47 @@
+using RoboShift.Game.Tests.Flow;
+using RoboShift.Scenes;
+
+namespace RoboShift.Game.Tests.Scenes;
+
+/// <summary>What the menu screens show, checked on the real scenes.</summary>
+public sealed class MenuScreenTests
+{
+    [Theory]
+    [InlineData("MainMenu")]
+    [InlineData("MainMenu", "OpenSpin")]
+    [InlineData("MainMenu", "OpenDaily")]
+    [InlineData("PlayerSelection")]
+    [InlineData("PlayerSelection", "Next")]
+    [InlineData("LevelSelection2")]
+    [InlineData("LevelSelection2", "StoryMode")]
+    [InlineData("LevelSelection2", "StoryMode", "Map1")]
+    public void No_button_lies_under_the_corner_banner_strip(string scene, params string[] clicks)
+    {
+        using var world = new MenuWorld(scene);
+        foreach (var button in clicks) world.Click(button);
+        world.Run(0.5f);
+        world.DismissAd();
+
+        // The 320 × 50 strip in the bottom-left corner, sized by the ad canvas (reference 1280 × 720, halfway match).
+        float scale = MathF.Sqrt(Screen.width / 1280f * (Screen.height / 720f));
+        var strip = new Rect(0f, 0f, 320f * scale, 50f * scale);
+        foreach (var button in Object.FindObjectsOfType<Button>())
+        {
+            if (!button.isActiveAndEnabled || button.transform is not RectTransform rect || rect.canvas?.sortingOrder >= 30000) continue;
+            Assert.False(rect.screenRect.Overlaps(strip), $"'{button.name}' at {rect.screenRect} is under the banner strip");
+        }
+    }
+
+    [Fact]
+    public void The_reward_popup_shows_the_prize_that_was_paid()
+    {
+        using var world = new MenuWorld("MainMenu");
+        world.Click("OpenDaily");
+        world.Click("Claim");
+        world.Run(0.2f);
+
+        var popup = GameObject.Find("RewardCollectPanel")!.transform;
+        Assert.Equal("You've Got 500 Coins", popup.Find("Text Info")!.gameObject.GetComponent<Text>()!.text);
+        Assert.Same(Icons.Coin, popup.Find("Image Reward")!.gameObject.GetComponent<Image>()!.sprite);
+    }
+}

@@ -1,0 +1,86 @@
+using RoboShift.Core;
+using RoboShift.Scenes;
+using RoboShift.Story;
+
+namespace RoboShift.Game.Tests.Scenes;
+
+public sealed class StoryControlsTests
+{
+    private static HeadlessHost Play(int level)
+    {
+        var host = new HeadlessHost(GameScenes.Create());
+        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
+        GameManager.Instance.CurrentMode = Mode.Levels;
+        GameManager.Instance.CurrentLevel = level;
+        host.LoadScene(StoryGameplayScene.Name);
+        host.Step();
+        return host;
+    }
+
+    // Screen points (pixels from the top-left of the 1280x720 screen) of the robot's on-screen controls.
+    private static readonly Vector2 Stick = new(160f, 510f);
+    private static readonly Vector2 PunchButton = new(1200f, 630f);
+
+    [Fact]
+    public void Pushing_the_on_screen_stick_up_walks_the_robot_away_from_the_camera_and_letting_go_stops_it()
+    {
+        using var host = Play(1);
+        Object.FindObjectOfType<EnemySpawner>()!.enabled = false;
+        var robot = Handler.Instance!.RobotPlayers[0].transform;
+        var camera = Handler.Instance.RobotCamera!.transform;
+        var away = camera.forward with { Y = 0f };
+        var start = robot.position;
+
+        host.Drag(Stick, Stick - new Vector2(0f, 80f), frames: 6, release: false);
+        host.RunFor(1.5f);
+        var walked = robot.position - start;
+        Assert.True(Vector3.Dot(walked, Vector3.Normalize(away)) > 1.5f, $"walked {walked}");
+
+        host.Release();
+        host.RunFor(0.3f);
+        var stopped = robot.position;
+        host.RunFor(0.5f);
+        Assert.True(Vector3.Distance(stopped with { Y = 0f }, robot.position with { Y = 0f }) < 0.2f);
+    }
+
+    [Fact]
+    public void The_on_screen_punch_button_and_the_F_key_both_start_the_combo()
+    {
+        using var host = Play(1);
+        var attacks = Handler.Instance!.RobotPlayers[0].GetComponent<RobotAttacks>()!;
+        host.Tap(PunchButton.X, PunchButton.Y);
+        host.Step(2);
+        Assert.True(attacks.PressOneTime);
+
+        host.RunFor(2f);
+        attacks.RestartAttack();
+        host.Press(KeyCode.F);
+        host.Step(2);
+        Assert.True(attacks.PressOneTime);
+    }
+
+    [Fact]
+    public void Every_level_the_selection_offers_has_a_record_and_later_ones_send_more_enemies_sooner()
+    {
+        Assert.Equal(LevelSelectionScene.StoryLevels, StoryLevels.Count);
+        var rows = new List<(int Alive, float Interval, int Drones, float Sight)>();
+        foreach (int level in new[] { 1, 4, 10 })
+        {
+            using var host = Play(level);
+            var controller = Plix_GameController.InScene()!;
+            Assert.Equal(StoryLevels.Count, controller.Levels.Length);
+            var spawner = Object.FindObjectOfType<EnemySpawner>()!;
+            host.RunFor(2f);
+            var trooper = Object.FindObjectsOfType<RoboShift.AI.AIManager>()[0];
+            rows.Add((spawner.maxAlive, spawner.interval, Handler.Instance!.Spawner_Ship_InSpace, trooper.detectionProps.targetMaxDetectionRange));
+            Assert.Equal(0, host.Log.Errors);
+        }
+        for (int i = 1; i < rows.Count; i++)
+        {
+            Assert.True(rows[i].Alive > rows[i - 1].Alive);
+            Assert.True(rows[i].Interval < rows[i - 1].Interval);
+            Assert.True(rows[i].Drones > rows[i - 1].Drones);
+            Assert.True(rows[i].Sight > rows[i - 1].Sight);
+        }
+    }
+}
