@@ -109,7 +109,7 @@ public static class Input
 
     private static bool Slot(KeyCode key, bool[] state) => (uint)key < KeySlots && state[(int)key];
 
-    /// <summary>Takes this frame's snapshot from the feed (step 1 of the frame).</summary>
+    /// <summary>Takes this frame's snapshot from the feed, before anything else in the frame runs.</summary>
     internal static void Poll(InputFeed feed)
     {
         Array.Clear(Down);
