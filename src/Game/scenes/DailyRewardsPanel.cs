@@ -17,14 +17,47 @@ public static class DailyRewardsPanel
         (RewardType.PLAYER, 0f, "Blaze", 1),
     };
 
+    /// <summary>Paints a green tick in a light disc over the lower right of the reward picture: the day is done.</summary>
+    private static Sprite WithTick(Sprite tile)
+    {
+        var pixels = tile.pixels!;
+        int w = tile.width, h = tile.height;
+        float size = w * 0.24f, cx = w * 0.72f, cy = h * 0.6f;
+        var a = new Vector2(cx - size * 0.42f, cy + size * 0.02f);
+        var b = new Vector2(cx - size * 0.1f, cy + size * 0.34f);
+        var c = new Vector2(cx + size * 0.45f, cy - size * 0.3f);
+        float stroke = size * 0.13f;
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+            {
+                var p = new Vector2(x + 0.5f, y + 0.5f);
+                float disc = size * 0.72f - Vector2.Distance(p, new Vector2(cx, cy));
+                if (disc < -1f) continue;
+                var under = pixels[y * w + x];
+                var paint = Color.Lerp(under, Palette.TextLight, Math.Clamp(disc + 0.5f, 0f, 1f));
+                float tick = stroke - Math.Min(SegmentDistance(p, a, b), SegmentDistance(p, b, c));
+                paint = Color.Lerp(paint, Palette.Go, Math.Clamp(tick + 0.5f, 0f, 1f));
+                paint.a = Math.Max(under.a, Math.Clamp(disc + 0.5f, 0f, 1f));
+                pixels[y * w + x] = paint;
+            }
+        return tile;
+    }
+
+    private static float SegmentDistance(Vector2 p, Vector2 a, Vector2 b)
+    {
+        var ab = b - a;
+        float t = Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
+        return Vector2.Distance(p, a + ab * t);
+    }
+
     public static Plix_DailyRewards Build(GameObject owner, Transform root)
     {
         var rewards = owner.AddComponent<Plix_DailyRewards>();
-        var panel = Ui.Screen(root, "DailyRewardsPanel", Palette.Overlay, active: false);
+        var panel = Ui.Screen(root, "DailyRewardsPanel", Palette.MenuBackground, active: false);
         var p = panel.transform;
         rewards.dailyRewardsPanel = panel;
         var daySize = new Vector2(150f, 220f);
-        rewards.claimedColor = Ui.Tile("Claimed", daySize, Ui.CardRadius, Palette.Locked, Palette.Locked, 0f);
+        rewards.claimedColor = WithTick(Ui.Tile("Claimed", daySize, Ui.CardRadius, Palette.Locked, Palette.Locked, 0f));
         rewards.unclaimedAvailableColor = Ui.Tile("Due", daySize, Ui.CardRadius, Palette.Go, Palette.Go, 0f);
         var waiting = Ui.Tile("Waiting", daySize, Ui.CardRadius, Palette.PanelLight, Palette.PanelLight, 0f);
         var coin = Icons.Coin;
@@ -59,7 +92,7 @@ public static class DailyRewardsPanel
         var collect = Ui.Screen(root, "RewardCollectPanel", Palette.Overlay, active: false);
         var c = collect.transform;
         Ui.Card(c, "Card", Vector2.Zero, new Vector2(520f, 340f), Palette.Panel);
-        Ui.Picture(c, "Glow", new Vector2(0f, 75f), new Vector2(150f, 150f), Palette.Accent.WithAlpha(0.25f), SpriteShape.Circle);
+        Ui.Picture(c, "Glow", new Vector2(0f, 75f), new Vector2(150f, 150f), Palette.PanelLight, SpriteShape.Circle);
         Icons.Place(c, "Image Reward", Icons.Coin, new Vector2(0f, 75f), new Vector2(100f, 100f));
         Ui.Label(c, "Text Info", "You've Got Your Reward", new Vector2(0f, -25f), new Vector2(480f, 60f), 30, bold: true);
         Ui.Button(c, "Collect", "COLLECT", new Vector2(0f, -115f), new Vector2(220f, 64f), Palette.Go, () => collect.SetActive(false), 28);

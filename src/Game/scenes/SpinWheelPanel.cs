@@ -64,22 +64,25 @@ public static class SpinWheelPanel
         spinner.WatchVideoBtn = Ui.Button(p, "WatchVideo", "+1 SPIN (VIDEO)", new Vector2(400f, -75f), new Vector2(280f, 70f), Palette.Accent, spinner.WatchVideo, 24, Palette.TextDark);
         spinner.BackButton = Ui.Pin(Ui.Button(p, "Back", "BACK", new Vector2(-520f, -262f), new Vector2(180f, 64f), Palette.PanelLight, () => panel.SetActive(false), 26));
 
-        spinner.CongratsPanel = Message(p, "CongratsPanel", out var earn);
+        spinner.CongratsPanel = Message(p, "CongratsPanel", out var earn, textY: 5f);
+        var prizeCard = spinner.CongratsPanel.transform.GetChild(0);
+        Icons.Place(prizeCard, "Coin", Icons.Coin, new Vector2(-40f, 90f), new Vector2(64f, 64f));
+        Icons.Place(prizeCard, "Gem", Icons.Gem, new Vector2(40f, 90f), new Vector2(64f, 64f));
         spinner.EarnRewardText = earn;
-        spinner.SpinCongratsPanel = Message(p, "SpinCongratsPanel", out var spinText);
+        spinner.SpinCongratsPanel = Message(p, "SpinCongratsPanel", out var spinText, textY: 30f);
         spinText.text = "YOU GOT ONE MORE SPIN!";
-        spinner.NotEnoughPanel = Message(p, "NotEnoughPanel", out var notEnough);
+        spinner.NotEnoughPanel = Message(p, "NotEnoughPanel", out var notEnough, textY: 80f);
         notEnough.text = "NO SPINS LEFT";
         spinner.WatchVideoBtn2 = Ui.Button(spinner.NotEnoughPanel.transform.GetChild(0), "WatchVideo2", "WATCH VIDEO FOR A SPIN",
             new Vector2(0f, -10f), new Vector2(360f, 60f), Palette.Accent, spinner.WatchVideo, 22, Palette.TextDark);
         return panel;
     }
 
-    private static GameObject Message(Transform parent, string name, out Text text)
+    private static GameObject Message(Transform parent, string name, out Text text, float textY)
     {
         var dimmer = Ui.Screen(parent, name, Palette.Overlay, active: false);
         var card = Ui.Card(dimmer.transform, "Card", Vector2.Zero, new Vector2(560f, 300f), Palette.Panel);
-        text = Ui.Label(card.transform, "Message", "", new Vector2(0f, 80f), new Vector2(520f, 100f), 34, bold: true);
+        text = Ui.Label(card.transform, "Message", "", new Vector2(0f, textY), new Vector2(520f, 100f), 34, bold: true);
         Ui.Button(card.transform, "Ok", "OK", new Vector2(0f, -100f), new Vector2(200f, 64f), Palette.Go, () => dimmer.SetActive(false), 28);
         return dimmer;
     }

@@ -22,6 +22,7 @@ public static class StoryForms
     public static void Build(Handler h)
     {
         h.Robot_Player = Shapes.Group("Robot_Player");
+        h.Robot_Player.AddComponent<UprightParent>();
         var robot = RobotForm(h.Robot_Player.transform);
         h.RobotPlayers = new[] { robot };
 

@@ -1,11 +1,13 @@
+using RoboShift.Kits.TouchControls;
 using RoboShift.Story;
 
 namespace RoboShift.Scenes;
 
 /// <summary>
-/// The desktop keys of the story scene, pressing the same buttons a player could click: Escape pauses and
-/// resumes, 1 and 2 change the robot into the car and the jet, 3 changes back. A key does nothing while its
-/// button is not on screen (mid-change, near a building, or behind a result panel).
+/// The desktop keys of the story scene, pressing the same buttons a player could click: Escape (or the pad's
+/// Back / Start) pauses and resumes, 1 and 2 (d-pad left and up) change the robot into the car and the jet, 3
+/// (d-pad right) changes back. A key does nothing while its button is not on screen (mid-change, near a
+/// building, or behind a result panel).
 /// </summary>
 public sealed class StoryKeys : Behaviour
 {
@@ -15,11 +17,11 @@ public sealed class StoryKeys : Behaviour
     protected override void Update()
     {
         if (controller is null || handler is null) return;
-        if (Input.GetKeyDown(KeyCode.Escape)) TogglePause(controller);
+        if (VirtualInput.GetButtonDown(VirtualNames.Back)) TogglePause(controller);
         if (Time.timeScale == 0f) return;
-        if (Input.GetKeyDown(KeyCode.Alpha1) && Shown(handler.RobotPlayerTransformButtons)) handler.Transform_Robot_To_Cow();
-        else if (Input.GetKeyDown(KeyCode.Alpha2) && Shown(handler.RobotPlayerTransformButtons)) handler.Transform_Robot_To_Dolphin();
-        else if (Input.GetKeyDown(KeyCode.Alpha3))
+        if (VirtualInput.GetButtonDown(VirtualNames.Transform1) && Shown(handler.RobotPlayerTransformButtons)) handler.Transform_Robot_To_Cow();
+        else if (VirtualInput.GetButtonDown(VirtualNames.Transform2) && Shown(handler.RobotPlayerTransformButtons)) handler.Transform_Robot_To_Dolphin();
+        else if (VirtualInput.GetButtonDown(VirtualNames.Transform3))
         {
             if (Shown(handler.LizardPlayerTransformButtons)) handler.Transform_Cow_To_Robot();
             else if (Shown(handler.DolphinPlayerTransformButtons)) handler.Transform_Dolphin_To_Robot();

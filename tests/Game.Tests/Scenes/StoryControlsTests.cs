@@ -60,6 +60,37 @@ public sealed class StoryControlsTests
     }
 
     [Fact]
+    public void The_car_drives_off_on_W_and_the_flying_vehicle_shoots_down_a_saucer_ahead_with_F()
+    {
+        using var host = Play(1);
+        Object.FindObjectOfType<EnemySpawner>()!.enabled = false;
+        var h = Handler.Instance!;
+        h.RespawnE_Zero = true;
+        host.Press(KeyCode.Alpha1);
+        host.RunFor(1.4f);
+        var car = h.Lizard_Player!.transform.GetChild(0);
+        var parked = car.position;
+        host.KeyDown(KeyCode.W);
+        host.RunFor(2f);
+        host.KeyUp(KeyCode.W);
+        Assert.True(Vector3.Distance(parked, car.position) > 5f, $"the car only went from {parked} to {car.position}");
+
+        host.Press(KeyCode.Alpha3);
+        host.RunFor(2.5f);
+        host.Press(KeyCode.Alpha2);
+        host.RunFor(1.5f);
+        var jet = h.Dolphin_Player!.transform;
+        Assert.True(jet.gameObject.activeSelf);
+        int score = h.score;
+        var saucer = Object.Instantiate(h.SpaceShip!, jet.position + jet.forward * 25f, Quaternion.Identity);
+        saucer.GetComponent<RoboShift.Modes.Flying.FlyingAIPathfinding>()!.enabled = false;
+        host.KeyDown(KeyCode.F);
+        Assert.True(host.RunUntil(() => saucer.IsDestroyed, 3f), "the saucer survived");
+        host.KeyUp(KeyCode.F);
+        Assert.Equal(score + 200, h.score);
+    }
+
+    [Fact]
     public void Every_level_the_selection_offers_has_a_record_and_later_ones_send_more_enemies_sooner()
     {
         Assert.Equal(LevelSelectionScene.StoryLevels, StoryLevels.Count);

@@ -210,4 +210,31 @@ public sealed class StoryGameplaySceneTests
         Assert.InRange(landed.Y, -0.1f, 0.6f);
         Assert.True(NavMesh.SamplePosition(landed, out _, 0.5f, NavMesh.AllAreas), $"landed off the walkable ground at {landed}");
     }
+
+    [Fact]
+    public void After_a_drive_the_robot_steps_out_where_the_car_stopped_facing_its_way()
+    {
+        using var host = Play(1);
+        Calm();
+        var h = Handler.Instance!;
+        host.Click("To Car");
+        host.RunFor(1.4f);
+        var car = h.Lizard_Player!.transform.GetChild(0);
+        host.KeyDown(KeyCode.W);
+        host.KeyDown(KeyCode.D);
+        host.RunFor(1.5f);
+        host.KeyUp(KeyCode.D);
+        host.RunFor(1f);
+        host.KeyUp(KeyCode.W);
+        host.RunFor(1.5f);
+        var stopped = car.position;
+        float heading = car.eulerAngles.Y;
+
+        host.Click("Car To Robot");
+        host.RunFor(2.5f);
+        var robot = h.RobotPlayers[0].transform;
+        Assert.True(h.Robot_Player!.activeSelf);
+        Assert.True(Vector3.Distance(robot.position with { Y = 0f }, stopped with { Y = 0f }) < 1.5f, $"the robot came out at {robot.position}, the car stopped at {stopped}");
+        Assert.InRange(MathF.Abs(Mathf.DeltaAngle(robot.eulerAngles.Y, heading)), 0f, 10f);
+    }
 }
