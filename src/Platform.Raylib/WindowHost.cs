@@ -91,7 +91,7 @@ public sealed class WindowHost : Host
             float delta = first ? 1f / 60f : (float)((start - last) / (double)Stopwatch.Frequency);
             first = false;
             last = start;
-            bool screenshotFrame = _options.ScreenshotPath is not null && Frames + 1 == _options.Frames;
+            bool screenshotFrame = IsScreenshotFrame;
             RunOneFrame(delta);
             // Writing the picture file is not a frame's own work.
             if (!screenshotFrame) Stats.Add((_clock.ElapsedTicks - start) * 1000.0 / Stopwatch.Frequency, _scene.Draws);
@@ -129,9 +129,12 @@ public sealed class WindowHost : Host
         _canvas.Draw(_viewX, _viewY, _viewW, _viewH, windowH);
         Rlgl.Viewport(0, 0, windowW, windowH);
 
-        if (_options.ScreenshotPath is { } path && Frames + 1 == _options.Frames) SaveScreenshot(path);
+        if (IsScreenshotFrame) SaveScreenshot(_options.ScreenshotPath!);
         EndDrawing();
     }
+
+    /// <summary>The frame about to run (or being drawn) is the one whose picture is saved.</summary>
+    private bool IsScreenshotFrame => _options.ScreenshotPath is not null && Frames + 1 == _options.Frames;
 
     private void SaveScreenshot(string path)
     {

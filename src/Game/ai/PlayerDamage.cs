@@ -13,6 +13,6 @@ internal static class PlayerDamage
         handler.CurrentHealth -= damage;
         float fill = handler.MaxHealth > 0f ? handler.CurrentHealth / handler.MaxHealth : 0f;
         if (handler.healthBar is not null) handler.healthBar.fillAmount = fill;
-        if (fill <= 0f) GameManager.Instance.GameLoose(0);
+        if (fill <= 0f) GameManager.Instance.GameLoose(Plix_GameController.HealthLostReason);
     }
 }

@@ -1,6 +1,12 @@
+using RoboShift.Story;
+
 namespace RoboShift.AI;
 
-/// <summary>On the player object that melee agents strike: messages hurt the story health, agents' blows wear down <see cref="playerHealth"/>.</summary>
+/// <summary>
+/// On the player object that melee agents strike. In a story level the player's health is the handler's bar, so
+/// messages and agents' blows alike come off it and an empty bar loses the level. Elsewhere a blow wears down
+/// <see cref="playerHealth"/>, and the object is switched off when that runs out.
+/// </summary>
 public sealed class PlayerHealthManager : Behaviour
 {
     public int playerHealth;
@@ -9,6 +15,12 @@ public sealed class PlayerHealthManager : Behaviour
 
     public void GetDamage(int damage)
     {
+        // Counting down here as well would switch the robot off in mid-level while the bar still shows health.
+        if (Object.IsAlive(Handler.Instance))
+        {
+            PlayerDamage.Apply(damage);
+            return;
+        }
         playerHealth -= damage;
         if (playerHealth <= 0) gameObject.SetActive(false);
     }

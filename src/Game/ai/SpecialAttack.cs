@@ -1,3 +1,5 @@
+using RoboShift.Kits.Breakable;
+
 namespace RoboShift.AI;
 
 /// <summary>The robot's special attack sphere: it wrecks traffic, hits ships and enemies hard, and kills enemy cars.</summary>
@@ -18,11 +20,11 @@ public sealed class SpecialAttack : Behaviour
             var mesh = target.GetComponentInChildren<IBreakableMesh>(includeInactive: true);
             if (mesh is null) return;
             target.GetComponentInParent<ICrashableCar>()?.MarkCrashed();
-            mesh.Shatter();
+            mesh.Break();
             return;
         }
         bool enemy = target.CompareTag(EnemyTag);
-        if (enemy || target.CompareTag(SpaceShipTag)) target.SendMessage("RecieveDamage", Damage);
+        if (enemy || target.CompareTag(SpaceShipTag)) AttackDamage.Deal(target, Damage);
         if (enemy) target.GetComponent<IEnemyCar>()?.Dead();
     }
 }

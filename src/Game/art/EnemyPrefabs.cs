@@ -18,6 +18,8 @@ public static partial class EnemyPrefabs
     public static readonly Prefab Brawler = new("Brawler", () => Trooper("Brawler", EnemyPalette.Brawler, EnemyPalette.BrawlerDark, static ai =>
     {
         ai.basicProps.agentName = "Brawler";
+        // Its punches come straight off the robot's bar of about 500: some twenty-five of them end a level.
+        ai.basicProps.agentDamage = 20;
         ai.basicProps.walkSpeed = 1.4f;
         ai.basicProps.runSpeed = 3.6f;
         ai.basicProps.attackDistance = 1.4f;

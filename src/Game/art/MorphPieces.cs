@@ -3,7 +3,9 @@ namespace RoboShift.Art;
 /// <summary>
 /// Draws a morph between the robot and a vehicle: while the morph animator plays "ToVehicle" the robot's
 /// pieces shrink away one after another as the vehicle's pieces grow in, and "ToRobot" runs it backwards.
-/// The animator gives the timing; this scales the pieces, which clips cannot.
+/// The animator gives the timing; this scales the pieces, which clips cannot. It also keeps the model where
+/// the change happens (see <see cref="Place"/>) and clears each flag once the animator has taken it, as the
+/// handler only ever sets them.
 /// </summary>
 public sealed class MorphPieces : Behaviour
 {
@@ -12,14 +14,25 @@ public sealed class MorphPieces : Behaviour
     public Transform? vehicleShape;
     /// <summary>The model's part (its first child), which the handler may place on the form being left.</summary>
     public Transform? part;
+    /// <summary>
+    /// Going back, the handler turns the robot by the part's yaw (the ground morph) or by the model's own (the
+    /// flying morph); whichever it reads is given the vehicle's heading.
+    /// </summary>
+    public bool robotTakesPartHeading = true;
 
     private Transform[] _robot = Array.Empty<Transform>();
     private Vector3[] _robotSizes = Array.Empty<Vector3>();
     private Transform[] _vehicle = Array.Empty<Transform>();
     private Vector3[] _vehicleSizes = Array.Empty<Vector3>();
+    private bool _placed;
+
+    private const float MovedFar = 1e-4f;
 
     /// <summary>How much of the robot is showing, 1 (all robot) to 0 (all vehicle).</summary>
     public float robotAmount { get; private set; } = 1f;
+
+    /// <summary>Whether the change shown goes back to the robot.</summary>
+    public bool backwards { get; private set; }
 
     protected override void Awake()
     {
@@ -29,30 +42,50 @@ public sealed class MorphPieces : Behaviour
         (_vehicle, _vehicleSizes) = Solids(vehicleShape);
     }
 
-    protected override void OnEnable() => robotAmount = 1f;
+    protected override void OnEnable()
+    {
+        robotAmount = 1f;
+        _placed = false;
+    }
 
     protected override void LateUpdate()
     {
-        Recentre();
+        // Again when the handler moves the part while the model shows: a new change began on it.
+        if (!_placed || (part is not null && part.localPosition.LengthSquared() > MovedFar)) Place();
         if (animator is null) return;
         var state = animator.GetCurrentAnimatorStateInfo(0);
         float t = Mathf.Clamp01(state.normalizedTime);
-        if (state.IsName(MorphAnimation.ToVehicle)) robotAmount = 1f - t;
-        else if (state.IsName(MorphAnimation.ToRobot)) robotAmount = t;
+        if (state.IsName(MorphAnimation.ToVehicle))
+        {
+            robotAmount = 1f - t;
+            animator.SetBool(MorphAnimation.Forward, false);
+        }
+        else if (state.IsName(MorphAnimation.ToRobot))
+        {
+            robotAmount = t;
+            animator.SetBool(MorphAnimation.Backwards, false);
+        }
         Scale(_robot, _robotSizes, robotAmount);
         Scale(_vehicle, _vehicleSizes, 1f - robotAmount);
     }
 
     /// <summary>
-    /// A change back to the robot puts the part where the vehicle stands, and the robot then comes out where the
-    /// model itself stands: so the model moves to its part, or the robot would reappear where it last changed.
+    /// Forward, the model stays where the handler put it, turned only about up to the robot's heading, so the
+    /// vehicle comes out facing the robot's way. Backwards, the handler has put the part on the vehicle, and the
+    /// robot comes out where the model itself stands: so the model moves to its part, or the robot would reappear
+    /// where it last changed.
     /// </summary>
-    private void Recentre()
+    private void Place()
     {
-        if (part is null || part.localPosition == Vector3.Zero) return;
-        var at = part.position;
-        part.localPosition = Vector3.Zero;
-        transform.position = at;
+        _placed = true;
+        if (part is null) return;
+        backwards = animator is not null && animator.GetBool(MorphAnimation.Backwards);
+        var partAt = part.position;
+        var partRotation = part.rotation;
+        var yaw = Rotation.Euler(0f, part.eulerAngles.Y, 0f);
+        bool keepPart = backwards && robotTakesPartHeading;
+        transform.SetPositionAndRotation(backwards ? partAt : transform.position, keepPart ? Quaternion.Identity : yaw);
+        part.SetPositionAndRotation(transform.position, keepPart ? partRotation : yaw);
     }
 
     /// <summary>Each piece grows over half the morph, the later ones starting later.</summary>

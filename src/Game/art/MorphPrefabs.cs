@@ -8,17 +8,17 @@ public static class MorphPrefabs
 {
     /// <summary>Robot and car; <paramref name="paint"/> is the car's colour (the robot's own by default).</summary>
     public static Prefab RobotToCar(float seconds, Color? paint = null) =>
-        new("RobotToCar", () => Build("RobotToCar", seconds, part => VehicleModels.Car(part, paint ?? FormColors.Trim)));
+        new("RobotToCar", () => Build("RobotToCar", seconds, robotTakesPartHeading: true, part => VehicleModels.Car(part, paint ?? FormColors.Trim)));
 
     public static Prefab RobotToFlyingCar(float seconds, Color? paint = null) =>
-        new("RobotToFlyingCar", () => Build("RobotToFlyingCar", seconds, part =>
+        new("RobotToFlyingCar", () => Build("RobotToFlyingCar", seconds, robotTakesPartHeading: false, part =>
         {
             var flyer = VehicleModels.Flyer(part, paint ?? FormColors.Trim);
             flyer.transform.localPosition = new Vector3(0f, 1.5f, 0f);
             return flyer;
         }));
 
-    private static GameObject Build(string name, float seconds, Func<Transform, GameObject> vehicle)
+    private static GameObject Build(string name, float seconds, bool robotTakesPartHeading, Func<Transform, GameObject> vehicle)
     {
         var root = new GameObject(name);
         var part = Parts.Joint("Part", root.transform, Vector3.Zero);
@@ -33,6 +33,7 @@ public static class MorphPrefabs
         pieces.robotShape = robotShape.transform;
         pieces.vehicleShape = vehicleShape.transform;
         pieces.part = part.transform;
+        pieces.robotTakesPartHeading = robotTakesPartHeading;
         root.SetActive(false);
         return root;
     }

@@ -1,3 +1,4 @@
+using RoboShift.AI;
 using RoboShift.Kits.Pooling;
 
 namespace RoboShift.Components;
@@ -29,7 +30,7 @@ public class Bullet : Behaviour, ISpawnCallbacks
         if (TargetLayer.Contains(other.gameObject.layer))
         {
             if (ImpactEffect is not null) pool?.Spawn(ImpactEffect, transform.position, Quaternion.Identity);
-            other.SendMessage("RecieveDamage", DamageAmount);
+            AttackDamage.Deal(other.gameObject, DamageAmount);
         }
         else if (ImpactEffect is not null)
         {

@@ -1,4 +1,5 @@
 using System.Collections;
+using RoboShift.AI;
 
 namespace RoboShift.Components;
 
@@ -33,7 +34,7 @@ public class BulletAttribute : Behaviour
         {
             if (HitEffect is not null)
             {
-                hit.SendMessage("RecieveDamage", DamageAmount);
+                AttackDamage.Deal(hit, DamageAmount);
                 ReturnToPool();
             }
             (_body ??= GetComponent<Rigidbody>())?.velocity = Vector3.Zero;

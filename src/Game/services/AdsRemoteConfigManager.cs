@@ -42,95 +42,26 @@ public sealed class AdsRemoteConfigManager : Behaviour
         Engine.StaticsReset += static () => Instance = null;
     }
 
-    public bool _BannerShow
-    {
-        get => PlayerPrefs.GetInt(PrefKeys.BannerShow, PrefKeys.AdSwitchDefault) != 0;
-        set => PlayerPrefs.SetInt(PrefKeys.BannerShow, value ? 1 : 0);
-    }
+    // The stored copies of the switches, which the next run starts from.
+    public bool _BannerShow { get => Stored(PrefKeys.BannerShow); set => Store(PrefKeys.BannerShow, value); }
+    public bool _HideAllAds { get => Stored(PrefKeys.HideAllAds); set => Store(PrefKeys.HideAllAds, value); }
+    public bool _MainMenu { get => Stored(PrefKeys.MainMenuAd); set => Store(PrefKeys.MainMenuAd, value); }
+    public bool _ModeSelection { get => Stored(PrefKeys.ModeSelectionAd); set => Store(PrefKeys.ModeSelectionAd, value); }
+    public bool _LevelSelection { get => Stored(PrefKeys.LevelSelectionAd); set => Store(PrefKeys.LevelSelectionAd, value); }
+    public bool _PlayerSelection1 { get => Stored(PrefKeys.PlayerSelection1Ad); set => Store(PrefKeys.PlayerSelection1Ad, value); }
+    public bool _Gameplay { get => Stored(PrefKeys.GameplayAd); set => Store(PrefKeys.GameplayAd, value); }
+    public bool _OnPause { get => Stored(PrefKeys.OnPause); set => Store(PrefKeys.OnPause, value); }
+    public bool _OnComplete { get => Stored(PrefKeys.OnComplete); set => Store(PrefKeys.OnComplete, value); }
+    public bool _OnFailed { get => Stored(PrefKeys.OnFailed); set => Store(PrefKeys.OnFailed, value); }
+    public bool _onReward { get => Stored(PrefKeys.onReward); set => Store(PrefKeys.onReward, value); }
+    public bool _Native { get => Stored(PrefKeys.Native); set => Store(PrefKeys.Native, value); }
+    public bool _AppOpen { get => Stored(PrefKeys.AppOpen); set => Store(PrefKeys.AppOpen, value); }
+    public bool _AdaptiveBanner { get => Stored(PrefKeys.AdaptiveBanner); set => Store(PrefKeys.AdaptiveBanner, value); }
+    public bool _RewardedInterstitial { get => Stored(PrefKeys.RewardedInterstitial); set => Store(PrefKeys.RewardedInterstitial, value); }
 
-    public bool _HideAllAds
-    {
-        get => PlayerPrefs.GetInt(PrefKeys.HideAllAds, PrefKeys.HideAllAdsDefault) != 0;
-        set => PlayerPrefs.SetInt(PrefKeys.HideAllAds, value ? 1 : 0);
-    }
+    private static bool Stored(string key) => PlayerPrefs.GetInt(key, PrefKeys.AdSwitchDefaultFor(key)) != 0;
 
-    public bool _MainMenu
-    {
-        get => PlayerPrefs.GetInt(PrefKeys.MainMenuAd, PrefKeys.AdSwitchDefault) != 0;
-        set => PlayerPrefs.SetInt(PrefKeys.MainMenuAd, value ? 1 : 0);
-    }
-
-    public bool _ModeSelection
-    {
-        get => PlayerPrefs.GetInt(PrefKeys.ModeSelectionAd, PrefKeys.AdSwitchDefault) != 0;
-        set => PlayerPrefs.SetInt(PrefKeys.ModeSelectionAd, value ? 1 : 0);
-    }
-
-    public bool _LevelSelection
-    {
-        get => PlayerPrefs.GetInt(PrefKeys.LevelSelectionAd, PrefKeys.AdSwitchDefault) != 0;
-        set => PlayerPrefs.SetInt(PrefKeys.LevelSelectionAd, value ? 1 : 0);
-    }
-
-    public bool _PlayerSelection1
-    {
-        get => PlayerPrefs.GetInt(PrefKeys.PlayerSelection1Ad, PrefKeys.AdSwitchDefault) != 0;
-        set => PlayerPrefs.SetInt(PrefKeys.PlayerSelection1Ad, value ? 1 : 0);
-    }
-
-    public bool _Gameplay
-    {
-        get => PlayerPrefs.GetInt(PrefKeys.GameplayAd, PrefKeys.AdSwitchDefault) != 0;
-        set => PlayerPrefs.SetInt(PrefKeys.GameplayAd, value ? 1 : 0);
-    }
-
-    public bool _OnPause
-    {
-        get => PlayerPrefs.GetInt(PrefKeys.OnPause, PrefKeys.AdSwitchDefault) != 0;
-        set => PlayerPrefs.SetInt(PrefKeys.OnPause, value ? 1 : 0);
-    }
-
-    public bool _OnComplete
-    {
-        get => PlayerPrefs.GetInt(PrefKeys.OnComplete, PrefKeys.AdSwitchDefault) != 0;
-        set => PlayerPrefs.SetInt(PrefKeys.OnComplete, value ? 1 : 0);
-    }
-
-    public bool _OnFailed
-    {
-        get => PlayerPrefs.GetInt(PrefKeys.OnFailed, PrefKeys.AdSwitchDefault) != 0;
-        set => PlayerPrefs.SetInt(PrefKeys.OnFailed, value ? 1 : 0);
-    }
-
-    public bool _onReward
-    {
-        get => PlayerPrefs.GetInt(PrefKeys.onReward, PrefKeys.AdSwitchDefault) != 0;
-        set => PlayerPrefs.SetInt(PrefKeys.onReward, value ? 1 : 0);
-    }
-
-    public bool _Native
-    {
-        get => PlayerPrefs.GetInt(PrefKeys.Native, PrefKeys.AdSwitchDefault) != 0;
-        set => PlayerPrefs.SetInt(PrefKeys.Native, value ? 1 : 0);
-    }
-
-    public bool _AppOpen
-    {
-        get => PlayerPrefs.GetInt(PrefKeys.AppOpen, PrefKeys.AdSwitchDefault) != 0;
-        set => PlayerPrefs.SetInt(PrefKeys.AppOpen, value ? 1 : 0);
-    }
-
-    public bool _AdaptiveBanner
-    {
-        get => PlayerPrefs.GetInt(PrefKeys.AdaptiveBanner, PrefKeys.AdSwitchDefault) != 0;
-        set => PlayerPrefs.SetInt(PrefKeys.AdaptiveBanner, value ? 1 : 0);
-    }
-
-    public bool _RewardedInterstitial
-    {
-        get => PlayerPrefs.GetInt(PrefKeys.RewardedInterstitial, PrefKeys.AdSwitchDefault) != 0;
-        set => PlayerPrefs.SetInt(PrefKeys.RewardedInterstitial, value ? 1 : 0);
-    }
+    private static void Store(string key, bool on) => PlayerPrefs.SetInt(key, on ? 1 : 0);
 
     private static RemoteConfigService Service => OutsideServices.Current.RemoteConfig;
 

@@ -10,18 +10,21 @@ public static class Plix_AdsManager
 
     private static bool Connected => Application.internetReachability != NetworkReachability.NotReachable;
 
+    /// <summary>The ad manager, or none after a warning that it is missing.</summary>
+    private static MyAdsManager? Manager(string missing = NoManager)
+    {
+        var manager = MyAdsManager.Instance;
+        if (manager is null) Debug.LogWarning(missing);
+        return manager;
+    }
+
     private static AdsRemoteConfigManager? Switches => Object.IsAlive(AdsRemoteConfigManager.Instance) ? AdsRemoteConfigManager.Instance : null;
 
     public static void ShowInterstitial(PlaceholderName sequenceID, string SceneName)
     {
         if (!Connected) return;
         if (Switches is { } switches && !switches.CanShowInterstitialAd(sequenceID)) return;
-        var manager = MyAdsManager.Instance;
-        if (manager is null)
-        {
-            Debug.LogWarning("Instance Not Found !");
-            return;
-        }
+        if (Manager("Instance Not Found !") is not { } manager) return;
         if (!manager.isInterstitialAdsLoaded())
         {
             Debug.Log("interstitial not availabile");
@@ -41,12 +44,7 @@ public static class Plix_AdsManager
     {
         if (!Connected) return;
         if (Switches is { } switches && (!switches.CanShowInterstitialAd(PlaceholderName.AppOpen) || switches.HideAllAds)) return;
-        var manager = MyAdsManager.Instance;
-        if (manager is null)
-        {
-            Debug.LogWarning(NoManager);
-            return;
-        }
+        if (Manager() is not { } manager) return;
         Debug.Log("App Open Called----------->");
         manager.ShowOpenAppAdIfAvailable();
     }
@@ -60,21 +58,14 @@ public static class Plix_AdsManager
     public static void ShowRewardedVideo(Action? rewardedFuction)
     {
         if (!Connected) return;
-        var manager = MyAdsManager.Instance;
-        if (manager is null) Debug.LogWarning(NoManager);
-        else manager.ShowRewardedVideo(rewardedFuction);
+        Manager()?.ShowRewardedVideo(rewardedFuction);
     }
 
     public static void ShowBanner()
     {
         if (!Connected) return;
         if (Switches is { } switches && (!switches.BannerShow || switches.HideAllAds)) return;
-        var manager = MyAdsManager.Instance;
-        if (manager is null)
-        {
-            Debug.LogWarning(NoManager);
-            return;
-        }
+        if (Manager() is not { } manager) return;
         Debug.Log("Show Banner Called ---------->");
         manager.ShowAdmobBanner();
     }
@@ -82,12 +73,7 @@ public static class Plix_AdsManager
     public static void HideBanner()
     {
         if (!Connected) return;
-        var manager = MyAdsManager.Instance;
-        if (manager is null)
-        {
-            Debug.LogWarning(" " + NoManager);
-            return;
-        }
+        if (Manager(" " + NoManager) is not { } manager) return;
         Debug.Log("Hide Banner Called ---------->");
         manager.HideAdmobBanner();
     }
@@ -96,16 +82,12 @@ public static class Plix_AdsManager
     {
         if (!Connected) return;
         if (Switches is { } switches && (!switches.AdaptiveBanner || switches.HideAllAds)) return;
-        var manager = MyAdsManager.Instance;
-        if (manager is null) Debug.LogWarning(NoManager);
-        else manager.showAdaptiveBanner();
+        Manager()?.showAdaptiveBanner();
     }
 
     public static void HideAdaptiveBanner()
     {
-        var manager = MyAdsManager.Instance;
-        if (manager is null) Debug.LogWarning(NoManager);
-        else manager.hideAdaptiveBanner();
+        Manager()?.hideAdaptiveBanner();
     }
 
     public static bool IsRewardedInterstitialAvailble()
@@ -118,8 +100,6 @@ public static class Plix_AdsManager
     public static void ShowRewardedInterstitial(Action? rewardedFuction, Action? SkipFunction)
     {
         if (!Connected) return;
-        var manager = MyAdsManager.Instance;
-        if (manager is null) Debug.LogWarning(NoManager);
-        else manager.ShowRewardedInterstitialAd(rewardedFuction, SkipFunction);
+        Manager()?.ShowRewardedInterstitialAd(rewardedFuction, SkipFunction);
     }
 }

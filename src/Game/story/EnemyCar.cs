@@ -1,5 +1,6 @@
 using System.Collections;
 using RoboShift.AI;
+using RoboShift.Kits.Minimap;
 
 namespace RoboShift.Story;
 
@@ -54,6 +55,7 @@ public sealed class EnemyCar : Behaviour, IEnemyCar
         var car = transform.parent is { } parent ? parent.gameObject : gameObject;
         Object.Destroy(car);
         if (DestroyCars is not null) Object.Instantiate(DestroyCars, transform.position, transform.rotation);
+        car.GetComponent<MiniMapItem>()?.Hide();
         yield return AfterWreck;
         enabled = false;
     }

@@ -28,16 +28,19 @@ public sealed class FireBall : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         var target = other.gameObject;
+        var agent = target.GetComponentInParent<IAgentDamage>();
+        bool agentHit = false;
         if (_Mask.Contains(target.layer))
         {
-            target.SendMessage("RecieveDamage", EnemyDamageAmount);
-            target.GetComponent<IAgentDamage>()?.GetDamage(HeavyDamage, null);
+            target.SendMessage(AttackDamage.Message, EnemyDamageAmount);
+            agent?.GetDamage(HeavyDamage, null);
+            agentHit = agent is not null;
             if (PlasmaParticle is not null) Object.Instantiate(PlasmaParticle, transform.position, transform.rotation);
             if (IsDestroyAble) Object.Destroy(gameObject);
         }
         if (target.CompareTag("TrafficCar"))
         {
-            var mesh = target.GetComponentInChildren<BreakableMesh>(includeInactive: true);
+            var mesh = target.GetComponentInChildren<IBreakableMesh>(includeInactive: true);
             if (mesh is not null)
             {
                 target.GetComponentInParent<ICrashableCar>()?.MarkCrashed();
@@ -46,7 +49,8 @@ public sealed class FireBall : Behaviour
         }
         if (target.CompareTag("SpaceShip") || target.CompareTag("Enemy"))
         {
-            target.SendMessage("RecieveDamage", HeavyDamage);
+            // An agent already took its blow on the layer check; one fireball hits it once.
+            if (!agentHit) AttackDamage.Deal(target, HeavyDamage);
             if (IsDestroyAble) Object.Destroy(gameObject);
         }
     }

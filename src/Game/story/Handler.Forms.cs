@@ -20,6 +20,12 @@ public sealed partial class Handler
 
     private Coroutine? _transformRoutine;
 
+    /// <summary>
+    /// The vehicle body: the child of the ground form at the vehicle variant's index. The change back to the robot
+    /// and the minimap take this one too, as the other variants stand switched off wherever they were built.
+    /// </summary>
+    private Transform? VehicleBody => ChildAt(Lizard_Player, Run.CarPlayer);
+
     private GameObject? GroundMorph => ItemAt(RobotToCar, Run.CarPlayer);
     private GameObject? FlyingMorph => ItemAt(RobotToFlyingCar, Run.CarPlayer);
 
@@ -90,7 +96,7 @@ public sealed partial class Handler
 
     private void BecomeGroundVehicle(GameObject? morph)
     {
-        var vehicle = ChildAt(Lizard_Player, Run.CarPlayer);
+        var vehicle = VehicleBody;
         if (vehicle is not null && morph is not null)
         {
             vehicle.position = morph.transform.position + OffSet_Robot_Drone;
@@ -103,13 +109,14 @@ public sealed partial class Handler
         Show(LizardControls);
         ShootingButtonHandler(LizardKey);
         IsSpawn = false;
+        Follow(VehicleBody);
     }
 
     public void Transform_Cow_To_Robot()
     {
         StopFormRoutines();
         var morph = GroundMorph;
-        var vehicle = ChildAt(Lizard_Player, Run.RobotPlayer);
+        var vehicle = VehicleBody;
         var part = MorphPart(morph);
         if (part is not null && vehicle is not null) part.SetPositionAndRotation(vehicle.position, vehicle.rotation);
         Hide(LizardPlayerTransformButtons);
@@ -147,6 +154,7 @@ public sealed partial class Handler
         Show(RobotPlayerTransformButtons);
         Show(RobotControls);
         ShootingButtonHandler(RobotKey);
+        Follow(RobotBody);
         yield return OneSecond;
         DestroySpaceShips();
         IsSpawn = false;
@@ -212,6 +220,7 @@ public sealed partial class Handler
         ShootingButtonHandler(DolphinKey);
         DestroyRobots();
         IsSpawn = false;
+        Follow(Dolphin_Player?.transform);
         SoundHandler.Instance?.PlayFlyingSound();
     }
 
@@ -264,6 +273,7 @@ public sealed partial class Handler
         Show(RobotControls);
         Show(RobotBtns);
         ShootingButtonHandler(RobotKey);
+        Follow(RobotBody);
         yield return OneSecond;
         DestroySpaceShips();
         IsSpawn = false;

@@ -1,6 +1,7 @@
 using System.Collections;
 using RoboShift.Components;
 using RoboShift.Core;
+using RoboShift.Kits.Minimap;
 
 namespace RoboShift.Story;
 
@@ -84,6 +85,7 @@ public sealed partial class Handler
         {
             var enemy = robots[i];
             if (!Object.IsAlive(enemy)) continue;
+            HideFromMap(enemy);
             ReturnEnemyToPool(enemy);
         }
         DestroyAll(spawningSpaceShip);
@@ -94,8 +96,14 @@ public sealed partial class Handler
     private static void DestroyAll(List<GameObject> objects)
     {
         for (int i = 0; i < objects.Count; i++)
-            if (Object.IsAlive(objects[i])) Object.Destroy(objects[i]);
+        {
+            if (!Object.IsAlive(objects[i])) continue;
+            HideFromMap(objects[i]);
+            Object.Destroy(objects[i]);
+        }
     }
+
+    private static void HideFromMap(GameObject enemy) => enemy.GetComponent<MiniMapItem>()?.Hide();
 
     /// <summary>Back to the "Enemy" pool; a scene without pools just switches the enemy off, which is all a return does.</summary>
     private static void ReturnEnemyToPool(GameObject enemy)

@@ -1,4 +1,5 @@
 using RoboShift.Core;
+using RoboShift.Kits.Minimap;
 using RoboShift.Services;
 
 namespace RoboShift.Story;
@@ -55,6 +56,7 @@ public sealed partial class Handler : Behaviour, IPickupPayer
     public AudioClip? ForLizard;
     public GameObject[] RobotPlayers = Array.Empty<GameObject>();
     public GameObject? _APlayer;
+    public Robot? robotPlayer;
 
     // Score, economy and health.
     public int score;
@@ -84,6 +86,7 @@ public sealed partial class Handler : Behaviour, IPickupPayer
     public AudioSource? audios;
     public AudioClip? pickSound;
     public CanvasGroup? mapCanvas;
+    public MiniMap? MiniMap;
     public GameObject? canvasParent;
     public GameObject? DanceAnim;
     public PlayableDirector? JetAnim;
@@ -153,13 +156,20 @@ public sealed partial class Handler : Behaviour, IPickupPayer
         }
         if (InTutorial) return;
 
+        Follow(RobotBody);
         score = 0;
         collectedCoins = 0;
         collectedGerms = 0;
         gameCompleted = false;
         if (Run.CurrentMode is not (Mode.Levels or Mode.jetshooter)) targetScore?.transform.parent?.gameObject.SetActive(false);
         var variant = ItemAt(RobotPlayers, Run.RobotPlayer % 3);
-        variant?.SetActive(true);
+        if (variant is not null)
+        {
+            variant.SetActive(true);
+            // The path guide waits hidden until the level controller activates the level.
+            var guide = variant.GetComponentInChildren<NavPath>(includeInactive: true);
+            guide?.gameObject.SetActive(false);
+        }
     }
 
     protected override void Update()
@@ -172,7 +182,16 @@ public sealed partial class Handler : Behaviour, IPickupPayer
         }
         if (!InTutorial) UpdateScoreAndCoinsGerms();
         if (!Object.IsAlive(_APlayer) || !_APlayer!.activeInHierarchy)
+        {
             _APlayer = ItemAt(RobotPlayers, Run.RobotPlayer / 3);
+            robotPlayer = _APlayer?.GetComponent<Robot>();
+        }
+    }
+
+    /// <summary>Points the minimap at the shown form.</summary>
+    private void Follow(Transform? form)
+    {
+        if (MiniMap is not null) MiniMap.SetTarget(form);
     }
 
     private static T? ItemAt<T>(T[] items, int index) where T : class =>

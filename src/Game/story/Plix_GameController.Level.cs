@@ -93,7 +93,7 @@ public sealed partial class Plix_GameController
         else if (LevelTime == 0 && !run.IsLost && run.Objectives > 0)
         {
             warning?.SetActive(false);
-            run.GameLoose(0);
+            run.GameLoose(TimeUpReason);
         }
     }
 

@@ -28,6 +28,7 @@ public sealed partial class Plix_GameController
     public Coroutine? routine;
 
     private bool _resultStarted;
+    private int _lossReason;
 
     /// <summary>Called by the run state after every objective done and every loss: ends the level when nothing is left open or it was lost.</summary>
     public void OnLevelCheck(int reasonIndex)
@@ -38,6 +39,7 @@ public sealed partial class Plix_GameController
         // A level ends once: a loss reported while the win sequence runs (or the other way round) changes nothing.
         if (_resultStarted) return;
         _resultStarted = true;
+        _lossReason = reasonIndex;
         DisableAudio();
         StartCoroutine(OnLevelStatus());
     }
@@ -89,6 +91,8 @@ public sealed partial class Plix_GameController
             PlayResultSound(SFX_Elements.LevelFailedSFX);
             panel = ui.LevelFailed;
             yield return new WaitForSeconds(GameLooseDelay);
+            // A scene without reasons shows the panel as it is; one with reasons names the one of this loss.
+            if (States.Length > 0) SetGameOverReason(_lossReason);
             panel?.SetActive(true);
             Plix_AdsManager.ShowInterstitial(PlaceholderName.OnFailed, "");
             Send(LevelEvent.Failed(run.CurrentMode, firebaseChaipiLevel));

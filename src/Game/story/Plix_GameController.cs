@@ -27,6 +27,8 @@ public sealed partial class Plix_GameController : Behaviour, IGameController
     public int PlayableLevels = 6;
     public Level_Data[] Levels = Array.Empty<Level_Data>();
     public bool ReasonBased;
+    /// <summary>Entries of <see cref="States"/>: the loss through the health bar, and the clock running out.</summary>
+    public const int HealthLostReason = 0, TimeUpReason = 1;
     public GameOver[] States = Array.Empty<GameOver>();
     public float GameWinDelay;
     public float GameLooseDelay;

@@ -136,7 +136,7 @@ public sealed class Robot : Behaviour
 
     private static void Hurt(GameObject target)
     {
-        var mesh = target.GetComponentInChildren<BreakableMesh>(includeInactive: true);
+        var mesh = target.GetComponentInChildren<IBreakableMesh>(includeInactive: true);
         if (mesh is not null)
         {
             var agent = target.GetComponent<IAgentDamage>();
@@ -153,6 +153,6 @@ public sealed class Robot : Behaviour
         if (target.CompareTag(PlayerTag)) return;
         if (target.CompareTag(EnemyTag)) target.SendMessage("Dead");
         target.SendMessage("DestroyMesh");
-        target.SendMessage("RecieveDamage", BlastDamage);
+        AttackDamage.Deal(target, BlastDamage);
     }
 }

@@ -1,4 +1,5 @@
 using RoboShift.Core;
+using RoboShift.Kits.Minimap;
 using RoboShift.Modes.Flying;
 
 namespace RoboShift.Story;
@@ -28,6 +29,7 @@ public sealed class SpaceShipHeath : Behaviour
             ExplosionParticle = handler.Blast_Particle[Random.Range(0, handler.Blast_Particle.Length)];
         if (ExplosionParticle is not null) Object.Instantiate(ExplosionParticle, transform.position, transform.rotation);
         handler?.AirCash();
+        GetComponent<MiniMapItem>()?.Hide();
         Object.Destroy(gameObject);
     }
 

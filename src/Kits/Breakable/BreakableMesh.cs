@@ -5,7 +5,7 @@ namespace RoboShift.Kits.Breakable;
 /// renderers and colliders are switched off at the break; the object itself stays (its other components may
 /// still need it). A mesh breaks once. The message "DestroyMesh" breaks it too.
 /// </summary>
-public sealed class BreakableMesh : Behaviour
+public sealed class BreakableMesh : Behaviour, IBreakableMesh
 {
     /// <summary>Pieces along each side of the object's bounds (2 gives 8 pieces).</summary>
     public int piecesPerAxis = 2;

@@ -17,11 +17,23 @@ public sealed class MiniMapItem : Behaviour
 
     internal static IReadOnlyList<MiniMapItem> All => Live;
 
-    public void Hide() => visible = false;
+    private bool _hiddenByCall;
+
+    /// <summary>Off the map until <see cref="Show"/>, or until the object is next switched on (a pooled enemy handed out again).</summary>
+    public void Hide()
+    {
+        visible = false;
+        _hiddenByCall = true;
+    }
 
     public void Show() => visible = true;
 
-    protected override void OnEnable() => Live.Add(this);
+    protected override void OnEnable()
+    {
+        if (_hiddenByCall) visible = true;
+        _hiddenByCall = false;
+        Live.Add(this);
+    }
 
     protected override void OnDisable() => Live.Remove(this);
 }

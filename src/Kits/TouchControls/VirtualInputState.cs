@@ -11,13 +11,10 @@ internal sealed class VirtualInputState
 
     public VirtualInputState(InputBindings bindings)
     {
-        Bindings = bindings;
         foreach (var a in bindings.Axes) Axis(a.Axis).Bind(a);
         foreach (var b in bindings.Buttons) Button(b.Button).Bind(b.Keys);
         foreach (var k in bindings.Keys) Key(k.VirtualKey).Bind(k.Keys);
     }
-
-    public InputBindings Bindings { get; }
 
     public void EnsureFresh()
     {

@@ -10,7 +10,6 @@ namespace RoboShift.Platform.Raylib.Devices;
 /// </summary>
 internal sealed class DeviceInput
 {
-    private const float DeadZone = 0.15f;
     private static readonly (MouseButton Device, KeyCode Game)[] MouseButtons =
         { (MouseButton.Left, KeyCode.Mouse0), (MouseButton.Right, KeyCode.Mouse1), (MouseButton.Middle, KeyCode.Mouse2) };
 
@@ -76,21 +75,14 @@ internal sealed class DeviceInput
         }
         _padConnected = true;
         // Raylib's stick y grows downwards and its triggers run -1..1; the game wants y up and 0..1.
-        var left = Stick(GetGamepadAxisMovement(0, GamepadAxis.LeftX), -GetGamepadAxisMovement(0, GamepadAxis.LeftY));
-        var right = Stick(GetGamepadAxisMovement(0, GamepadAxis.RightX), -GetGamepadAxisMovement(0, GamepadAxis.RightY));
+        // Drift is left to the readers, which each take out their own dead zone.
+        var left = new Vector2(GetGamepadAxisMovement(0, GamepadAxis.LeftX), -GetGamepadAxisMovement(0, GamepadAxis.LeftY));
+        var right = new Vector2(GetGamepadAxisMovement(0, GamepadAxis.RightX), -GetGamepadAxisMovement(0, GamepadAxis.RightY));
         float lt = (GetGamepadAxisMovement(0, GamepadAxis.LeftTrigger) + 1f) * 0.5f;
         float rt = (GetGamepadAxisMovement(0, GamepadAxis.RightTrigger) + 1f) * 0.5f;
         feed.GamepadAxes(left, right, lt, rt);
         var buttons = KeyMap.PadButtons;
         for (int i = 0; i < buttons.Length; i++) Edge(feed, ref _pad[i], IsGamepadButtonDown(0, buttons[i]), KeyCode.JoystickButton0 + i);
-    }
-
-    private static Vector2 Stick(float x, float y)
-    {
-        var v = new Vector2(x, y);
-        float len = v.Length();
-        if (len < DeadZone) return Vector2.Zero;
-        return v / len * Math.Min(1f, (len - DeadZone) / (1f - DeadZone));
     }
 
     private static void Edge(InputFeed feed, ref bool was, bool now, KeyCode key)

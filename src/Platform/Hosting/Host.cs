@@ -36,7 +36,7 @@ public abstract class Host : IDisposable
         Frames++;
     }
 
-    /// <summary>Step 7 of the frame; the headless host draws nothing.</summary>
+    /// <summary>Runs between the frame's late updates and its end-of-frame routines; the headless host draws nothing.</summary>
     protected virtual void Draw() { }
 
     /// <summary>The one-line run summary the desktop program prints.</summary>

@@ -30,9 +30,3 @@ public static class Screen
         sleepTimeout = SleepTimeout.SystemSetting;
     }
 }
-
-public static class SleepTimeout
-{
-    public const int NeverSleep = -1;
-    public const int SystemSetting = -2;
-}

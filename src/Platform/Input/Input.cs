@@ -33,7 +33,10 @@ public static class Input
     public static bool touchSupported => true;
     public static bool multiTouchEnabled { get; set; } = true;
 
-    /// <summary>True when a gamepad is connected.</summary>
+    /// <summary>Sticks shorter than this are drift: the named axes read them as 0 and rescale the rest to reach 1.</summary>
+    private const float StickDeadZone = 0.15f;
+
+    /// <summary>True when a gamepad is connected. The sticks and triggers below are as the device reports them.</summary>
     public static bool GamepadConnected => _gamepad.Connected;
     public static Vector2 GamepadLeftStick => _gamepad.LeftStick;
     public static Vector2 GamepadRightStick => _gamepad.RightStick;
@@ -59,13 +62,13 @@ public static class Input
         switch (axisName)
         {
             case "Horizontal":
-                return Combine(KeyAxis(KeyCode.D, KeyCode.RightArrow, KeyCode.A, KeyCode.LeftArrow), _gamepad.LeftStick.X);
+                return Combine(KeyAxis(KeyCode.D, KeyCode.RightArrow, KeyCode.A, KeyCode.LeftArrow), WithoutDrift(_gamepad.LeftStick).X);
             case "Vertical":
-                return Combine(KeyAxis(KeyCode.W, KeyCode.UpArrow, KeyCode.S, KeyCode.DownArrow), _gamepad.LeftStick.Y);
+                return Combine(KeyAxis(KeyCode.W, KeyCode.UpArrow, KeyCode.S, KeyCode.DownArrow), WithoutDrift(_gamepad.LeftStick).Y);
             case "Mouse X":
-                return mouseDelta.X * 0.1f + _gamepad.RightStick.X;
+                return mouseDelta.X * 0.1f + WithoutDrift(_gamepad.RightStick).X;
             case "Mouse Y":
-                return mouseDelta.Y * 0.1f + _gamepad.RightStick.Y;
+                return mouseDelta.Y * 0.1f + WithoutDrift(_gamepad.RightStick).Y;
             case "Mouse ScrollWheel":
                 return mouseScrollDelta.Y * 0.1f;
             default:
@@ -95,11 +98,18 @@ public static class Input
 
     private static float Combine(float keys, float stick) => Math.Clamp(keys + stick, -1f, 1f);
 
+    private static Vector2 WithoutDrift(Vector2 stick)
+    {
+        float length = stick.Length();
+        if (length < StickDeadZone) return Vector2.Zero;
+        return stick / length * Math.Min(1f, (length - StickDeadZone) / (1f - StickDeadZone));
+    }
+
     private static KeyCode MouseKey(int button) => button switch { 0 => KeyCode.Mouse0, 1 => KeyCode.Mouse1, _ => KeyCode.Mouse2 };
 
     private static bool Slot(KeyCode key, bool[] state) => (uint)key < KeySlots && state[(int)key];
 
-    /// <summary>Takes this frame's snapshot from the feed (step 1 of the frame).</summary>
+    /// <summary>Takes this frame's snapshot from the feed, before anything else in the frame runs.</summary>
     internal static void Poll(InputFeed feed)
     {
         Array.Clear(Down);

@@ -74,7 +74,7 @@ public sealed class Engine : IDisposable
     public T? FindSystem<T>() where T : EngineSystem =>
         _systemsByType.TryGetValue(typeof(T), out var s) ? (T)s : null;
 
-    /// <summary>Steps 1 to 6 of a frame: input, physics steps, starts and updates, routines, systems, late updates.</summary>
+    /// <summary>The frame before drawing, in this order: input, fixed steps, starts and updates, routines and timers, systems, late updates.</summary>
     public void BeginFrame(float realDelta)
     {
         Time.BeginFrame(realDelta);
@@ -113,7 +113,7 @@ public sealed class Engine : IDisposable
         for (int i = 0; i < _systems.Count; i++) RunSystem(_systems[i], SystemPoint.AfterLateUpdate, 0f);
     }
 
-    /// <summary>Steps 8 and 9 of a frame: end-of-frame routines, then destroys, scene switches and preference writes.</summary>
+    /// <summary>The frame after drawing: end-of-frame routines, then destroys, scene switches and preference writes.</summary>
     public void EndFrame()
     {
         Scheduler.ResumeEndOfFrame();

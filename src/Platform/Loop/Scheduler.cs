@@ -47,7 +47,7 @@ internal sealed class Scheduler
         _routinesChanged = true;
     }
 
-    /// <summary>Resumes routines waiting for a frame, for time or for a condition (step 4 of the frame).</summary>
+    /// <summary>Resumes routines waiting for a frame, for time or for a condition, then fires due timers (after the updates).</summary>
     public void ResumeFrameWaits()
     {
         int frame = Time.frameCount;

@@ -1,4 +1,6 @@
 using RoboShift.AI;
+using RoboShift.Art;
+using RoboShift.Kits.Breakable;
 
 namespace RoboShift.Game.Tests.AI;
 
@@ -22,7 +24,7 @@ public sealed class SpecialAttackTests
 
     private sealed class Breakable : Recorder, IBreakableMesh
     {
-        public void Shatter() => Record.Add("shattered");
+        public void Break() => Record.Add("shattered");
     }
 
     private sealed class EnemyCar : Recorder, IEnemyCar
@@ -65,5 +67,38 @@ public sealed class SpecialAttackTests
         host.Step(3);
 
         Assert.Equal(expected, string.Join(",", record));
+    }
+
+    [Theory]
+    [InlineData("special attack")]
+    [InlineData("fireball")]
+    public void Attacks_shatter_the_breakable_mesh_of_a_traffic_car(string attack)
+    {
+        using var host = HeadlessHost.WithScene(_ => { });
+        var record = new List<string>();
+        var car = new GameObject("Traffic car");
+        car.AddComponent<TrafficCar>().Record = record;
+        var shell = new GameObject("Shell") { tag = "TrafficCar" };
+        shell.transform.SetParent(car.transform, false);
+        shell.transform.position = new Vector3(0f, 1f, 8f);
+        shell.AddComponent<BoxCollider>().size = new Vector3(2f, 2f, 4f);
+        var body = new GameObject("Body");
+        body.transform.SetParent(shell.transform, false);
+        body.AddComponent<MeshRenderer>().mesh = Mesh.Cube;
+        var mesh = body.AddComponent<BreakableMesh>();
+
+        if (attack == "fireball")
+            Object.Instantiate(RobotPrefabs.FireBallProjectile, new Vector3(0f, 1f, 0f), Quaternion.Identity);
+        else
+        {
+            var sphere = new GameObject("Special attack");
+            sphere.transform.position = new Vector3(0f, 1f, 7f);
+            sphere.AddComponent<SphereCollider>().isTrigger = true;
+            sphere.AddComponent<Rigidbody>().isKinematic = true;
+            sphere.AddComponent<SpecialAttack>();
+        }
+        Assert.True(host.RunUntil(() => mesh.isBroken, 1f));
+        Assert.Equal("crashed", string.Join(",", record));
+        Assert.NotEmpty(mesh.pieces);
     }
 }

@@ -45,6 +45,26 @@ public sealed class LevelClockTests
         Assert.True(level.LevelFailed.activeSelf);
     }
 
+    [Theory]
+    [InlineData(true, "Time is up")]
+    [InlineData(false, "Robot destroyed")]
+    public void The_failed_panel_names_why_the_level_was_lost(bool clockRanOut, string reason)
+    {
+        using var level = Timed(0, 1);
+        var ui = level.Controller.Game_Elements;
+        ui.ReasonObject = new GameObject("Reason");
+        ui.ReasonObject.SetActive(false);
+        ui.GameOverText = new GameObject("Reason text").AddComponent<Text>();
+        level.Controller.States = new[] { new GameOver { Reason = "Robot destroyed" }, new GameOver { Reason = "Time is up" } };
+        if (clockRanOut) Tick(level, 1);
+        else new GameObject("Robot").AddComponent<RoboShift.AI.PlayerHealthManager>().RecieveDamage(level.Handler.MaxHealth);
+        level.Wait(0.1f);
+        Assert.True(level.LevelFailed.activeSelf);
+        Assert.True(ui.ReasonObject.activeSelf);
+        Assert.Equal(reason, ui.GameOverText.text);
+        Assert.Equal(0, level.Host.Log.Errors);
+    }
+
     [Fact]
     public void With_no_objective_open_the_clock_stands_and_the_warning_stays_hidden()
     {

@@ -1,0 +1,9 @@
+namespace RoboShift.Platform.Loop;
+
+/// <summary>A clock that only moves when told to.</summary>
+public sealed class ManualClock : IClock
+{
+    public ManualClock(DateTime start) => Now = start;
+    public DateTime Now { get; set; }
+    public void Advance(TimeSpan by) => Now += by;
+}
