@@ -29,6 +29,7 @@ public static class StoryHud
         controller.Stars = Stars(ui.LevelComplete.transform);
         ui.FinalComplete = ResultPanel(panels.transform, "FinalComplete", "ALL LEVELS COMPLETE", Palette.Accent, controller, withNext: false);
         ui.LevelFailed = ResultPanel(panels.transform, "LevelFailed", "LEVEL FAILED", Palette.Danger, controller, withNext: false);
+        LossReason(ui.LevelFailed.transform, controller);
         RewardPanels(panels.transform, controller);
         ui.LoadingAdPanel = Message(panels.transform, "LoadingAdPanel", "AD LOADING ...");
         ui.LoadingScreen = Message(panels.transform, "LoadingScreen", "LOADING ...");
@@ -80,7 +81,7 @@ public static class StoryHud
 
     }
 
-    /// <summary>The corner map under the score: enemies, pickups and drones round the shown form.</summary>
+    /// <summary>The corner map under the score: enemies, pickups and drones round the shown form, which the handler points it at.</summary>
     private static void MiniMap(Transform hud, Handler h)
     {
         var panel = Ui.Card(hud, "MiniMap", new Vector2(-530f, 140f), new Vector2(190f, 190f), Palette.MenuBackgroundDeep.WithAlpha(0.75f));
@@ -89,9 +90,7 @@ public static class StoryHud
         var map = panel.AddComponent<Kits.Minimap.MiniMap>();
         map.range = 45f;
         map.playerColor = Palette.TextLight;
-        var follow = panel.AddComponent<MiniMapFollow>();
-        follow.handler = h;
-        follow.map = map;
+        h.MiniMap = map;
     }
 
     /// <summary>Level n's instruction card: shown when the level starts, gone after a few seconds.</summary>
@@ -144,6 +143,25 @@ public static class StoryHud
         Ui.Button(card.transform, "Menu", "MENU", new Vector2(x + 200f, -190f), new Vector2(180f, 64f), Palette.PanelLight, controller.MainMenu);
         panel.SetActive(false);
         return panel;
+    }
+
+    /// <summary>
+    /// The failed card's line under its title that says why the level was lost, filled in by the controller
+    /// from <see cref="Plix_GameController.States"/>: the health bar ran out, or the clock did.
+    /// </summary>
+    private static void LossReason(Transform panel, Plix_GameController controller)
+    {
+        var ui = controller.Game_Elements;
+        var reason = Ui.Box(panel.Find("Card")!, "Reason", new Vector2(0f, 120f), new Vector2(560f, 64f));
+        ui.ReasonObject = reason;
+        ui.GameOverLogo = Ui.Picture(reason.transform, "Logo", new Vector2(-180f, 0f), new Vector2(56f, 56f), Color.white);
+        ui.GameOverText = Ui.Label(reason.transform, "Reason Text", "", new Vector2(40f, 0f), new Vector2(400f, 50f), 32, Palette.TextLight, bold: true);
+        controller.States = new[]
+        {
+            new GameOver { Reason = "Robot destroyed", Icon = Icons.Robot },
+            new GameOver { Reason = "Time is up", Icon = new Sprite("Clock", SpriteShape.Ring) },
+        };
+        reason.SetActive(false);
     }
 
     private static GameObject[] Stars(Transform panel)
