@@ -13,9 +13,11 @@ public static class VehiclePrefabs
     public const float CarMass = 1200f;
     public const float BallRadius = 1.2f;
 
-    public static readonly Prefab Car = new("Car", () => BuildCar(FormColors.Trim));
+    /// <summary>The paint of each car variant, for anything drawn to match the chosen car.</summary>
+    public static readonly Color[] CarPaints = { FormColors.Trim, Palette.Danger };
+    public static readonly Prefab Car = new("Car", () => BuildCar(CarPaints[0]));
     /// <summary>The second car of the player selection's vehicle choice.</summary>
-    public static readonly Prefab CarRed = new("CarRed", () => BuildCar(Palette.Danger));
+    public static readonly Prefab CarRed = new("CarRed", () => BuildCar(CarPaints[1]));
     /// <summary>The cars by vehicle variant (the run state's car choice, 0 or 1).</summary>
     public static readonly Prefab[] CarVariants = { Car, CarRed };
     public static readonly Prefab Flying = new("Flying", () => BuildFlying(FormColors.Trim));

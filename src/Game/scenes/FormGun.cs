@@ -1,4 +1,5 @@
 using RoboShift.Kits.TouchControls;
+using RoboShift.Story;
 
 namespace RoboShift.Scenes;
 
@@ -12,6 +13,8 @@ public sealed class FormGun : Behaviour
     private static readonly string[] TargetTags = { "SpaceShip", "AirItem", "Enemy" };
 
     public Prefab? shot;
+    /// <summary>The layers a shot hurts and breaks (the fireball prefab names none of its own).</summary>
+    public LayerMask mask;
     public Transform? muzzle;
     public float interval = 0.3f;
     public float aimCone = 20f;
@@ -25,7 +28,8 @@ public sealed class FormGun : Behaviour
         _cooldown -= Time.deltaTime;
         if (shot is null || muzzle is null || _cooldown > 0f || !VirtualInput.GetButton(VirtualNames.Fire)) return;
         _cooldown = interval;
-        Object.Instantiate(shot, muzzle.position, Aim());
+        var fired = Object.Instantiate(shot, muzzle.position, Aim());
+        if (fired.GetComponent<FireBall>() is { } ball) ball._Mask = mask;
     }
 
     private Quaternion Aim()

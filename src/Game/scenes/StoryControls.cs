@@ -76,7 +76,8 @@ public static class StoryControls
 
     private static void Joystick(Transform panel)
     {
-        var area = Ui.Picture(panel, "Joystick", new Vector2(-480f, -150f), new Vector2(230f, 230f), Quiet, SpriteShape.Circle);
+        // High enough that its key caption stays clear of the banner strip in the bottom-left corner.
+        var area = Ui.Pin(Ui.Picture(panel, "Joystick", new Vector2(-480f, -125f), new Vector2(230f, 230f), Quiet, SpriteShape.Circle));
         area.raycastTarget = true;
         var knob = Ui.Picture(area.transform, "Knob", Vector2.Zero, new Vector2(96f, 96f), Palette.TextLight.WithAlpha(0.85f), SpriteShape.Circle);
         var stick = area.gameObject.AddComponent<TouchJoystick>();
@@ -89,7 +90,7 @@ public static class StoryControls
     private static void Key(Transform parent, string name, string caption, string key, Vector2 position, Vector2 size, Color color,
         string button, KeyCode virtualKey = KeyCode.None)
     {
-        var card = Ui.Card(parent, name, position, size, color);
+        var card = Ui.Pin(Ui.Card(parent, name, position, size, color).transform).gameObject;
         var touch = card.AddComponent<TouchButton>();
         touch.buttonName = button;
         touch.key = virtualKey;

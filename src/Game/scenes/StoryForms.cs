@@ -38,8 +38,15 @@ public static class StoryForms
 
         h.Dolphin_Player = FlyingForm();
 
-        h.RobotToCar = new[] { Morph(MorphPrefabs.RobotToCar(MorphSeconds), robotTakesPartHeading: true) };
-        h.RobotToFlyingCar = new[] { Morph(MorphPrefabs.RobotToFlyingCar(MorphSeconds), robotTakesPartHeading: false) };
+        // The handler picks the morph models by the chosen car, so each car variant has its own pair.
+        int variants = VehiclePrefabs.CarVariants.Length;
+        h.RobotToCar = new GameObject[variants];
+        h.RobotToFlyingCar = new GameObject[variants];
+        for (int i = 0; i < variants; i++)
+        {
+            h.RobotToCar[i] = Morph(MorphPrefabs.RobotToCar(MorphSeconds, VehiclePrefabs.CarPaints[i]));
+            h.RobotToFlyingCar[i] = Morph(MorphPrefabs.RobotToFlyingCar(MorphSeconds));
+        }
         h.ChangeWaitForRobotToFox = MorphSeconds;
         h.ChangeWaitForRobotToDolphin = MorphSeconds;
         h.OffSet_Robot_Drone = Vector3.Zero;
@@ -65,8 +72,7 @@ public static class StoryForms
             hit.particleEffect = new[] { HitFlash(robot.transform) };
         }
         robot.GetComponent<Robot>()!.layerMask = StoryCity.TargetLayers;
-        robot.AddComponent<PlayerHealthManager>().playerHealth = BlowsToHealth.Reserve;
-        robot.AddComponent<BlowsToHealth>();
+        robot.AddComponent<PlayerHealthManager>();
         return robot;
     }
 
@@ -110,14 +116,14 @@ public static class StoryForms
         gun.muzzle = Shapes.Group("Muzzle", form.transform).transform;
         gun.muzzle.localPosition = muzzle;
         gun.shot = RobotPrefabs.FireBallProjectile;
+        gun.mask = StoryCity.TargetLayers;
     }
 
-    /// <summary>A morph model from its prefab, with the stage that keeps it where the change happens and a camera on it.</summary>
-    private static GameObject Morph(Prefab prefab, bool robotTakesPartHeading)
+    /// <summary>A morph model from its prefab, with a camera on it and its sparks.</summary>
+    private static GameObject Morph(Prefab prefab)
     {
         var root = Object.Instantiate(prefab);
         var stage = root.AddComponent<MorphStage>();
-        stage.robotTakesPartHeading = robotTakesPartHeading;
         stage.sparks = Sparks(root.transform);
         var view = new GameObject(root.name + " View");
         view.transform.SetParent(root.transform, false);

@@ -61,7 +61,10 @@ public static class StoryGameplayScene
     private static Camera[] Cameras(Handler h)
     {
         var cameras = new List<Camera>();
-        foreach (var rig in new[] { h.RobotCamera, h.LizardCamera, h.DolphinCamera, h.RobotToCar[0], h.RobotToFlyingCar[0] })
+        var rigs = new List<GameObject?> { h.RobotCamera, h.LizardCamera, h.DolphinCamera };
+        rigs.AddRange(h.RobotToCar);
+        rigs.AddRange(h.RobotToFlyingCar);
+        foreach (var rig in rigs)
             if (rig is not null) cameras.AddRange(rig.GetComponentsInChildren<Camera>(includeInactive: true));
         return cameras.ToArray();
     }

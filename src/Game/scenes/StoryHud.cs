@@ -29,30 +29,36 @@ public static class StoryHud
         controller.Stars = Stars(ui.LevelComplete.transform);
         ui.FinalComplete = ResultPanel(panels.transform, "FinalComplete", "ALL LEVELS COMPLETE", Palette.Accent, controller, withNext: false);
         ui.LevelFailed = ResultPanel(panels.transform, "LevelFailed", "LEVEL FAILED", Palette.Danger, controller, withNext: false);
+        LossReason(ui.LevelFailed.transform, controller);
         RewardPanels(panels.transform, controller);
         ui.LoadingAdPanel = Message(panels.transform, "LoadingAdPanel", "AD LOADING ...");
         ui.LoadingScreen = Message(panels.transform, "LoadingScreen", "LOADING ...");
     }
 
+    /// <summary>
+    /// The top of the play screen, pinned to its corners: coins and gems down the left, the score, clock and pause
+    /// on the right, the health bar in the middle. The top centre stays free for the house banner strip.
+    /// </summary>
     private static void PlayHud(Transform hud, Plix_GameController controller, Handler handler)
     {
         var ui = controller.Game_Elements;
-        var scoreBox = Ui.Card(hud, "Score Box", new Vector2(-500f, 300f), new Vector2(260f, 96f), Palette.MenuBackgroundDeep);
-        handler.scoreGain = Ui.Label(scoreBox.transform, "Score", "0", new Vector2(0f, 18f), new Vector2(240f, 44f), 36, Palette.Accent, bold: true);
-        var targetBox = Ui.Box(scoreBox.transform, "Target Display", new Vector2(0f, -24f), new Vector2(240f, 36f));
+        var scoreBox = Ui.Pin(Ui.Card(hud, "Score Box", new Vector2(390f, 300f), new Vector2(260f, 96f), Palette.MenuBackgroundDeep).transform);
+        handler.scoreGain = Ui.Label(scoreBox, "Score", "0", new Vector2(0f, 18f), new Vector2(240f, 44f), 36, Palette.Accent, bold: true);
+        var targetBox = Ui.Box(scoreBox, "Target Display", new Vector2(0f, -24f), new Vector2(240f, 36f));
         Ui.Label(targetBox.transform, "Target Caption", "TARGET", new Vector2(-60f, 0f), new Vector2(110f, 34f), 20, Palette.TextMuted);
         handler.targetScore = Ui.Label(targetBox.transform, "Target", "0", new Vector2(50f, 0f), new Vector2(120f, 34f), 24, bold: true);
 
-        handler.coinCollected = Ui.Counter(hud, "Coins", new Vector2(-220f, 316f), Icons.Coin);
-        handler.gersmCollected = Ui.Counter(hud, "Germs", new Vector2(20f, 316f), Icons.Gem);
-        handler.healthBar = Ui.Bar(hud, "Health", new Vector2(-100f, 268f), new Vector2(460f, 20f), Palette.Go, fill: 1f);
+        handler.coinCollected = Ui.Counter(hud, "Coins", new Vector2(-515f, 316f), Icons.Coin);
+        handler.gersmCollected = Ui.Counter(hud, "Germs", new Vector2(-515f, 252f), Icons.Gem);
+        handler.healthBar = Ui.Bar(hud, "Health", new Vector2(0f, 268f), new Vector2(460f, 20f), Palette.Go, fill: 1f);
+        Ui.Pin(handler.healthBar.transform.parent!);
 
-        var timer = Ui.Card(hud, "Timer", new Vector2(300f, 316f), new Vector2(160f, 56f), Palette.MenuBackgroundDeep);
+        var timer = Ui.Pin(Ui.Card(hud, "Timer", new Vector2(350f, 214f), new Vector2(160f, 56f), Palette.MenuBackgroundDeep).transform).gameObject;
         ui.Timer = timer;
         ui.Timer_txt = Ui.Label(timer.transform, "Timer_txt", "00:00", Vector2.Zero, new Vector2(150f, 50f), 30, bold: true);
         ui.InstructionText = Ui.Label(hud, "InstructionText", "", new Vector2(0f, 220f), new Vector2(900f, 40f), 24);
 
-        Ui.Button(hud, "Pause", "II", new Vector2(580f, 316f), new Vector2(72f, 64f), Palette.Panel, controller.PauseGame);
+        Ui.Pin(Ui.Button(hud, "Pause", "II", new Vector2(590f, 316f), new Vector2(72f, 64f), Palette.Panel, controller.PauseGame));
         for (int i = 0; i < controller.Levels.Length; i++) controller.Levels[i].InstructionObj = InstructionCard(hud, i + 1);
 
         handler.trafficCrashCash = PopUp(hud, "Traffic Reward", "+50");
@@ -66,7 +72,7 @@ public static class StoryHud
     /// <summary>One group of transform buttons per form, all under the one container that buildings and the jet hide.</summary>
     private static void TransformButtons(Transform hud, Handler h)
     {
-        var parent = Ui.Box(hud, "Transform Buttons", new Vector2(540f, 130f), new Vector2(200f, 150f));
+        var parent = Ui.Pin(Ui.Box(hud, "Transform Buttons", new Vector2(540f, 130f), new Vector2(200f, 150f)).transform).gameObject;
         h.TransformParent = parent;
         h.RobotPlayerTransformButtons = Ui.Box(parent.transform, "Robot Transform", Vector2.Zero, new Vector2(200f, 150f));
         Ui.Button(h.RobotPlayerTransformButtons.transform, "To Car", "1  CAR", new Vector2(0f, 38f), TransformSize, Morph, h.Transform_Robot_To_Cow, 24);
@@ -80,18 +86,16 @@ public static class StoryHud
 
     }
 
-    /// <summary>The corner map under the score: enemies, pickups and drones round the shown form.</summary>
+    /// <summary>The map on the left under the counters: enemies, pickups and drones round the shown form, which the handler points it at.</summary>
     private static void MiniMap(Transform hud, Handler h)
     {
-        var panel = Ui.Card(hud, "MiniMap", new Vector2(-530f, 140f), new Vector2(190f, 190f), Palette.MenuBackgroundDeep.WithAlpha(0.75f));
+        var panel = Ui.Pin(Ui.Card(hud, "MiniMap", new Vector2(-530f, 100f), new Vector2(190f, 190f), Palette.MenuBackgroundDeep.WithAlpha(0.75f)).transform).gameObject;
         panel.GetComponent<Image>()!.raycastTarget = false;
         h.mapCanvas = panel.AddComponent<CanvasGroup>();
         var map = panel.AddComponent<Kits.Minimap.MiniMap>();
         map.range = 45f;
         map.playerColor = Palette.TextLight;
-        var follow = panel.AddComponent<MiniMapFollow>();
-        follow.handler = h;
-        follow.map = map;
+        h.MiniMap = map;
     }
 
     /// <summary>Level n's instruction card: shown when the level starts, gone after a few seconds.</summary>
@@ -144,6 +148,25 @@ public static class StoryHud
         Ui.Button(card.transform, "Menu", "MENU", new Vector2(x + 200f, -190f), new Vector2(180f, 64f), Palette.PanelLight, controller.MainMenu);
         panel.SetActive(false);
         return panel;
+    }
+
+    /// <summary>
+    /// The failed card's line under its title that says why the level was lost, filled in by the controller
+    /// from <see cref="Plix_GameController.States"/>: the health bar ran out, or the clock did.
+    /// </summary>
+    private static void LossReason(Transform panel, Plix_GameController controller)
+    {
+        var ui = controller.Game_Elements;
+        var reason = Ui.Box(panel.Find("Card")!, "Reason", new Vector2(0f, 120f), new Vector2(560f, 64f));
+        ui.ReasonObject = reason;
+        ui.GameOverLogo = Ui.Picture(reason.transform, "Logo", new Vector2(-180f, 0f), new Vector2(56f, 56f), Color.white);
+        ui.GameOverText = Ui.Label(reason.transform, "Reason Text", "", new Vector2(40f, 0f), new Vector2(400f, 50f), 32, Palette.TextLight, bold: true);
+        controller.States = new[]
+        {
+            new GameOver { Reason = "Robot destroyed", Icon = Icons.Robot },
+            new GameOver { Reason = "Time is up", Icon = new Sprite("Clock", SpriteShape.Ring) },
+        };
+        reason.SetActive(false);
     }
 
     private static GameObject[] Stars(Transform panel)

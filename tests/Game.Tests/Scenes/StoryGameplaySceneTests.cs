@@ -8,13 +8,14 @@ namespace RoboShift.Game.Tests.Scenes;
 
 public sealed class StoryGameplaySceneTests
 {
-    private static HeadlessHost Play(int level, int? playableLevels = null)
+    private static HeadlessHost Play(int level, int? playableLevels = null, int car = 0)
     {
         var host = new HeadlessHost(GameScenes.Create());
         if (playableLevels is { } last) GameManager.totalLevelsCount = last;
         PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
         GameManager.Instance.CurrentMode = Mode.Levels;
         GameManager.Instance.CurrentLevel = level;
+        GameManager.Instance.CarPlayer = car;
         host.LoadScene(StoryGameplayScene.Name);
         host.Step();
         return host;
@@ -82,6 +83,30 @@ public sealed class StoryGameplaySceneTests
         Assert.True(controller.Game_Elements.LevelFailed.activeSelf);
         Assert.Equal(0f, Time.timeScale);
         Assert.Equal((1, 0), (Progress.Level, Progress.Coins));
+    }
+
+    [Theory]
+    [InlineData(false, "Robot destroyed")]
+    [InlineData(true, "Time is up")]
+    public void The_failed_card_says_why_the_level_was_lost(bool clockRunsOut, string reason)
+    {
+        using var host = Play(1);
+        Calm();
+        var ui = Plix_GameController.InScene()!.Game_Elements;
+        Assert.False(ui.ReasonObject!.activeInHierarchy);
+        if (clockRunsOut) host.RunFor(121f);
+        else
+        {
+            // An agent's blows, the way a melee enemy lands them on the robot.
+            var robot = Handler.Instance!.RobotPlayers[0].GetComponent<PlayerHealthManager>()!;
+            for (int i = 0; i < 30; i++) robot.GetDamage(20);
+            host.RunFor(1f);
+        }
+        Assert.True(ui.LevelFailed!.activeSelf);
+        Assert.True(ui.ReasonObject.activeInHierarchy);
+        Assert.Equal(reason, ui.GameOverText!.text);
+        Assert.NotNull(ui.GameOverLogo!.sprite);
+        Assert.Equal(0, host.Log.Errors);
     }
 
     [Fact]
@@ -236,5 +261,32 @@ public sealed class StoryGameplaySceneTests
         Assert.True(h.Robot_Player!.activeSelf);
         Assert.True(Vector3.Distance(robot.position with { Y = 0f }, stopped with { Y = 0f }) < 1.5f, $"the robot came out at {robot.position}, the car stopped at {stopped}");
         Assert.InRange(MathF.Abs(Mathf.DeltaAngle(robot.eulerAngles.Y, heading)), 0f, 10f);
+    }
+
+    [Fact]
+    public void With_the_second_car_chosen_the_robot_morphs_into_it_and_back()
+    {
+        using var host = Play(1, car: 1);
+        Calm();
+        var h = Handler.Instance!;
+        var redCar = h.Lizard_Player!.transform.GetChild(1).gameObject;
+        host.Click("To Car");
+        host.Step(3);
+        var morph = h.RobotToCar[1];
+        Assert.True(morph.activeSelf, "no morph model for the second car");
+        Assert.True(morph.GetComponentInChildren<Camera>()!.isActiveAndEnabled, "nothing films the change");
+        Assert.True(Vector3.Distance(morph.transform.position, h.RobotPlayers[0].transform.position) < 0.5f);
+        host.RunFor(1.3f);
+        Assert.False(morph.activeSelf);
+        Assert.True(h.Lizard_Player.activeSelf && redCar.activeSelf);
+
+        host.Click("Car To Robot");
+        host.Step(3);
+        Assert.True(morph.activeSelf);
+        host.RunFor(2.3f);
+        Assert.True(h.Robot_Player!.activeSelf);
+        Assert.False(morph.activeSelf);
+        Assert.Equal(0, host.Engine.Exceptions);
+        Assert.Equal(0, host.Log.Errors);
     }
 }

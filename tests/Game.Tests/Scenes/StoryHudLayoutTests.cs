@@ -1,0 +1,50 @@
+using RoboShift.Core;
+using RoboShift.Scenes;
+using RoboShift.Story;
+
+namespace RoboShift.Game.Tests.Scenes;
+
+/// <summary>The story level's play screen keeps clear of the two banner strips, on the common window shapes.</summary>
+public sealed class StoryHudLayoutTests
+{
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1600, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(1280, 960)]
+    public void Nothing_on_the_play_screen_lies_under_a_banner_strip(int width, int height)
+    {
+        using var host = new HeadlessHost(GameScenes.Create());
+        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
+        GameManager.Instance.CurrentMode = Mode.Levels;
+        GameManager.Instance.CurrentLevel = 1;
+        Screen.SetSize(width, height);
+        host.LoadScene(StoryGameplayScene.Name);
+        host.Step(2);
+        var handler = Handler.Instance!;
+
+        // The strips are sized by the ad canvas (reference 1280 × 720, halfway match): 320 × 50 at the top
+        // centre and in the bottom-left corner.
+        float scale = MathF.Sqrt(width / 1280f * (height / 720f));
+        var strips = new[]
+        {
+            new Rect(width / 2f - 160f * scale, height - 50f * scale, 320f * scale, 50f * scale),
+            new Rect(0f, 0f, 320f * scale, 50f * scale),
+        };
+        foreach (var form in new Action[] { () => { }, handler.Transform_Robot_To_Cow, handler.Transform_Robot_To_Dolphin })
+        {
+            form();
+            host.RunFor(1.5f);
+            foreach (var graphic in handler.canvasParent!.GetComponentsInChildren<Graphic>())
+            {
+                if (!graphic.isActiveAndEnabled || graphic.color.a <= 0f || graphic is Text { text: "" }) continue;
+                var rect = graphic.rectTransform.screenRect;
+                foreach (var strip in strips)
+                    Assert.False(rect.Overlaps(strip), $"'{graphic.name}' at {rect} is under the strip at {strip}");
+            }
+            if (handler.Lizard_Player!.activeSelf) handler.Transform_Cow_To_Robot();
+            host.RunFor(3f);
+        }
+    }
+}
