@@ -18,6 +18,8 @@ public class BulletManager : Behaviour
     public AudioSource? impactSFX;
 
     private float _deactivateAt;
+    private object? _damageMessage;
+    private int _damageMessageFor;
 
     protected override void Start()
     {
@@ -54,8 +56,19 @@ public class BulletManager : Behaviour
     protected override void OnCollisionEnter(Collision collision)
     {
         var hit = collision.gameObject;
-        if (hit.CompareTag("Player")) hit.SendMessageUpwards("RecieveDamage", (float)giveDamage);
+        if (hit.CompareTag("Player")) hit.SendMessageUpwards("RecieveDamage", DamageMessage());
         if (rb is not null) rb.velocity = Vector3.Zero;
         gameObject.SetActive(false);
+    }
+
+    /// <summary>The damage boxed once, not on every hit.</summary>
+    private object DamageMessage()
+    {
+        if (_damageMessage is null || _damageMessageFor != giveDamage)
+        {
+            _damageMessage = (float)giveDamage;
+            _damageMessageFor = giveDamage;
+        }
+        return _damageMessage;
     }
 }
