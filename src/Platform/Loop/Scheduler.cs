@@ -181,8 +181,8 @@ internal sealed class Scheduler
 
     public void Invoke(Behaviour owner, string methodName, float delay, float repeatRate)
     {
-        var method = Messages.Lookup(owner.GetType(), methodName);
-        if (method is null || method.GetParameters().Length != 0)
+        var receiver = Messages.Lookup(owner.GetType(), methodName);
+        if (receiver is null || receiver.ParameterType is not null)
         {
             Debug.LogWarning($"Trying to Invoke method {owner.GetType().Name}.{methodName}, which does not exist or takes arguments");
             return;
@@ -192,7 +192,7 @@ internal sealed class Scheduler
             Debug.LogWarning($"Invoke of {owner.GetType().Name}.{methodName} ignored: '{owner.name}' is disabled or inactive");
             return;
         }
-        var action = (Action)method.CreateDelegate(typeof(Action), owner);
+        var action = (Action)receiver.Method.CreateDelegate(typeof(Action), owner);
         var timer = new InvokeTimer(owner, methodName, action, Time.TimeD + Math.Max(0f, delay), repeatRate);
         (owner.Timers ??= new List<InvokeTimer>(2)).Add(timer);
         _timers.Add(timer);

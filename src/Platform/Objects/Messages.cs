@@ -7,18 +7,25 @@ namespace RoboShift.Platform.Objects;
 internal static class Messages
 {
     private const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-    private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Cache = new();
+    private static readonly ConcurrentDictionary<(Type, string), Receiver?> Cache = new();
     [ThreadStatic] private static object?[]? _oneArg;
 
-    public static MethodInfo? Lookup(Type type, string methodName) =>
+    /// <summary>A method that receives a message, with its one parameter's type (null when it takes none).</summary>
+    public sealed record Receiver(MethodInfo Method, Type? ParameterType);
+
+    public static Receiver? Lookup(Type type, string methodName) =>
         Cache.GetOrAdd((type, methodName), static key => Scan(key.Item1, key.Item2));
 
-    private static MethodInfo? Scan(Type type, string methodName)
+    private static Receiver? Scan(Type type, string methodName)
     {
         for (var t = type; t is not null && t != typeof(Behaviour); t = t.BaseType)
         {
             foreach (var m in t.GetMethods(Flags | BindingFlags.DeclaredOnly))
-                if (m.Name == methodName && m.GetParameters().Length <= 1 && !m.IsGenericMethodDefinition) return m;
+            {
+                if (m.Name != methodName || m.IsGenericMethodDefinition) continue;
+                var parameters = m.GetParameters();
+                if (parameters.Length <= 1) return new Receiver(m, parameters.Length == 0 ? null : parameters[0].ParameterType);
+            }
         }
         return null;
     }
@@ -30,24 +37,24 @@ internal static class Messages
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is not Behaviour b || b.IsDestroyed) continue;
-            var method = Lookup(b.GetType(), methodName);
-            if (method is null) continue;
-            Call(b, method, value);
+            var receiver = Lookup(b.GetType(), methodName);
+            if (receiver is null) continue;
+            Call(b, receiver, value);
         }
     }
 
-    private static void Call(Behaviour b, MethodInfo method, object? value)
+    private static void Call(Behaviour b, Receiver receiver, object? value)
     {
+        var method = receiver.Method;
         try
         {
-            var parameters = method.GetParameters();
-            if (parameters.Length == 0)
+            if (receiver.ParameterType is null)
             {
                 method.Invoke(b, null);
                 return;
             }
             var args = _oneArg ??= new object?[1];
-            args[0] = Convert(value, parameters[0].ParameterType);
+            args[0] = Convert(value, receiver.ParameterType);
             try { method.Invoke(b, args); }
             finally { args[0] = null; }
         }
