@@ -5,7 +5,7 @@ namespace RoboShift.AI;
 // Taking hits, dying, and dealing damage at the hit moment of the attack clip.
 public sealed partial class AIManager
 {
-    public const string BulletPoolerName = "EnemyBulletPooler";
+    public const string BulletPoolerName = EnemyBulletPooler.Name;
     /// <summary>A volley needs at least this many bullets in the agent's pool.</summary>
     public const int MinBulletsToFire = 3;
     private static readonly Vector3 ExplosionLift = new(0f, 3f, 0f);
@@ -81,10 +81,10 @@ public sealed partial class AIManager
             Debug.Log("Null Bullet Reference");
             return;
         }
-        var pooler = GameObject.Find(BulletPoolerName) ?? new GameObject(BulletPoolerName);
+        var pooler = EnemyBulletPooler.Get();
         for (int i = 0; i < basicProps.weaponProperties.spawnBullets; i++)
         {
-            var bullet = Object.Instantiate(template, pooler.transform);
+            var bullet = Object.Instantiate(template, pooler);
             agentBullets.Add(bullet);
             bullet.GetComponent<BulletManager>()?.GetValues(transform, basicProps.agentDamage);
             bullet.SetActive(false);

@@ -21,7 +21,7 @@ public static class FormsGallery
         sun.AddComponent<Light>();
 
         var ground = Parts.Solid("Lawn", new GameObject("Scenery").transform, PrimitiveType.Cube, new Vector3(0f, -0.5f, 0f),
-            new Vector3(80f, 1f, 80f), Palette.FromHex(0x7BC96F));
+            new Vector3(80f, 1f, 80f), Color.FromHex(0x7BC96F));
         ground.AddComponent<BoxCollider>();
 
         var robot = Object.Instantiate(RobotPrefabs.Robot, new Vector3(-7f, 0f, 0f), Rotation.Euler(0f, 160f, 0f));

@@ -5,20 +5,20 @@ namespace RoboShift.Art;
 /// <summary>The intro's models from primitives: the transport plane, the skydiver with its poses, the canopy, clouds and fields.</summary>
 public static class IntroArt
 {
-    public static readonly Color Fuselage = Palette.FromHex(0xE9EEF5);
-    public static readonly Color Stripe = Palette.FromHex(0xE8504A);
-    public static readonly Color Suit = Palette.FromHex(0xFF8A3D);
-    public static readonly Color Helmet = Palette.FromHex(0x2E6BD8);
-    public static readonly Color Canopy = Palette.FromHex(0xFFB627);
-    public static readonly Color CanopyStripe = Palette.FromHex(0xE8504A);
-    public static readonly Color CloudWhite = Palette.FromHex(0xFFFFFF);
-    public static readonly Color Grass = Palette.FromHex(0x6CC24A);
-    public static readonly Color Field = Palette.FromHex(0xA6D86E);
-    public static readonly Color Wheat = Palette.FromHex(0xE8C95A);
-    public static readonly Color Road = Palette.FromHex(0x4A4F5C);
-    public static readonly Color Roof = Palette.FromHex(0xC8553D);
-    public static readonly Color Wall = Palette.FromHex(0xF2E6D0);
-    public static readonly Color Tree = Palette.FromHex(0x2F8F4E);
+    public static readonly Color Fuselage = Color.FromHex(0xE9EEF5);
+    public static readonly Color Stripe = Color.FromHex(0xE8504A);
+    public static readonly Color Suit = Color.FromHex(0xFF8A3D);
+    public static readonly Color Helmet = Color.FromHex(0x2E6BD8);
+    public static readonly Color Canopy = Color.FromHex(0xFFB627);
+    public static readonly Color CanopyStripe = Color.FromHex(0xE8504A);
+    public static readonly Color CloudWhite = Color.FromHex(0xFFFFFF);
+    public static readonly Color Grass = Color.FromHex(0x6CC24A);
+    public static readonly Color Field = Color.FromHex(0xA6D86E);
+    public static readonly Color Wheat = Color.FromHex(0xE8C95A);
+    public static readonly Color Road = Color.FromHex(0x4A4F5C);
+    public static readonly Color Roof = Color.FromHex(0xC8553D);
+    public static readonly Color Wall = Color.FromHex(0xF2E6D0);
+    public static readonly Color Tree = Color.FromHex(0x2F8F4E);
 
     /// <summary>A high-wing transport: fuselage, wings, tail and two propellers. Returns the model (child of <paramref name="parent"/>).</summary>
     public static GameObject Plane(Transform parent)
@@ -147,7 +147,7 @@ public static class IntroArt
     {
         var tree = Shapes.Group("Tree", parent);
         tree.transform.position = at;
-        Shapes.Make("Trunk", PrimitiveType.Cylinder, new Vector3(0f, height * 0.25f, 0f), new Vector3(0.5f, height * 0.25f, 0.5f), Palette.FromHex(0x8B5A2B), tree.transform);
+        Shapes.Make("Trunk", PrimitiveType.Cylinder, new Vector3(0f, height * 0.25f, 0f), new Vector3(0.5f, height * 0.25f, 0.5f), Color.FromHex(0x8B5A2B), tree.transform);
         Shapes.Make("Crown", PrimitiveType.Sphere, new Vector3(0f, height * 0.7f, 0f), new Vector3(height * 0.6f, height * 0.7f, height * 0.6f), Tree, tree.transform);
     }
 }

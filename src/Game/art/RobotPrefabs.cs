@@ -112,13 +112,5 @@ public static class RobotPrefabs
     }
 
     internal static Transform Find(GameObject root, string name) =>
-        FindDeep(root.transform, name) ?? throw new InvalidOperationException($"The model has no part named '{name}'");
-
-    private static Transform? FindDeep(Transform t, string name)
-    {
-        if (t.gameObject.name == name) return t;
-        for (int i = 0; i < t.childCount; i++)
-            if (FindDeep(t.GetChild(i), name) is { } found) return found;
-        return null;
-    }
+        root.transform.FindDeep(name) ?? throw new InvalidOperationException($"The model has no part named '{name}'");
 }

@@ -11,10 +11,10 @@ public static class TrainingArt
     public static readonly Color Steel = FormColors.Steel;
     public static readonly Color Trim = FormColors.Trim;
     public static readonly Color Tyre = FormColors.Tyre;
-    public static readonly Color Yard = Palette.FromHex(0x8FD06A);
-    public static readonly Color Track = Palette.FromHex(0xD9C7A3);
-    public static readonly Color Fence = Palette.FromHex(0xF4F7FB);
-    public static readonly Color Target = Palette.FromHex(0xE8504A);
+    public static readonly Color Yard = Color.FromHex(0x8FD06A);
+    public static readonly Color Track = Color.FromHex(0xD9C7A3);
+    public static readonly Color Fence = Color.FromHex(0xF4F7FB);
+    public static readonly Color Target = Color.FromHex(0xE8504A);
 
     /// <summary>The robot's look without its behaviour (for morphs and the intro's landing), feet at its origin.</summary>
     public static GameObject Robot(Transform? parent, string name)

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace RoboShift.Components;
 
 /// <summary>
@@ -9,7 +7,7 @@ namespace RoboShift.Components;
 /// </summary>
 public class BulletManager : Behaviour
 {
-    private static readonly WaitForSeconds LifeWait = new(4f);
+    private const float Life = 4f;
 
     public Prefab? impackParticles;
     public int giveDamage;
@@ -18,6 +16,8 @@ public class BulletManager : Behaviour
     public GameObject? _Impact;
     public ParticleSystem? selfParticles;
     public AudioSource? impactSFX;
+
+    private float _deactivateAt;
 
     protected override void Start()
     {
@@ -36,7 +36,13 @@ public class BulletManager : Behaviour
     {
         _Impact?.SetActive(false);
         selfParticles?.Play();
-        StartCoroutine(DeactivateLater());
+        // A timer rather than a routine: bullets are switched on with every shot.
+        _deactivateAt = Time.time + Life;
+    }
+
+    protected override void Update()
+    {
+        if (Time.time >= _deactivateAt) gameObject.SetActive(false);
     }
 
     public void GetValues(Transform shooter, int damage)
@@ -51,11 +57,5 @@ public class BulletManager : Behaviour
         if (hit.CompareTag("Player")) hit.SendMessageUpwards("RecieveDamage", (float)giveDamage);
         if (rb is not null) rb.velocity = Vector3.Zero;
         gameObject.SetActive(false);
-    }
-
-    private IEnumerator DeactivateLater()
-    {
-        yield return LifeWait;
-        if (gameObject.activeSelf) gameObject.SetActive(false);
     }
 }

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 
 namespace RoboShift.Flow;
 
@@ -107,8 +106,8 @@ public sealed class LevelSelection : Behaviour
     protected override void LateUpdate()
     {
         if (SaveData.Instance is not { } record) return;
-        if (record.Coins != _shownCoins) SetNumber(availableCashText, _shownCoins = record.Coins);
-        if (record.Germs != _shownGerms) SetNumber(availableGermsText, _shownGerms = record.Germs);
+        NumberText.Show(availableCashText, record.Coins, ref _shownCoins);
+        NumberText.Show(availableGermsText, record.Germs, ref _shownGerms);
     }
 
     /// <summary>Marks the grid of the current mode as open or locked.</summary>
@@ -326,10 +325,5 @@ public sealed class LevelSelection : Behaviour
         if (index < 0 || index >= LockmodBtn.Length || index >= ModBtn.Length) return;
         LockmodBtn[index]?.SetActive(false);
         if (ModBtn[index]?.GetComponent<Button>() is { } button) button.interactable = true;
-    }
-
-    private static void SetNumber(Text? text, int value)
-    {
-        if (text is not null) text.text = value.ToString(CultureInfo.InvariantCulture);
     }
 }

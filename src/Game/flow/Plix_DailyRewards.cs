@@ -121,8 +121,8 @@ public sealed class Plix_DailyRewards : Behaviour
         var record = SaveData.Instance;
         if (record is not null)
         {
-            if (CoinText is not null) CoinText.text = record.Coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            if (DiamondText is not null) DiamondText.text = record.Germs.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            NumberText.Set(CoinText, record.Coins);
+            NumberText.Set(DiamondText, record.Germs);
         }
         UpdateDailyRewardsCards();
     }

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 
 namespace RoboShift.Flow;
 
@@ -51,8 +50,8 @@ public sealed class Plix_MainMenu : Behaviour
     {
         if (SaveData.Instance is not { } record) return;
         // Texts are rebuilt only when a balance changes, so an idle menu allocates nothing.
-        if (record.Coins != _shownCoins) ShowNumber(availableCashText, _shownCoins = record.Coins);
-        if (record.Germs != _shownGerms) ShowNumber(availableGermsText, _shownGerms = record.Germs);
+        NumberText.Show(availableCashText, record.Coins, ref _shownCoins);
+        NumberText.Show(availableGermsText, record.Germs, ref _shownGerms);
     }
 
     public void CheckVideo()
@@ -123,9 +122,4 @@ public sealed class Plix_MainMenu : Behaviour
     public void ShowAds(int id) => Plix_AdsManager.ShowInterstitial((PlaceholderName)id, AdLabel);
 
     public IEnumerator SaveProgressCR() => ProgressSaving.SaveAfterDelay();
-
-    private static void ShowNumber(Text? text, int value)
-    {
-        if (text is not null) text.text = value.ToString(CultureInfo.InvariantCulture);
-    }
 }

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 
 namespace RoboShift.Flow;
 
@@ -104,8 +103,8 @@ public sealed class Plix_PlayerSelection : Behaviour
         ui.buyBtn?.SetActive(shown.Locked);
         if (shown.Locked)
         {
-            SetNumber(ui.buyPriceText, shown.cashPrice);
-            SetNumber(ui.gemsPriceText, shown.gemsPrice);
+            NumberText.Set(ui.buyPriceText, shown.cashPrice);
+            NumberText.Set(ui.gemsPriceText, shown.gemsPrice);
         }
         ui.PrevBtn?.SetActive(current > 0);
         ui.NextBtn?.SetActive(current < Players.Length - 1);
@@ -253,8 +252,8 @@ public sealed class Plix_PlayerSelection : Behaviour
     private void ShowBalances()
     {
         if (SaveData.Instance is not { } record) return;
-        if (record.Coins != _shownCoins) SetNumber(Selection_UI.availableCashText, _shownCoins = record.Coins);
-        if (record.Germs != _shownGerms) SetNumber(Selection_UI.availableGermsText, _shownGerms = record.Germs);
+        NumberText.Show(Selection_UI.availableCashText, record.Coins, ref _shownCoins);
+        NumberText.Show(Selection_UI.availableGermsText, record.Germs, ref _shownGerms);
     }
 
     private static void AnimateBar(Image? bar, float to)
@@ -262,10 +261,5 @@ public sealed class Plix_PlayerSelection : Behaviour
         if (bar is null) return;
         Tweens.Kill(bar);
         Tweens.Value(bar.fillAmount, to, BarSeconds, v => bar.fillAmount = v, bar);
-    }
-
-    private static void SetNumber(Text? text, int value)
-    {
-        if (text is not null) text.text = value.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -50,8 +50,8 @@ public sealed class SpinnerManager : Behaviour
         {
             CurrentCoinsAmount = PreviousCoinsAmount = record.Coins;
             CurrentGemsAmount = PreviousGemsAmount = record.Germs;
-            SetText(CurrentCoinsText, CurrentCoinsAmount);
-            SetText(CurrentGemsText, CurrentGemsAmount);
+            NumberText.Set(CurrentCoinsText, CurrentCoinsAmount);
+            NumberText.Set(CurrentGemsText, CurrentGemsAmount);
             ShowSpinCount();
         }
         InvokeRepeating(CheckMethod, 0f, 1f);
@@ -172,7 +172,7 @@ public sealed class SpinnerManager : Behaviour
         float elapsed = 0f;
         while (elapsed < SpinWheel.CountUpSeconds)
         {
-            SetText(CurrentCoinsText, SpinWheel.CountUpValue(PreviousCoinsAmount, CurrentCoinsAmount, elapsed));
+            NumberText.Set(CurrentCoinsText, SpinWheel.CountUpValue(PreviousCoinsAmount, CurrentCoinsAmount, elapsed));
             elapsed += Time.deltaTime;
             yield return new WaitForEndOfFrame();
         }
@@ -186,7 +186,7 @@ public sealed class SpinnerManager : Behaviour
         float elapsed = 0f;
         while (elapsed < SpinWheel.CountUpSeconds)
         {
-            SetText(CurrentGemsText, SpinWheel.CountUpValue(PreviousGemsAmount, CurrentGemsAmount, elapsed));
+            NumberText.Set(CurrentGemsText, SpinWheel.CountUpValue(PreviousGemsAmount, CurrentGemsAmount, elapsed));
             elapsed += Time.deltaTime;
             yield return new WaitForEndOfFrame();
         }
@@ -209,7 +209,7 @@ public sealed class SpinnerManager : Behaviour
     {
         _coinsCounting = false;
         PreviousCoinsAmount = CurrentCoinsAmount;
-        SetText(CurrentCoinsText, CurrentCoinsAmount);
+        NumberText.Set(CurrentCoinsText, CurrentCoinsAmount);
         if (SaveData.Instance is { } record) record.Coins = CurrentCoinsAmount;
         _savePending = true;
     }
@@ -218,7 +218,7 @@ public sealed class SpinnerManager : Behaviour
     {
         _gemsCounting = false;
         PreviousGemsAmount = CurrentGemsAmount;
-        SetText(CurrentGemsText, CurrentGemsAmount);
+        NumberText.Set(CurrentGemsText, CurrentGemsAmount);
         if (SaveData.Instance is { } record) record.Germs = CurrentGemsAmount;
         _savePending = true;
     }
@@ -233,10 +233,5 @@ public sealed class SpinnerManager : Behaviour
     {
         if (WatchVideoBtn is not null) WatchVideoBtn.interactable = on;
         if (WatchVideoBtn2 is not null) WatchVideoBtn2.interactable = on;
-    }
-
-    private static void SetText(Text? text, int value)
-    {
-        if (text is not null) text.text = value.ToString(CultureInfo.InvariantCulture);
     }
 }

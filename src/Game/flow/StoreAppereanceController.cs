@@ -1,4 +1,3 @@
-using System.Globalization;
 using RoboShift.Core;
 
 namespace RoboShift.Flow;
@@ -16,8 +15,8 @@ public sealed class StoreAppereanceController : Behaviour
     protected override void Update()
     {
         if (SaveData.Instance is not { } record) return;
-        if (record.Coins != _shownCoins && CoinText is not null) CoinText.text = (_shownCoins = record.Coins).ToString(CultureInfo.InvariantCulture);
-        if (record.Germs != _shownGerms && DiamondText is not null) DiamondText.text = (_shownGerms = record.Germs).ToString(CultureInfo.InvariantCulture);
+        NumberText.Show(CoinText, record.Coins, ref _shownCoins);
+        NumberText.Show(DiamondText, record.Germs, ref _shownGerms);
     }
 
     public void UpdateUI(int btnIndex)

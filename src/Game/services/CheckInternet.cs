@@ -5,7 +5,7 @@ public sealed class CheckInternet : Behaviour
 {
     protected override void Start()
     {
-        if (Application.internetReachability != NetworkReachability.NotReachable)
+        if (Network.Reachable)
         {
             Debug.Log("yes internet");
             return;

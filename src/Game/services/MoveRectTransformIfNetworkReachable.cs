@@ -8,7 +8,7 @@ public sealed class MoveRectTransformIfNetworkReachable : Behaviour
 
     protected override void Start()
     {
-        bool online = Application.internetReachability != NetworkReachability.NotReachable;
+        bool online = Network.Reachable;
         if (online && transform is RectTransform rect)
             rect.anchoredPosition = new Vector2(rect.anchoredPosition.X, rect.anchoredPosition.Y - downAmount);
         adsafearea?.SetActive(online);

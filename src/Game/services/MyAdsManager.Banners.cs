@@ -12,7 +12,7 @@ public sealed partial class MyAdsManager
 
     public void ShowAdmobBanner()
     {
-        if (!Connected) return;
+        if (!Network.Reachable) return;
         _bannerWanted = true;
         if (admobBannerView is null) RequestBanner();
         else if (!isBannerShowing)
@@ -27,7 +27,7 @@ public sealed partial class MyAdsManager
     {
         SetShown(simpleBanner, false);
         _bannerWanted = false;
-        if (!Connected || admobBannerView is null || !isBannerShowing) return;
+        if (!Network.Reachable || admobBannerView is null || !isBannerShowing) return;
         admobBannerView.Hide();
         isBannerShowing = false;
     }
@@ -75,7 +75,7 @@ public sealed partial class MyAdsManager
 
     private void RequestAdaptiveBanner()
     {
-        if (!Connected || adaptiveBannerView is not null) return;
+        if (!Network.Reachable || adaptiveBannerView is not null) return;
         _adaptiveWanted = true;
         bool large = _BannerType == 0;
         var banner = FirstNetwork.CreateBanner(AdFormat.AdaptiveBanner, admobAdaptiveId, large ? 300 : 320, large ? 250 : 50, adaptiveBannerPosition);
@@ -122,7 +122,7 @@ public sealed partial class MyAdsManager
 
     public void showAdaptiveBanner()
     {
-        if (!Connected) return;
+        if (!Network.Reachable) return;
         _adaptiveWanted = true;
         if (adaptiveBannerView is null || isAdaptiveBannerShowing) RequestAdaptiveBanner();
         else
@@ -137,7 +137,7 @@ public sealed partial class MyAdsManager
     {
         SetShown(adaptiveBannerScreen, false);
         _adaptiveWanted = false;
-        if (!Connected || adaptiveBannerView is null || !isAdaptiveBannerShowing) return;
+        if (!Network.Reachable || adaptiveBannerView is null || !isAdaptiveBannerShowing) return;
         adaptiveBannerView.Hide();
         isAdaptiveBannerShowing = false;
     }

@@ -65,7 +65,7 @@ public sealed partial class MyAdsManager
 
     private bool FirstInterstitialLoaded => admobInterstitial is { IsLoaded: true };
 
-    public bool isInterstitialAdsLoaded() => Connected && (isSecondInterstitialLoaded || FirstInterstitialLoaded);
+    public bool isInterstitialAdsLoaded() => Network.Reachable && (isSecondInterstitialLoaded || FirstInterstitialLoaded);
 
     /// <summary>The first network's interstitial only: no request and no fallback when it is not loaded.</summary>
     public void ShowAdmobInterstitial()
@@ -75,7 +75,7 @@ public sealed partial class MyAdsManager
 
     public void ShowInterstitialAds()
     {
-        if (!Connected) return;
+        if (!Network.Reachable) return;
         ShowPreferred(FirstInterstitialLoaded, isSecondInterstitialLoaded, ShowFirstInterstitial, ShowSecondInterstitial,
             RequestInterstitial, LoadSecondInterstitial, preferredRequestDelay: 0.2f);
     }

@@ -66,14 +66,14 @@ public sealed partial class MyAdsManager
 
     public bool IsRewardedVideoesAvailable()
     {
-        if (!Connected) return false;
+        if (!Network.Reachable) return false;
         if (AdsForAboveThree) return FirstVideoLoaded || isSecondRewardedVideoLoaded;
         return AdsForThreeGB && isRewardedInterstitialAdReady();
     }
 
     public void ShowRewardedVideo(Action? rewardedFuction)
     {
-        if (!Connected) return;
+        if (!Network.Reachable) return;
         if (AdsForAboveThree)
         {
             onRewardedVideoAdsCompleteAction = rewardedFuction;

@@ -36,7 +36,7 @@ public sealed partial class MyAdsManager
         ad.Load();
     }
 
-    public bool isRewardedInterstitialAdReady() => Connected && rewardedInterstitialAd is { IsLoaded: true };
+    public bool isRewardedInterstitialAdReady() => Network.Reachable && rewardedInterstitialAd is { IsLoaded: true };
 
     public void ShowRewardedInterstitialAd(Action? RewardFuction, Action? skipFunction)
     {

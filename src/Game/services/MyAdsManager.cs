@@ -102,8 +102,6 @@ public sealed partial class MyAdsManager : Behaviour
         }
     }
 
-    private static bool Connected => Application.internetReachability != NetworkReachability.NotReachable;
-
     private static FirstAdNetwork FirstNetwork => OutsideServices.Current.FirstNetwork;
 
     private static SecondAdNetwork SecondNetwork => OutsideServices.Current.SecondNetwork;
@@ -151,7 +149,7 @@ public sealed partial class MyAdsManager : Behaviour
         yield return _shortWait;
         DecideMemoryTiers(SystemInfo.systemMemorySize);
         yield return NetworkStartWait;
-        if (Connected && !HideAllAdsSwitch) FirstNetwork.Initialize(OnFirstNetworkInitialized);
+        if (Network.Reachable && !HideAllAdsSwitch) FirstNetwork.Initialize(OnFirstNetworkInitialized);
         if (transform.childCount > 0)
         {
             var backgrounds = transform.GetChild(0);

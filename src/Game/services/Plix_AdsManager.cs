@@ -8,8 +8,6 @@ public static class Plix_AdsManager
 {
     private const string NoManager = "Ads Instance Not Found !";
 
-    private static bool Connected => Application.internetReachability != NetworkReachability.NotReachable;
-
     /// <summary>The ad manager, or none after a warning that it is missing.</summary>
     private static MyAdsManager? Manager(string missing = NoManager)
     {
@@ -22,7 +20,7 @@ public static class Plix_AdsManager
 
     public static void ShowInterstitial(PlaceholderName sequenceID, string SceneName)
     {
-        if (!Connected) return;
+        if (!Network.Reachable) return;
         if (Switches is { } switches && !switches.CanShowInterstitialAd(sequenceID)) return;
         if (Manager("Instance Not Found !") is not { } manager) return;
         if (!manager.isInterstitialAdsLoaded())
@@ -42,7 +40,7 @@ public static class Plix_AdsManager
     /// <param name="onClose">Kept for the callers; the facade does not call it.</param>
     public static void ShowAppOpen(Action? onClose)
     {
-        if (!Connected) return;
+        if (!Network.Reachable) return;
         if (Switches is { } switches && (!switches.CanShowInterstitialAd(PlaceholderName.AppOpen) || switches.HideAllAds)) return;
         if (Manager() is not { } manager) return;
         Debug.Log("App Open Called----------->");
@@ -51,19 +49,19 @@ public static class Plix_AdsManager
 
     public static bool IsVideoAvailable()
     {
-        if (!Connected || Switches is not { } switches || switches.HideAllAds) return false;
+        if (!Network.Reachable || Switches is not { } switches || switches.HideAllAds) return false;
         return MyAdsManager.Instance?.IsRewardedVideoesAvailable() ?? false;
     }
 
     public static void ShowRewardedVideo(Action? rewardedFuction)
     {
-        if (!Connected) return;
+        if (!Network.Reachable) return;
         Manager()?.ShowRewardedVideo(rewardedFuction);
     }
 
     public static void ShowBanner()
     {
-        if (!Connected) return;
+        if (!Network.Reachable) return;
         if (Switches is { } switches && (!switches.BannerShow || switches.HideAllAds)) return;
         if (Manager() is not { } manager) return;
         Debug.Log("Show Banner Called ---------->");
@@ -72,7 +70,7 @@ public static class Plix_AdsManager
 
     public static void HideBanner()
     {
-        if (!Connected) return;
+        if (!Network.Reachable) return;
         if (Manager(" " + NoManager) is not { } manager) return;
         Debug.Log("Hide Banner Called ---------->");
         manager.HideAdmobBanner();
@@ -80,7 +78,7 @@ public static class Plix_AdsManager
 
     public static void ShowAdaptiveBanner()
     {
-        if (!Connected) return;
+        if (!Network.Reachable) return;
         if (Switches is { } switches && (!switches.AdaptiveBanner || switches.HideAllAds)) return;
         Manager()?.showAdaptiveBanner();
     }
@@ -92,14 +90,14 @@ public static class Plix_AdsManager
 
     public static bool IsRewardedInterstitialAvailble()
     {
-        if (!Connected || Switches is not { } switches || switches.HideAllAds) return false;
+        if (!Network.Reachable || Switches is not { } switches || switches.HideAllAds) return false;
         if (!switches.CanShowInterstitialAd(PlaceholderName.RewardedInterstitial)) return false;
         return MyAdsManager.Instance?.isRewardedInterstitialAdReady() ?? false;
     }
 
     public static void ShowRewardedInterstitial(Action? rewardedFuction, Action? SkipFunction)
     {
-        if (!Connected) return;
+        if (!Network.Reachable) return;
         Manager()?.ShowRewardedInterstitialAd(rewardedFuction, SkipFunction);
     }
 }

@@ -98,10 +98,10 @@ public sealed partial class Handler
     {
         if (gameCompleted) return;
         MaxHealth = Progress.TargetInLevel / 100f * 4f + 500f;
-        ShowNumber(gersmCollected, collectedGerms, ref _shownGerms);
-        ShowNumber(coinCollected, collectedCoins, ref _shownCoins);
-        ShowNumber(targetScore, (int)LevelTarget, ref _shownTarget);
-        ShowNumber(scoreGain, score, ref _shownScore);
+        NumberText.Show(gersmCollected, collectedGerms, ref _shownGerms);
+        NumberText.Show(coinCollected, collectedCoins, ref _shownCoins);
+        NumberText.Show(targetScore, (int)LevelTarget, ref _shownTarget);
+        NumberText.Show(scoreGain, score, ref _shownScore);
         var mode = Run.CurrentMode;
         if (mode is Mode.Levels or Mode.jetshooter && LevelTarget <= score)
         {
@@ -114,22 +114,9 @@ public sealed partial class Handler
         _totalsGerms = collectedGerms;
         for (int i = 0; i < totalCoins.Length; i++)
         {
-            SetNumber(totalCoins[i], collectedCoins);
-            if (i < totalGerms.Length) SetNumber(totalGerms[i], collectedGerms);
+            NumberText.Set(totalCoins[i], collectedCoins);
+            if (i < totalGerms.Length) NumberText.Set(totalGerms[i], collectedGerms);
         }
-    }
-
-    /// <summary>Writes a number only when it changed, so the HUD builds no text in a quiet frame.</summary>
-    private static void ShowNumber(Text? target, int value, ref int shown)
-    {
-        if (target is null || value == shown) return;
-        shown = value;
-        target.text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
-    }
-
-    private static void SetNumber(Text? target, int value)
-    {
-        if (target is not null) target.text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     public void EnableCutscene()

@@ -51,7 +51,7 @@ internal sealed class AnimatorPose
         _stamp = 0;
         for (int i = 0; i < n; i++)
         {
-            var t = names[i].Length == 0 ? animator.transform : FindDeep(animator.transform, names[i]);
+            var t = names[i].Length == 0 ? animator.transform : animator.transform.FindDeep(names[i]);
             if (t is null) Debug.LogWarning($"Animator on '{animator.name}': no child named '{names[i]}' to animate");
             _bones[i] = t;
             if (t is null) continue;
@@ -141,18 +141,5 @@ internal sealed class AnimatorPose
             if (track.position is not null) pos[b] = track.position(phase);
             if (track.rotation is not null) rot[b] = track.rotation(phase);
         }
-    }
-
-    private static Transform? FindDeep(Transform root, string name)
-    {
-        var children = root.Children;
-        for (int i = 0; i < children.Count; i++)
-            if (children[i].gameObject.name == name) return children[i];
-        for (int i = 0; i < children.Count; i++)
-        {
-            var found = FindDeep(children[i], name);
-            if (found is not null) return found;
-        }
-        return null;
     }
 }

@@ -63,6 +63,17 @@ public class Transform : Component
         return false;
     }
 
+    /// <summary>A descendant with this name, at any depth, or null. Each transform's own children are checked
+    /// before any of them is searched, so a direct child wins over a namesake below an earlier sibling.</summary>
+    public Transform? FindDeep(string name)
+    {
+        for (int i = 0; i < _children.Count; i++)
+            if (_children[i].gameObject.name == name) return _children[i];
+        for (int i = 0; i < _children.Count; i++)
+            if (_children[i].FindDeep(name) is { } found) return found;
+        return null;
+    }
+
     /// <summary>A direct child by name, or a descendant by a path such as "Panel/Play".</summary>
     public Transform? Find(string path)
     {

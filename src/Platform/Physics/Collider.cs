@@ -16,7 +16,14 @@ public abstract class Collider : PhysicsComponent
 
     internal int Id;
     internal BodyLink? Link;
-    internal readonly List<RigidBodyShape> Shapes = new(1);
+    internal List<RigidBodyShape> Shapes = new(1);
+
+    /// <summary>The shapes last taken out of the world, reused when the collider returns unchanged.</summary>
+    internal List<RigidBodyShape> SpareShapes = new(1);
+    internal bool SpareStale;
+
+    /// <summary>This collider's own static body while it is out of the world, kept to stand again.</summary>
+    internal BodyLink? ParkedStatic;
 
     /// <summary>Pose of the collider in its body's frame and its scale, as last built.</summary>
     internal Vector3 BuiltOffset;
@@ -89,6 +96,7 @@ public abstract class Collider : PhysicsComponent
     /// <summary>Rebuilds the shape at the next step or query: call after changing a size or centre.</summary>
     protected void ShapeChanged()
     {
+        SpareStale = true;
         if (InWorld) PhysicsWorld.Current.MarkPending(this);
     }
 
@@ -127,6 +135,12 @@ public abstract class Collider : PhysicsComponent
     internal override void Join(PhysicsWorld world) => world.Register(this);
 
     internal override void Leave(PhysicsWorld world) => world.Unregister(this);
+
+    internal override void OnRemoved()
+    {
+        base.OnRemoved();
+        if (ParkedStatic is not null) PhysicsWorld.Current.Discard(this);
+    }
 
     /// <summary>Smallest size a shape is built with, so a zero scale never reaches the engine.</summary>
     internal const float MinExtent = 1e-4f;

@@ -101,9 +101,38 @@ public sealed class PhysicsWorld : EngineSystem
             if (c.InWorld) MarkPending(c);
         }
         link.Colliders.Clear();
-        _world.Remove(link.Body);
         _bodies.Remove(link);
         rb.Link = null;
+        Park(link);
+        rb.Parked = link;
+    }
+
+    /// <summary>Takes a body with no shapes left out of the simulation until it is used again.</summary>
+    private static void Park(BodyLink link)
+    {
+        var body = link.Body;
+        body.ClearContactCache();
+        if (body.MotionType != MotionType.Static)
+        {
+            body.Velocity = Vector3.Zero;
+            body.AngularVelocity = Vector3.Zero;
+            body.MotionType = MotionType.Static;
+        }
+    }
+
+    /// <summary>Removes the kept body of a component that is gone for good.</summary>
+    internal void Discard(Rigidbody rb)
+    {
+        if (rb.Parked is not { } link) return;
+        rb.Parked = null;
+        _world.Remove(link.Body);
+    }
+
+    internal void Discard(Collider c)
+    {
+        if (c.ParkedStatic is not { } link) return;
+        c.ParkedStatic = null;
+        _world.Remove(link.Body);
     }
 
     /// <summary>Brings the Jitter world in line with the scene: new or changed colliders and bodies, moved transforms.</summary>
@@ -138,10 +167,12 @@ public sealed class PhysicsWorld : EngineSystem
     private void CreateBody(Rigidbody rb)
     {
         var t = rb.transform;
-        var body = _world.CreateRigidBody();
+        var link = rb.Parked ?? new BodyLink(_world.CreateRigidBody(), t, rb);
+        rb.Parked = null;
+        var body = link.Body;
         body.Position = t.position;
         body.Orientation = t.rotation;
-        var link = new BodyLink(body, t, rb) { Version = t.Version };
+        link.Version = t.Version;
         rb.ApplyTo(body);
         body.SetMassInertia(rb.mass);
         rb.Link = link;
@@ -172,19 +203,26 @@ public sealed class PhysicsWorld : EngineSystem
         else
         {
             var t = c.transform;
-            var body = _world.CreateRigidBody();
+            link = c.ParkedStatic ?? new BodyLink(_world.CreateRigidBody(), t, null);
+            c.ParkedStatic = null;
+            var body = link.Body;
             body.Position = t.position;
             body.Orientation = t.rotation;
             body.MotionType = MotionType.Static;
-            link = new BodyLink(body, t, null) { Version = t.Version };
+            link.Version = t.Version;
             _statics.Add(link);
         }
         RelativePose(c, link, out var offset, out var rotation, out var scale);
+        bool same = !c.SpareStale && c.SpareShapes.Count > 0 && Near(offset, c.BuiltOffset) && Near(scale, c.BuiltScale)
+            && MathF.Abs(Quaternion.Dot(rotation, c.BuiltRotation)) >= 0.99999f;
+        if (same) (c.Shapes, c.SpareShapes) = (c.SpareShapes, c.Shapes);
+        c.SpareShapes.Clear();
+        c.SpareStale = false;
         c.BuiltOffset = offset;
         c.BuiltRotation = rotation;
         c.BuiltScale = scale;
         c.SeenVersion = c.transform.Version;
-        c.CreateShapes(c.Shapes, scale, offset, rotation);
+        if (!same) c.CreateShapes(c.Shapes, scale, offset, rotation);
         for (int i = 0; i < c.Shapes.Count; i++)
         {
             link.Body.AddShape(c.Shapes[i], MassInertiaUpdateMode.Preserve);
@@ -207,8 +245,13 @@ public sealed class PhysicsWorld : EngineSystem
         link.Colliders.Remove(c);
         if (link.IsStatic)
         {
-            _world.Remove(link.Body);
             _statics.Remove(link);
+            if (link.Colliders.Count == 0 && c.ParkedStatic is null)
+            {
+                Park(link);
+                c.ParkedStatic = link;
+            }
+            else _world.Remove(link.Body);
         }
         else if (link.Owner is { isKinematic: false } owner)
         {
@@ -222,8 +265,10 @@ public sealed class PhysicsWorld : EngineSystem
         for (int i = 0; i < c.Shapes.Count; i++)
         {
             _byShapeId.Remove(c.Shapes[i].ShapeId);
-            if (!link.IsStatic) link.Body.RemoveShape(c.Shapes[i], MassInertiaUpdateMode.Preserve);
+            link.Body.RemoveShape(c.Shapes[i], MassInertiaUpdateMode.Preserve);
         }
+        // Kept for the collider's return; a changed shape or pose builds new ones.
+        (c.Shapes, c.SpareShapes) = (c.SpareShapes, c.Shapes);
         c.Shapes.Clear();
         c.Link = null;
         _pairs.RemoveTrigger(c);

@@ -23,6 +23,9 @@ public sealed class Rigidbody : PhysicsComponent
 
     internal BodyLink? Link;
 
+    /// <summary>The body while this component is out of the world, kept so switching it on again makes no new one.</summary>
+    internal BodyLink? Parked;
+
     /// <summary>Velocity changes per second asked for by forces and accelerations, applied at the next step.</summary>
     internal Vector3 PendingAcceleration;
     internal Vector3 PendingTorque;
@@ -265,6 +268,12 @@ public sealed class Rigidbody : PhysicsComponent
         }
         _velocity = Vector3.Zero;
         _angularVelocity = Vector3.Zero;
+    }
+
+    internal override void OnRemoved()
+    {
+        base.OnRemoved();
+        if (Parked is not null) PhysicsWorld.Current.Discard(this);
     }
 
     /// <summary>Keeps the velocities when the body leaves the world, so it carries on when it returns.</summary>

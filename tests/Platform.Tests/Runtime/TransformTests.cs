@@ -70,4 +70,25 @@ public class TransformTests
         Assert.Same(play.gameObject, GameObject.Find("Canvas/Panel/Play"));
         Assert.Throws<InvalidOperationException>(() => canvas.SetParent(play));
     }
+
+    [Fact]
+    public void FindDeep_finds_a_descendant_at_any_depth_and_a_direct_child_before_a_deeper_namesake()
+    {
+        using var host = HeadlessHost.WithScene(_ => { });
+        Transform Make(string name, Transform? parent)
+        {
+            var t = new GameObject(name).transform;
+            if (parent is not null) t.SetParent(parent);
+            return t;
+        }
+        var root = Make("Rotor", null);
+        var body = Make("Body", root);
+        var deepRotor = Make("Rotor", Make("Arm", body));
+        var directRotor = Make("Rotor", root);
+
+        Assert.Same(deepRotor.parent, root.FindDeep("Arm"));
+        Assert.Same(deepRotor, body.FindDeep("Rotor"));
+        Assert.Same(directRotor, root.FindDeep("Rotor")); // not the root itself, nor the one under the earlier sibling
+        Assert.Null(root.FindDeep("Tail"));
+    }
 }

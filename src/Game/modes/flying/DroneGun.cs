@@ -15,6 +15,7 @@ public sealed class DroneGun : Behaviour, IWeaponLauncher
     public ParticleSystem? muzzle;
 
     private readonly List<GameObject> _pool = new();
+    private readonly List<Rigidbody?> _bodies = new();
     private int _next;
 
     protected override void Awake()
@@ -27,6 +28,7 @@ public sealed class DroneGun : Behaviour, IWeaponLauncher
             copy.GetComponent<BulletManager>()?.GetValues(transform, damage);
             copy.SetActive(false);
             _pool.Add(copy);
+            _bodies.Add(copy.GetComponent<Rigidbody>());
         }
     }
 
@@ -39,11 +41,12 @@ public sealed class DroneGun : Behaviour, IWeaponLauncher
     {
         if (_pool.Count == 0) return;
         var shot = _pool[_next];
+        var body = _bodies[_next];
         _next = (_next + 1) % _pool.Count;
         shot.SetActive(false);
         shot.transform.SetPositionAndRotation(transform.position, transform.rotation);
         shot.SetActive(true);
-        if (shot.GetComponent<Rigidbody>() is { } body) body.velocity = transform.forward * speed;
+        if (body is not null) body.velocity = transform.forward * speed;
         if (muzzle is not null)
         {
             muzzle.Stop();

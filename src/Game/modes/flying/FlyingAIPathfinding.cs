@@ -1,4 +1,3 @@
-using System.Collections;
 using RoboShift.Core;
 using RoboShift.Story;
 
@@ -29,8 +28,8 @@ public sealed class FlyingAIPathfinding : Behaviour, IChaser
     public GameObject? player;
     public bool isFiringStart;
 
-    private Coroutine? _firing;
-    private WaitForSeconds? _fireWait;
+    private IWeaponLauncher? _launcher;
+    private float _nextShot;
     private float _lookAt;
 
     protected override void FixedUpdate()
@@ -51,14 +50,14 @@ public sealed class FlyingAIPathfinding : Behaviour, IChaser
         {
             SteerAndMove(playerAt, dt);
             isFiringStart = false;
-            StopFiring();
         }
         else if (!isFiringStart)
         {
             transform.LookAt(playerAt);
             isFiringStart = true;
-            _firing = StartCoroutine(Firing());
+            Fire();
         }
+        else if (Time.time >= _nextShot) Fire();
         var p = transform.position;
         transform.position = new Vector3(p.X, p.Y + (playerAt.Y - p.Y) * Mathf.Clamp01(rotationalDamp * dt), p.Z);
     }
@@ -103,21 +102,12 @@ public sealed class FlyingAIPathfinding : Behaviour, IChaser
     private bool Feel(Vector3 from, Vector3 direction) =>
         Physics.Raycast(from, direction, detectionDistance, Physics.DefaultRaycastLayers, QueryTriggerInteraction.Ignore);
 
-    private IEnumerator Firing()
+    /// <summary>One shot now, the next one <see cref="fireDelay"/> seconds on; a timer, so holding fire costs nothing.</summary>
+    private void Fire()
     {
-        while (true)
-        {
-            GetComponentInChildren<IWeaponLauncher>()?.Fire();
-            if (_fireWait is null || _fireWait.Seconds != fireDelay) _fireWait = new WaitForSeconds(fireDelay);
-            yield return _fireWait;
-        }
-    }
-
-    private void StopFiring()
-    {
-        if (_firing is null) return;
-        StopCoroutine(_firing);
-        _firing = null;
+        _nextShot = Time.time + fireDelay;
+        if (_launcher is not Component { IsDestroyed: false }) _launcher = GetComponentInChildren<IWeaponLauncher>();
+        _launcher?.Fire();
     }
 
     protected override void OnTriggerEnter(Collider other)

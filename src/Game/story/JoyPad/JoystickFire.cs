@@ -1,5 +1,6 @@
 namespace JoyPad.Input;
 
+using RoboShift.Core;
 using RoboShift.Platform.UI;
 
 /// <summary>The on-screen fire button of the ball forms: held while a pointer presses it. One per scene.</summary>
@@ -16,15 +17,7 @@ public sealed class JoystickFire : Behaviour, IPointerDownHandler, IPointerUpHan
 
     public bool Fire => _fire;
 
-    protected override void Awake()
-    {
-        if (Object.IsAlive(instance) && instance != this)
-        {
-            Object.Destroy(gameObject);
-            return;
-        }
-        instance = this;
-    }
+    protected override void Awake() => SingleInstance.ClaimFirst(ref instance, this);
 
     public void OnPointerDown(PointerEventData eventData) => _fire = true;
 
