@@ -29,7 +29,7 @@ static void Showroom()
     floor.transform.localScale = new Vector3(4f, 1f, 4f);
     var ground = floor.AddComponent<MeshRenderer>();
     ground.mesh = Mesh.Plane;
-    ground.sharedMaterial = EnemyParts.MaterialOf(Palette.FromHex(0x9BC53D));
+    ground.sharedMaterial = Materials.Of(Color.FromHex(0x9BC53D));
 
     // Each walker frozen in a pose of its own clip: they stand still so the picture shows the limbs.
     (Prefab prefab, string state, float x)[] walkers =

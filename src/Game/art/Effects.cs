@@ -9,15 +9,30 @@ public static class Effects
     public static Prefab Burst(string name, Color start, Color end, int count, float speed, float size, float life) =>
         new(name, () =>
         {
-            var go = new GameObject(name);
-            var ps = Particles(go, start, end, speed, size, life);
-            ps.loop = false;
-            ps.emissionRate = 0f;
-            ps.shape = ParticleSystemShape.Sphere;
-            ps.AddBurst(0f, count);
-            go.AddComponent<Lifetime>().Time = life + 0.5f;
-            return go;
+            var ps = OneShot(name, count, speed, start, end, life + 0.5f);
+            ps.startSize = size;
+            ps.endSize = size * 0.3f;
+            ps.startLifetime = life;
+            return ps.gameObject;
         });
+
+    /// <summary>A new object that throws <paramref name="count"/> particles out of a sphere once, in world space,
+    /// and removes itself after <paramref name="removeAfter"/> seconds; sizes and lifetimes are the caller's.</summary>
+    internal static ParticleSystem OneShot(string name, int count, float speed, Color start, Color end, float removeAfter)
+    {
+        var go = new GameObject(name);
+        var ps = go.AddComponent<ParticleSystem>();
+        ps.loop = false;
+        ps.emissionRate = 0f;
+        ps.shape = ParticleSystemShape.Sphere;
+        ps.AddBurst(0f, count);
+        ps.startColor = start;
+        ps.endColor = end;
+        ps.startSpeed = speed;
+        ps.simulationSpace = ParticleSystemSimulationSpace.World;
+        go.AddComponent<Lifetime>().Time = removeAfter;
+        return ps;
+    }
 
     public static readonly Prefab FlameBurst = Burst("FlameBurst", FormColors.Fire, new Color(1f, 0.2f, 0f, 0f), 80, 14f, 0.9f, 0.9f);
     public static readonly Prefab IceCrack = Burst("IceCrack", FormColors.Ice, new Color(0.6f, 0.9f, 1f, 0f), 90, 9f, 0.7f, 1.2f);

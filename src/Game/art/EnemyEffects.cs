@@ -13,24 +13,14 @@ public static class EnemyEffects
 
     private static GameObject Burst(string name, int count, float speed, float size, Color from, Color to, float life)
     {
-        var go = new GameObject(name);
-        var ps = go.AddComponent<ParticleSystem>();
-        ps.loop = false;
+        var ps = Effects.OneShot(name, count, speed, from, to, life);
         ps.duration = 0.5f;
-        ps.emissionRate = 0f;
         ps.maxParticles = count;
-        ps.AddBurst(0f, count);
-        ps.shape = ParticleSystemShape.Sphere;
-        ps.startSpeed = speed;
         ps.startLifetime = 0.9f;
         ps.startSize = size * 0.5f;
         ps.endSize = size;
-        ps.startColor = from;
-        ps.endColor = to;
         ps.gravityModifier = -0.2f;
-        ps.simulationSpace = ParticleSystemSimulationSpace.World;
-        go.AddComponent<Lifetime>().Time = life;
-        return go;
+        return ps.gameObject;
     }
 
     /// <summary>A short flash at a gun's muzzle, restarted by each volley.</summary>

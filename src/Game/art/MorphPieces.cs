@@ -80,12 +80,18 @@ public sealed class MorphPieces : Behaviour
         _placed = true;
         if (part is null) return;
         backwards = animator is not null && animator.GetBool(MorphAnimation.Backwards);
+        PlaceModel(transform, part, backwards, robotTakesPartHeading);
+    }
+
+    /// <summary>The placing rule of <see cref="Place"/> for any morph model and its part, so other morph stages can share it.</summary>
+    public static void PlaceModel(Transform model, Transform part, bool backwards, bool robotTakesPartHeading)
+    {
         var partAt = part.position;
         var partRotation = part.rotation;
         var yaw = Rotation.Euler(0f, part.eulerAngles.Y, 0f);
         bool keepPart = backwards && robotTakesPartHeading;
-        transform.SetPositionAndRotation(backwards ? partAt : transform.position, keepPart ? Quaternion.Identity : yaw);
-        part.SetPositionAndRotation(transform.position, keepPart ? partRotation : yaw);
+        model.SetPositionAndRotation(backwards ? partAt : model.position, keepPart ? Quaternion.Identity : yaw);
+        part.SetPositionAndRotation(model.position, keepPart ? partRotation : yaw);
     }
 
     /// <summary>Each piece grows over half the morph, the later ones starting later.</summary>

@@ -14,13 +14,18 @@ public static class Parts
 
     /// <summary>A solid piece: a primitive mesh of a palette colour, scaled to size, placed on its parent.</summary>
     public static GameObject Solid(string name, Transform parent, PrimitiveType shape, Vector3 localPosition, Vector3 size,
+        Color color, Quaternion? localRotation = null) =>
+        Solid(name, parent, Mesh.Primitive(shape), localPosition, size, color, localRotation);
+
+    /// <summary>A solid piece of any shared mesh, coloured and placed like the primitive ones.</summary>
+    public static GameObject Solid(string name, Transform parent, Mesh mesh, Vector3 localPosition, Vector3 size,
         Color color, Quaternion? localRotation = null)
     {
         var go = Joint(name, parent, localPosition);
         go.transform.localScale = size;
         if (localRotation is { } r) go.transform.localRotation = r;
         var renderer = go.AddComponent<MeshRenderer>();
-        renderer.mesh = Mesh.Primitive(shape);
+        renderer.mesh = mesh;
         renderer.sharedMaterial = Materials.Of(color);
         return go;
     }

@@ -71,7 +71,7 @@ public sealed class EnvironmentSelection : Behaviour
     private void RefreshLock()
     {
         if (TotalVideos.Length == 0) return;
-        int count = (SaveData.Instance ?? new SaveData()).MapsVideoCount1;
+        int count = SaveData.Instance?.MapsVideoCount1 ?? 0; // no record yet: no video watched
         bool open = count == TotalVideos[0];
         if (EnvironmentsLock.Length > 0) EnvironmentsLock[0]?.SetActive(!open);
         if (EnvBtns.Length > 0 && EnvBtns[0] is { } button) button.interactable = open;

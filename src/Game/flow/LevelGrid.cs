@@ -2,6 +2,8 @@ using System.Globalization;
 
 namespace RoboShift.Flow;
 
+using RoboShift.Core;
+
 /// <summary>
 /// The level buttons of one grid: copies of a template whose child 0 shows the level number, child 1 is the
 /// lock picture and child 2 shows the level value. A button with its lock shown does nothing when pressed.
@@ -45,18 +47,13 @@ public static class LevelGrid
         if (Child(button, 0) is { } number)
         {
             number.SetActive(mark.NumberShown);
-            SetText(number, mark.Number.ToString(CultureInfo.InvariantCulture));
+            NumberText.Set(number.GetComponent<Text>(), mark.Number);
         }
         Child(button, 1)?.SetActive(mark.LockShown);
-        if (Child(button, 2) is { } value) SetText(value, mark.Value.ToString(CultureInfo.InvariantCulture));
+        if (Child(button, 2)?.GetComponent<Text>() is { } value) value.text = mark.Value.ToString(CultureInfo.InvariantCulture);
         if (mark.Selected && button.gameObject.GetComponent<Image>() is { } image) image.sprite = selectedImage;
     }
 
     private static GameObject? Child(Button button, int index) =>
         button.transform.childCount > index ? button.transform.GetChild(index).gameObject : null;
-
-    private static void SetText(GameObject go, string value)
-    {
-        if (go.GetComponent<Text>() is { } text) text.text = value;
-    }
 }

@@ -56,9 +56,6 @@ public static class VirtualInput
     public static bool GetKeyDown(KeyCode key) => State.Key(key).Down;
     public static bool GetKeyUp(KeyCode key) => State.Key(key).Up;
 
-    public static bool AxisExists(string name) => State.HasAxis(name);
-    public static bool ButtonExists(string name) => State.HasButton(name);
-
     /// <summary>Holds an axis at a value until set again (on-screen joysticks).</summary>
     public static void SetAxis(string name, float value) => State.Axis(name).SetScreenValue(value);
 

@@ -53,9 +53,6 @@ internal sealed class VirtualInputState
         return c;
     }
 
-    public bool HasButton(string name) => _buttons.ContainsKey(name);
-    public bool HasAxis(string name) => _axes.ContainsKey(name);
-
     private VirtualControl NewControl()
     {
         var c = new VirtualControl();
