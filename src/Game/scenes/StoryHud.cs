@@ -159,8 +159,9 @@ public static class StoryHud
         var ui = controller.Game_Elements;
         var reason = Ui.Box(panel.Find("Card")!, "Reason", new Vector2(0f, 120f), new Vector2(560f, 64f));
         ui.ReasonObject = reason;
-        ui.GameOverLogo = Ui.Picture(reason.transform, "Logo", new Vector2(-180f, 0f), new Vector2(56f, 56f), Color.white);
-        ui.GameOverText = Ui.Label(reason.transform, "Reason Text", "", new Vector2(40f, 0f), new Vector2(400f, 50f), 32, Palette.TextLight, bold: true);
+        ui.GameOverLogo = Ui.Picture(reason.transform, "Logo", new Vector2(-140f, 0f), new Vector2(56f, 56f), Color.white);
+        ui.GameOverText = Ui.Label(reason.transform, "Reason Text", "", new Vector2(50f, 0f), new Vector2(300f, 50f), 32, Palette.TextLight,
+            alignment: TextAnchor.MiddleLeft, bold: true);
         controller.States = new[]
         {
             new GameOver { Reason = "Robot destroyed", Icon = Icons.Robot },

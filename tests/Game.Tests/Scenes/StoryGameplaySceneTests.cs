@@ -289,4 +289,24 @@ public sealed class StoryGameplaySceneTests
         Assert.Equal(0, host.Engine.Exceptions);
         Assert.Equal(0, host.Log.Errors);
     }
+
+    [Fact]
+    public void The_car_s_cannon_breaks_a_crate_in_its_way()
+    {
+        using var host = Play(1);
+        Calm();
+        var h = Handler.Instance!;
+        host.Click("To Car");
+        host.RunFor(1.4f);
+        var car = h.Lizard_Player!.transform.GetChild(0);
+        var muzzle = car.gameObject.GetComponent<FormGun>()!.muzzle!;
+        var crate = GameObject.Find("Crate")!;
+        crate.transform.position = muzzle.position + car.forward * 8f;
+        host.Step();
+
+        host.KeyDown(KeyCode.F);
+        host.RunFor(1f);
+        host.KeyUp(KeyCode.F);
+        Assert.True(crate.GetComponent<RoboShift.Kits.Breakable.BreakableMesh>()!.isBroken, "the fireballs flew through the crate");
+    }
 }
