@@ -1,3 +1,4 @@
+using RoboShift.AI;
 using RoboShift.Art;
 using RoboShift.Components;
 using RoboShift.Kits.Breakable;
@@ -77,6 +78,8 @@ public static class StoryCity
         new("Dropped Health", () => Pickup(PickupKinds[3], Vector3.Zero, null)),
     };
 
+    private static readonly int[] SightBlindTo = { AIManager.TriggerLayer, GroundLayer, BuildingLayer, EnemyLayer, PropsLayer, BoundaryLayer };
+
     public static void Build()
     {
         LayerMask.SetLayerName(GroundLayer, "Ground");
@@ -85,6 +88,9 @@ public static class StoryCity
         LayerMask.SetLayerName(EnemyLayer, "Enemy");
         LayerMask.SetLayerName(PropsLayer, "Props");
         LayerMask.SetLayerName(BoundaryLayer, "Boundary");
+        // The troopers' sight spheres only look for the player: kept out of every other pair, they no longer make
+        // most of the physics step's work when the street is full.
+        foreach (int layer in SightBlindTo) Physics.IgnoreLayerCollision(AIManager.TriggerLayer, layer, true);
         RenderSettings.skyColor = Palette.Sky;
         RenderSettings.ambientLight = new Color(0.55f, 0.58f, 0.65f);
         RenderSettings.fog = true;

@@ -32,10 +32,11 @@ internal sealed class CallOutQueue
     private static void Send(GameObject go, CallOutKind kind, Collider other, Collision collision)
     {
         if (go.IsDestroyed || !go.activeInHierarchy) return;
+        var wanted = (CallOuts)((int)CallOuts.TriggerEnter << (int)kind);
         var components = go.Components;
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is not Behaviour { Awoken: true, IsDestroyed: false } b) continue;
+            if (components[i] is not Behaviour { Awoken: true, IsDestroyed: false } b || (b.Overrides & wanted) == 0) continue;
             try
             {
                 switch (kind)
