@@ -79,16 +79,7 @@ public static class CutsceneScene
 
     private static void Sky(Transform parent)
     {
-        RenderSettings.skyColor = Palette.Sky;
-        RenderSettings.ambientLight = new Color(0.6f, 0.63f, 0.7f);
-        RenderSettings.fog = true;
-        RenderSettings.fogColor = Palette.FromHex(0xBFE3FB);
-        RenderSettings.fogStartDistance = 120f;
-        RenderSettings.fogEndDistance = 420f;
-        var sun = new GameObject("Sun");
-        sun.transform.SetParent(parent, false);
-        sun.transform.rotation = Rotation.Euler(50f, -30f, 0f);
-        RenderSettings.sun = sun.AddComponent<Light>();
+        Daylight.Set(new Color(0.6f, 0.63f, 0.7f), Color.FromHex(0xBFE3FB), 120f, 420f, parent);
 
         var clouds = Shapes.Group("Clouds", parent);
         var rng = new System.Random(7);

@@ -91,15 +91,7 @@ public static class StoryCity
         // The troopers' sight spheres only look for the player: kept out of every other pair, they no longer make
         // most of the physics step's work when the street is full.
         foreach (int layer in SightBlindTo) Physics.IgnoreLayerCollision(AIManager.TriggerLayer, layer, true);
-        RenderSettings.skyColor = Palette.Sky;
-        RenderSettings.ambientLight = new Color(0.55f, 0.58f, 0.65f);
-        RenderSettings.fog = true;
-        RenderSettings.fogColor = Palette.Sky;
-        RenderSettings.fogStartDistance = 70f;
-        RenderSettings.fogEndDistance = 160f;
-        var sun = new GameObject("Sun");
-        sun.transform.rotation = Rotation.Euler(50f, -30f, 0f);
-        RenderSettings.sun = sun.AddComponent<Light>();
+        Daylight.Set(new Color(0.55f, 0.58f, 0.65f), Palette.Sky, 70f, 160f);
 
         var city = Shapes.Group("City");
         var ground = Shapes.Solid("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(2f * HalfSize, 1f, 2f * HalfSize), Grass, city.transform);

@@ -230,15 +230,7 @@ public static class TutorialScene
 
     private static void Yard()
     {
-        RenderSettings.skyColor = Palette.Sky;
-        RenderSettings.ambientLight = new Color(0.58f, 0.6f, 0.68f);
-        RenderSettings.fog = true;
-        RenderSettings.fogColor = Palette.Sky;
-        RenderSettings.fogStartDistance = 80f;
-        RenderSettings.fogEndDistance = 200f;
-        var sun = new GameObject("Sun");
-        sun.transform.rotation = Rotation.Euler(50f, -30f, 0f);
-        RenderSettings.sun = sun.AddComponent<Light>();
+        Daylight.Set(new Color(0.58f, 0.6f, 0.68f), Palette.Sky, 80f, 200f);
 
         var yard = Shapes.Group("Yard");
         Shapes.Solid("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(200f, 1f, 200f), IntroArt.Grass, yard.transform).tag = "Ground";
