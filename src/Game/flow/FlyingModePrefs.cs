@@ -1,4 +1,5 @@
 using RoboShift.Core;
+using RoboShift.Scenes;
 
 namespace RoboShift.Flow;
 
@@ -6,7 +7,7 @@ namespace RoboShift.Flow;
 public sealed class FlyingModePrefs : Behaviour
 {
     public const int JetShooter = 5;
-    public const string SwitchingSceneName = "SwitchingScene";
+    public const string SwitchingSceneName = SceneNames.SwitchingScene;
 
     public void ModeSelect(int mode)
     {

@@ -1,4 +1,5 @@
 using System.Collections;
+using RoboShift.Scenes;
 
 namespace RoboShift.Flow;
 
@@ -14,10 +15,10 @@ using RoboShift.Services;
 public sealed class LevelSelection : Behaviour
 {
     public const string AdLabel = "LevelSelection";
-    public const string TutorialScene = "Tutorial";
-    public const string FlyingScene = "Flying";
-    public const string BoxingScene = "Boxing";
-    public const string EndlessRaceScene = "Endless Race";
+    public const string TutorialScene = SceneNames.Tutorial;
+    public const string FlyingScene = SceneNames.Flying;
+    public const string BoxingScene = SceneNames.Boxing;
+    public const string EndlessRaceScene = SceneNames.EndlessRace;
     public const int MainMenuBuildIndex = 3;
     public const float LoadingDelay = 2f;
     private const int StartsAtOnce = 2;

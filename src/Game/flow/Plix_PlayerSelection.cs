@@ -1,4 +1,5 @@
 using System.Collections;
+using RoboShift.Scenes;
 
 namespace RoboShift.Flow;
 
@@ -14,7 +15,7 @@ using RoboShift.Services;
 public sealed class Plix_PlayerSelection : Behaviour
 {
     public const string AdLabel = "player";
-    public const string LevelSelectionScene = "LevelSelection2";
+    public const string LevelSelectionScene = SceneNames.LevelSelection;
     public const float LoadingDelay = 3f;
     public const float BarSeconds = 0.5f;
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using RoboShift.Scenes;
 
 namespace RoboShift.Flow;
 
@@ -11,7 +12,7 @@ using RoboShift.Core;
 public sealed class SplashScreen : Behaviour
 {
     public const float ContinueDelay = 6f;
-    public const string MenuScene = "Main_Menu";
+    public const string MenuScene = SceneNames.MainMenuAlias;
 
     public GameObject? policy_panel;
     public Button? acceptbtn;

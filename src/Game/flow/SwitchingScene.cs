@@ -1,4 +1,5 @@
 using System.Collections;
+using RoboShift.Scenes;
 
 namespace RoboShift.Flow;
 
@@ -9,8 +10,8 @@ using RoboShift.Services;
 public sealed class SwitchingScene : Behaviour
 {
     public const int ToJetShooter = 5;
-    public const string JetMenuScene = "MAin_MenuJET";
-    public const string MainMenuScene = "MainMenu";
+    public const string JetMenuScene = SceneNames.JetMenu;
+    public const string MainMenuScene = SceneNames.MainMenu;
     private const float Step = 0.5f;
 
     public GameObject? landscapeLoading;

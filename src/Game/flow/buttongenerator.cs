@@ -1,4 +1,5 @@
 using System.Collections;
+using RoboShift.Scenes;
 
 namespace RoboShift.Flow;
 
@@ -13,8 +14,8 @@ public sealed class buttongenerator : Behaviour
 {
     public const int WithScoreBase = 4;
     public const int WithoutScoreBase = 6;
-    public const string EndlessScene = "EndlessMode";
-    public const string StoryScene = "GamePlay_Robot_football_Car";
+    public const string EndlessScene = SceneNames.EndlessMode;
+    public const string StoryScene = SceneNames.Story;
 
     public int PlayableLevels = 6;
     public int currentlevel = 10;

@@ -16,7 +16,7 @@ namespace RoboShift.Scenes;
 /// </summary>
 public static class CutsceneScene
 {
-    public const string Name = "Cutscene";
+    public const string Name = SceneNames.Cutscene;
 
     public const float CruiseHeight = 120f;
     public const float PlaneSpeed = 25f;

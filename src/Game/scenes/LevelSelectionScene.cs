@@ -9,7 +9,7 @@ namespace RoboShift.Scenes;
 /// </summary>
 public static class LevelSelectionScene
 {
-    public const string StoryScene = "GamePlay_Robot_football_Car";
+    public const string StoryScene = SceneNames.Story;
     public const float LevelValueBase = 500f;
     public const int StoryLevels = 10;
     public const int EndlessLevels = 10;

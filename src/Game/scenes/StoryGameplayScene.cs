@@ -7,12 +7,12 @@ using RoboShift.Story;
 namespace RoboShift.Scenes;
 
 /// <summary>
-/// "GamePlay_Robot_football_Car": the story levels. A city block with pickups, the robot and its two vehicle
+/// The story levels (<see cref="SceneNames.Story"/>). A city block with pickups, the robot and its two vehicle
 /// forms, the level controller (tagged "GameController") and the transformation handler, and the level's screens.
 /// </summary>
 public static class StoryGameplayScene
 {
-    public const string Name = "GamePlay_Robot_football_Car";
+    public const string Name = SceneNames.Story;
 
     private static readonly float[] CullingDistances = BuildCulling();
 

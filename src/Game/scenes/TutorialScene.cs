@@ -16,7 +16,7 @@ namespace RoboShift.Scenes;
 /// </summary>
 public static class TutorialScene
 {
-    public const string Name = "Tutorial";
+    public const string Name = SceneNames.Tutorial;
     private static readonly Vector2 PromptAt = new(470f, -250f);
     private static readonly Vector2 PromptSize = new(280f, 96f);
 

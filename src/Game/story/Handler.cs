@@ -1,6 +1,7 @@
 using RoboShift.Core;
 using RoboShift.Kits.Minimap;
 using RoboShift.Services;
+using RoboShift.Scenes;
 
 namespace RoboShift.Story;
 
@@ -11,7 +12,7 @@ namespace RoboShift.Story;
 /// </summary>
 public sealed partial class Handler : Behaviour, IPickupPayer
 {
-    public const string TutorialScene = "Tutorial";
+    public const string TutorialScene = SceneNames.Tutorial;
 
     public static Handler? Instance;
 

@@ -1,13 +1,14 @@
 using System.Collections;
 using System.Globalization;
 using RoboShift.Core;
+using RoboShift.Scenes;
 
 namespace RoboShift.Story;
 
 // The level itself: its content, objectives, clock, kills and the endless quests.
 public sealed partial class Plix_GameController
 {
-    public const string CutsceneScene = "Cutscene";
+    public const string CutsceneScene = SceneNames.Cutscene;
     public const float WarningFrom = 15f;
     private const float AdPanelEvery = 120f;
     private const int QuestCountdown = 10;

@@ -1,3 +1,4 @@
+using RoboShift.Scenes;
 // The lower-case name is the one the intro's scene data uses.
 #pragma warning disable CS8981
 using System.Collections;
@@ -8,8 +9,8 @@ namespace RoboShift.Story;
 /// <summary>Leaves the intro <see cref="wait"/> seconds after its first frame, for the flying scene or the story levels.</summary>
 public sealed class cutscenehandler : Behaviour
 {
-    public const string FlyingScene = "Flying";
-    public const string StoryScene = "GamePlay_Robot_football_Car";
+    public const string FlyingScene = SceneNames.Flying;
+    public const string StoryScene = SceneNames.Story;
 
     public float wait;
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using RoboShift.Core;
 using RoboShift.Kits.TouchControls;
+using RoboShift.Scenes;
 
 namespace RoboShift.Tutorial;
 
@@ -11,7 +12,7 @@ namespace RoboShift.Tutorial;
 /// </summary>
 public sealed class TutorialControllers : Behaviour
 {
-    public const string GameplayScene = "GamePlay_Robot_football_Car";
+    public const string GameplayScene = SceneNames.Story;
     public const string ForwardFlag = "Forward";
     public const string BackwardsFlag = "Backwards";
     public const float DolphinLift = 6f;

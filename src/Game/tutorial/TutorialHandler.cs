@@ -4,6 +4,7 @@ using RoboShift.Core;
 using RoboShift.Kits.TouchControls;
 using RoboShift.Services;
 using RoboShift.Story;
+using RoboShift.Scenes;
 
 namespace RoboShift.Tutorial;
 
@@ -15,7 +16,7 @@ namespace RoboShift.Tutorial;
 /// </summary>
 public sealed class TutorialHandler : Behaviour
 {
-    public const string GameplayScene = "Gameplay_Robot_football_Car";
+    public const string GameplayScene = SceneNames.StoryTrainingSpelling;
     public const string SprintStep = "Sprint";
     public const string GunButton = "Gun";
     public const string ShootgunButton = "Shootgun";

@@ -7,7 +7,7 @@ namespace RoboShift.Scenes.RenderCheck;
 /// </summary>
 public sealed class RenderCheckScene
 {
-    public const string Name = "RenderCheck";
+    public const string Name = SceneNames.RenderCheck;
 
     private static readonly Color Grass = Color.FromHex(0x7BC96F);
     private static readonly Color Path = Color.FromHex(0xE8D9B0);
