@@ -24,7 +24,6 @@ public sealed class SaveFileTests : IDisposable
         File.WriteAllText(SavePath, doc.ToJsonString());
     }
 
-    private static SaveData Progress => SaveData.Instance!;
 
     [Fact]
     public void First_start_writes_the_defaults_in_key_order_and_the_next_run_accepts_them()
@@ -38,15 +37,15 @@ public sealed class SaveFileTests : IDisposable
                 "TargetInLevel", "Level", "Levelflying", "LevelBox", "EndlessLevel", "JetshooterLevel", "Coins", "Germs",
                 "SpinCounts", "BoxingLevelsUnlocked", "MapsVideoCount1", "Tutorial", "players", "hashOfSaveData", "dailyRewardsData",
             }, keys);
-            Assert.Matches("^[0-9a-f]{64}$", Progress.hashOfSaveData);
+            Assert.Matches("^[0-9a-f]{64}$", Progress.Record.hashOfSaveData);
             Assert.Contains("\n  \"Level\": 1,", File.ReadAllText(SavePath).ReplaceLineEndings("\n"));
         }
         using (var host = Boot())
         {
             Assert.True(host.Log.Contains("Game Load Successful --> " + SavePath));
             Assert.Equal(0, host.Log.Warnings);
-            Assert.Equal(200f, Progress.TargetInLevel);
-            Assert.Equal(1, Progress.SpinCounts);
+            Assert.Equal(200f, Progress.Record.TargetInLevel);
+            Assert.Equal(1, Progress.Record.SpinCounts);
         }
     }
 
@@ -55,7 +54,7 @@ public sealed class SaveFileTests : IDisposable
     {
         using (Boot())
         {
-            var s = Progress;
+            var s = Progress.Record;
             s.TargetInLevel = 123.5f; s.Level = 7; s.Levelflying = 3; s.LevelBox = 4; s.EndlessLevel = 5; s.JetshooterLevel = 6;
             s.Coins = 1500; s.Germs = 42; s.SpinCounts = 9; s.BoxingLevelsUnlocked = 2; s.MapsVideoCount1 = 3; s.Tutorial = true;
             s.players = new[]
@@ -73,7 +72,7 @@ public sealed class SaveFileTests : IDisposable
         using (var host = Boot())
         {
             Assert.Equal(0, host.Log.Warnings);
-            var s = Progress;
+            var s = Progress.Record;
             Assert.Equal((123.5f, 7, 3, 4, 5, 6), (s.TargetInLevel, s.Level, s.Levelflying, s.LevelBox, s.EndlessLevel, s.JetshooterLevel));
             Assert.Equal((1500, 42, 9, 2, 3, true), (s.Coins, s.Germs, s.SpinCounts, s.BoxingLevelsUnlocked, s.MapsVideoCount1, s.Tutorial));
             Assert.Equal(2, s.players!.Length);
@@ -106,8 +105,8 @@ public sealed class SaveFileTests : IDisposable
     {
         using (Boot())
         {
-            Progress.Coins = 250;
-            Progress.players = new[] { new PlayerSaveableAttributes { Name = "Titan", colors = Array.Empty<bool>(), Locked = true } };
+            Progress.Record.Coins = 250;
+            Progress.Record.players = new[] { new PlayerSaveableAttributes { Name = "Titan", colors = Array.Empty<bool>(), Locked = true } };
             Plix_SaveLoad.SaveProgress();
         }
         EditFile(change);
@@ -118,18 +117,18 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(resets, host.Log.Contains("Save file modification detected, Resetting your progress !", LogLevel.Warning));
         if (resets)
         {
-            Assert.Equal(0, Progress.Coins);
-            Assert.Null(Progress.players);
+            Assert.Equal(0, Progress.Record.Coins);
+            Assert.Null(Progress.Record.players);
             var rewritten = JsonNode.Parse(File.ReadAllText(SavePath))!;
             Assert.Equal(0, (int)rewritten["Coins"]!);
-            Assert.Equal(Progress.hashOfSaveData, (string)rewritten["hashOfSaveData"]!);
+            Assert.Equal(Progress.Record.hashOfSaveData, (string)rewritten["hashOfSaveData"]!);
         }
         else
         {
-            Assert.Equal(250, Progress.Coins);
-            Assert.Equal((int?)edited["SpinCounts"], Progress.SpinCounts);
-            Assert.Equal((int?)edited["JetshooterLevel"], Progress.JetshooterLevel);
-            Assert.Equal((int?)edited["BoxingLevelsUnlocked"], Progress.BoxingLevelsUnlocked);
+            Assert.Equal(250, Progress.Record.Coins);
+            Assert.Equal((int?)edited["SpinCounts"], Progress.Record.SpinCounts);
+            Assert.Equal((int?)edited["JetshooterLevel"], Progress.Record.JetshooterLevel);
+            Assert.Equal((int?)edited["BoxingLevelsUnlocked"], Progress.Record.BoxingLevelsUnlocked);
         }
     }
 
@@ -148,7 +147,7 @@ public sealed class SaveFileTests : IDisposable
     {
         using (Boot())
         {
-            Progress.Coins = 250;
+            Progress.Record.Coins = 250;
             Plix_SaveLoad.SaveProgress();
         }
         var spoiled = spoil(File.ReadAllText(SavePath));
@@ -160,12 +159,12 @@ public sealed class SaveFileTests : IDisposable
             Assert.Equal(0, host.Engine.Exceptions);
             Assert.True(host.Log.Contains(SavePath + ".damaged", LogLevel.Warning), damage);
             Assert.Equal(spoiled, File.ReadAllText(SavePath + ".damaged"));
-            Assert.Equal(0, Progress.Coins);
+            Assert.Equal(0, Progress.Record.Coins);
         }
         using (var host = Boot())
         {
             Assert.Equal(0, host.Log.Warnings);
-            Assert.Equal(0, Progress.Coins);
+            Assert.Equal(0, Progress.Record.Coins);
         }
     }
 
@@ -179,11 +178,11 @@ public sealed class SaveFileTests : IDisposable
         {
             host.LoadScene("First");
             host.Step();
-            Progress.Coins = 77; // changed in memory, not saved
+            Progress.Record.Coins = 77; // changed in memory, not saved
             SceneManager.LoadScene("Second");
             host.Step(3);
             Assert.Equal("Second", host.ActiveScene.name);
-            Assert.Equal(77, Progress.Coins);
+            Assert.Equal(77, Progress.Record.Coins);
             Assert.Equal(1, host.Log.Entries.Count(e => e.Message.StartsWith("New Game Creation Successful", StringComparison.Ordinal)));
             GameManager.Instance.CurrentLevel = 9;
         }

@@ -21,7 +21,6 @@ public sealed class StoryGameplaySceneTests
         return host;
     }
 
-    private static SaveData Progress => SaveData.Instance!;
 
     /// <summary>No enemies come: neither the troopers, the handler's drones nor the cars.</summary>
     private static void Calm()
@@ -47,7 +46,7 @@ public sealed class StoryGameplaySceneTests
         host.RunFor(4.5f);
         var panel = controller.Game_Elements.LevelComplete!;
         Assert.True(panel.activeSelf);
-        Assert.Equal(500, Progress.Coins);
+        Assert.Equal(500, Progress.Record.Coins);
         Assert.Equal("500", panel.transform.Find("Card/TOTAL_COINS")!.gameObject.GetComponent<Text>()!.text);
         var saved = File.ReadAllText(Path.Combine(host.DataPath, Plix_SaveLoad.FileName));
         Assert.Contains("\"Level\": 2,", saved);
@@ -67,7 +66,7 @@ public sealed class StoryGameplaySceneTests
         host.RunFor(4.5f);
         Assert.True(controller.Game_Elements.FinalComplete!.activeSelf);
         Assert.False(controller.Game_Elements.LevelComplete!.activeSelf);
-        Assert.Equal(0, Progress.Coins);
+        Assert.Equal(0, Progress.Record.Coins);
     }
 
     [Fact]
@@ -82,7 +81,7 @@ public sealed class StoryGameplaySceneTests
         host.RunFor(1f);
         Assert.True(controller.Game_Elements.LevelFailed.activeSelf);
         Assert.Equal(0f, Time.timeScale);
-        Assert.Equal((1, 0), (Progress.Level, Progress.Coins));
+        Assert.Equal((1, 0), (Progress.Record.Level, Progress.Record.Coins));
     }
 
     [Theory]
@@ -130,7 +129,7 @@ public sealed class StoryGameplaySceneTests
         Assert.Equal(AdFormat.RewardedInterstitial, ad!.Format);
         Assert.True(host.RunUntil(() => ad.CanClose, 30f));
         ad.Close();
-        Assert.True(host.RunUntil(() => Progress.Coins == 600, 3f));
+        Assert.True(host.RunUntil(() => Progress.Record.Coins == 600, 3f));
         Assert.False(ui.RewardPanel.activeSelf);
         Assert.True(ui.RewardResultPanel!.activeSelf);
         Assert.Equal(new[] { "Story_level_1_started", "Story_mode_level_1_completed" },
@@ -159,7 +158,7 @@ public sealed class StoryGameplaySceneTests
         robot.transform.position = coin.transform.position - new Vector3(0f, 1f, 0f);
         host.RunFor(0.1f);
         Assert.True(coin.IsDestroyed);
-        Assert.Equal(100, Progress.Coins);
+        Assert.Equal(100, Progress.Record.Coins);
         Assert.Equal("100", Handler.Instance.coinCollected!.text);
     }
 

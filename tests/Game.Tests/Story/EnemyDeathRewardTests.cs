@@ -1,3 +1,4 @@
+using RoboShift.Core;
 using RoboShift.AI;
 using RoboShift.Art;
 using RoboShift.Story;
@@ -22,7 +23,7 @@ public sealed class EnemyDeathRewardTests
             };
         });
         int score = level.Handler.score;
-        int coins = StoryLevel.Progress.Coins;
+        int coins = Progress.Record.Coins;
         var first = Object.Instantiate(EnemyPrefabs.Brawler, new Vector3(3f, 0f, 4f), Quaternion.Identity).GetComponent<AIManager>()!;
         var second = Object.Instantiate(EnemyPrefabs.Brawler, new Vector3(-3f, 0f, 4f), Quaternion.Identity).GetComponent<AIManager>()!;
         level.Host.Step(2);
@@ -36,10 +37,10 @@ public sealed class EnemyDeathRewardTests
         Assert.Equal(fell + new Vector3(0f, 3f, 0f), GameObject.Find("Dropped Coin(Clone)")!.transform.position);
         Assert.False(StoryLevel.Run.IsLost);
 
-        Assert.Equal(coins, StoryLevel.Progress.Coins);
+        Assert.Equal(coins, Progress.Record.Coins);
 
         second.GetDamage(100, null);
         Assert.Equal(2, level.Handler.Kills);
-        Assert.Equal(coins + 50, StoryLevel.Progress.Coins); // the kill target is met and paid
+        Assert.Equal(coins + 50, Progress.Record.Coins); // the kill target is met and paid
     }
 }

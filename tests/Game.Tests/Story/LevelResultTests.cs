@@ -24,10 +24,10 @@ public sealed class LevelResultTests
         using var level = Won(s => { s.Level = played; s.UnlockedLevel = played; s.PlayableLevels = playable; s.Coins = 1000; });
         level.Wait(4.5f);
 
-        Assert.Equal(1000 + coins, Progress.Coins);
+        Assert.Equal(1000 + coins, Progress.Record.Coins);
         Assert.Equal(final, level.FinalComplete.activeSelf);
         Assert.Equal(!final, level.LevelComplete.activeSelf);
-        Assert.Equal(played + 1, Progress.Level);
+        Assert.Equal(played + 1, Progress.Record.Level);
         var saved = level.Saved!;
         Assert.Equal((1000 + coins, played + 1), (saved.Coins, saved.Level));
         if (!final) Assert.Equal((1000 + coins).ToString(), level.TotalCoins.text);
@@ -41,7 +41,7 @@ public sealed class LevelResultTests
     {
         using var level = Won(s => { s.Level = played; s.UnlockedLevel = unlocked; });
         level.Wait(1f);
-        Assert.Equal(expected, Progress.Level);
+        Assert.Equal(expected, Progress.Record.Level);
     }
 
     [Fact]
@@ -71,8 +71,8 @@ public sealed class LevelResultTests
         Assert.Equal(7, Run.CurrentLevel);
         level.Wait(4f);
         Assert.Equal(new[] { "Story_level_6_started", "Story_mode_level_6_completed" }, Events);
-        Assert.Equal(7, Progress.Level);
-        Assert.Equal(100, Progress.Coins);
+        Assert.Equal(7, Progress.Record.Level);
+        Assert.Equal(100, Progress.Record.Coins);
     }
 
     [Fact]
@@ -92,7 +92,7 @@ public sealed class LevelResultTests
         Assert.Single(level.Host.Log.Entries, e => e.Message == "Game loose being called multiple times !");
         level.Wait(0.7f);
         Assert.Equal(new[] { "Story_level_1_started", "Story_level_1_failed" }, Events);
-        Assert.Equal(1, Progress.Level);
+        Assert.Equal(1, Progress.Record.Level);
     }
 
     [Fact]
@@ -104,7 +104,7 @@ public sealed class LevelResultTests
         level.Wait(4f);
         Assert.True(level.LevelComplete.activeSelf);
         Assert.False(level.LevelFailed.activeSelf);
-        Assert.Equal(500, Progress.Coins);
+        Assert.Equal(500, Progress.Record.Coins);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class LevelSetupTests
         Assert.Equal(30, level.Controller.reward);
         Assert.True(level.Host.Log.Contains("Reward # 0-> 30 Other"));
         Assert.False(level.Host.Log.Contains("Reward # 0-> 10 Coins"));
-        Assert.Equal(0, Progress.Coins);
+        Assert.Equal(0, Progress.Record.Coins);
     }
 
     [Fact]

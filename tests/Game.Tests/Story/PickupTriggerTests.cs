@@ -1,3 +1,4 @@
+using RoboShift.Core;
 using RoboShift.Story;
 using static RoboShift.Game.Tests.Story.StoryLevel;
 
@@ -41,7 +42,7 @@ public sealed class PickupTriggerTests
         level.Wait(0.1f);
 
         Assert.True(pickup.IsDestroyed);
-        Assert.Equal((coins, germs, health), (Progress.Coins, Progress.Germs, level.Handler.CurrentHealth));
+        Assert.Equal((coins, germs, health), (Progress.Record.Coins, Progress.Record.Germs, level.Handler.CurrentHealth));
     }
 
     [Fact]
@@ -59,6 +60,6 @@ public sealed class PickupTriggerTests
 
         Assert.False(forPlayer.IsDestroyed);
         Assert.True(forLayer.IsDestroyed);
-        Assert.Equal(100, Progress.Coins);
+        Assert.Equal(100, Progress.Record.Coins);
     }
 }

@@ -1,3 +1,4 @@
+using RoboShift.Core;
 using static RoboShift.Game.Tests.Story.StoryLevel;
 
 namespace RoboShift.Game.Tests.Story;
@@ -20,7 +21,7 @@ public sealed class RewardPanelTests
         level.Wait(4f);
         Assert.False(ui.RewardPanel.activeSelf);
         Assert.Equal("SHOWING AD IN: 3 SECONDS", ui.CountDownText.text);
-        Assert.Equal(0, Progress.Coins);
+        Assert.Equal(0, Progress.Record.Coins);
     }
 
     [Theory]
@@ -33,7 +34,7 @@ public sealed class RewardPanelTests
         ui.RewardPanel!.SetActive(true);
         if (skipped) level.Controller.OnSkipAd();
         else level.Controller.OnCloseAd();
-        Assert.Equal(120, Progress.Coins);
+        Assert.Equal(120, Progress.Record.Coins);
         Assert.False(ui.RewardPanel.activeSelf);
         Assert.True(ui.RewardResultPanel!.activeSelf);
     }

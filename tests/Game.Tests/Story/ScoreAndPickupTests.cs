@@ -37,7 +37,7 @@ public sealed class ScoreAndPickupTests
         Assert.All(level.Controller.SFX_Elements.BGMusicLoops, m => Assert.False(m.activeSelf));
         level.Handler.score = 5000;
         level.Wait(5f);
-        Assert.Equal(500, Progress.Coins);
+        Assert.Equal(500, Progress.Record.Coins);
     }
 
     [Theory]
@@ -59,7 +59,7 @@ public sealed class ScoreAndPickupTests
         h.IncreaseGerms();
         h.IncreaseCash();
 
-        Assert.Equal((240, 50), (Progress.Coins, Progress.Germs));
+        Assert.Equal((240, 50), (Progress.Record.Coins, Progress.Record.Germs));
         Assert.Equal((200, 50), (h.collectedCoins, h.collectedGerms));
         Assert.True(h.OncoinPick!.activeSelf && h.OngermsPick!.activeSelf && h.OncashPick!.activeSelf);
         Assert.Null(level.Saved);
@@ -89,7 +89,7 @@ public sealed class ScoreAndPickupTests
         Assert.Equal(508f, h.CurrentHealth);
         Assert.Equal(new Vector3(3f, 6f, 4f), h.OnhealthPick!.transform.position);
         Assert.True(h.OnhealthPick.activeSelf);
-        Assert.Equal(0, Progress.Coins);
+        Assert.Equal(0, Progress.Record.Coins);
 
         level.Wait(0.6f);
         Assert.Equal(1f, h.healthBar.fillAmount);
@@ -127,13 +127,13 @@ public sealed class ScoreAndPickupTests
         var h = level.Handler;
         h.OnLevelCompleteCondition();
         h.OnLevelCompleteCondition();
-        Assert.Equal((0, 1), (Progress.Coins, Run.Objectives));
+        Assert.Equal((0, 1), (Progress.Record.Coins, Run.Objectives));
 
         h.OnLevelCompleteCondition();
-        Assert.Equal((300, 0), (Progress.Coins, Run.Objectives));
+        Assert.Equal((300, 0), (Progress.Record.Coins, Run.Objectives));
         h.OnLevelCompleteCondition();
-        Assert.Equal(300, Progress.Coins);
+        Assert.Equal(300, Progress.Record.Coins);
         level.Wait(4f);
-        Assert.Equal(300 + 800, Progress.Coins);
+        Assert.Equal(300 + 800, Progress.Record.Coins);
     }
 }

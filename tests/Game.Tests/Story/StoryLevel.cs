@@ -70,7 +70,6 @@ public sealed class StoryLevel : IDisposable
     }
 
     public static GameManager Run => GameManager.Instance;
-    public static SaveData Progress => SaveData.Instance!;
 
     public string SavePath => Path.Combine(Host.DataPath, Plix_SaveLoad.FileName);
 
