@@ -38,6 +38,12 @@ public static class Shapes
         return go;
     }
 
+    /// <summary>Marks every renderer under <paramref name="root"/> as still scenery: batched, and ground for shadows.</summary>
+    public static void MarkStatic(GameObject root)
+    {
+        foreach (var renderer in root.GetComponentsInChildren<MeshRenderer>(includeInactive: true)) renderer.isStatic = true;
+    }
+
     private static Material MaterialFor(Color color)
     {
         if (!Materials.TryGetValue(color, out var material))

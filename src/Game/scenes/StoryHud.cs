@@ -1,4 +1,5 @@
 using RoboShift.Art;
+using RoboShift.Kits.TouchControls;
 using RoboShift.Story;
 
 namespace RoboShift.Scenes;
@@ -75,13 +76,13 @@ public static class StoryHud
         var parent = Ui.Pin(Ui.Box(hud, "Transform Buttons", new Vector2(540f, 130f), new Vector2(200f, 150f)).transform).gameObject;
         h.TransformParent = parent;
         h.RobotPlayerTransformButtons = Ui.Box(parent.transform, "Robot Transform", Vector2.Zero, new Vector2(200f, 150f));
-        Ui.Button(h.RobotPlayerTransformButtons.transform, "To Car", "1  CAR", new Vector2(0f, 38f), TransformSize, Morph, h.Transform_Robot_To_Cow, 24);
-        Ui.Button(h.RobotPlayerTransformButtons.transform, "To Jet", "2  JET", new Vector2(0f, -38f), TransformSize, Morph, h.Transform_Robot_To_Dolphin, 24);
+        Ui.Button(h.RobotPlayerTransformButtons.transform, "To Car", ControlScheme.ToCar.KeyLabel + "  CAR", new Vector2(0f, 38f), TransformSize, Morph, h.Transform_Robot_To_Cow, 24);
+        Ui.Button(h.RobotPlayerTransformButtons.transform, "To Jet", ControlScheme.ToFlyer.KeyLabel + "  JET", new Vector2(0f, -38f), TransformSize, Morph, h.Transform_Robot_To_Dolphin, 24);
         h.LizardPlayerTransformButtons = Ui.Box(parent.transform, "Car Transform", Vector2.Zero, new Vector2(200f, 150f));
-        Ui.Button(h.LizardPlayerTransformButtons.transform, "Car To Robot", "3  ROBOT", new Vector2(0f, 38f), TransformSize, Morph, h.Transform_Cow_To_Robot, 24);
+        Ui.Button(h.LizardPlayerTransformButtons.transform, "Car To Robot", ControlScheme.ToRobot.KeyLabel + "  ROBOT", new Vector2(0f, 38f), TransformSize, Morph, h.Transform_Cow_To_Robot, 24);
         h.LizardPlayerTransformButtons.SetActive(false);
         h.DolphinPlayerTransformButtons = Ui.Box(parent.transform, "Jet Transform", Vector2.Zero, new Vector2(200f, 150f));
-        Ui.Button(h.DolphinPlayerTransformButtons.transform, "Jet To Robot", "3  ROBOT", new Vector2(0f, 38f), TransformSize, Morph, h.Transform_Dolphin_To_Robot, 24);
+        Ui.Button(h.DolphinPlayerTransformButtons.transform, "Jet To Robot", ControlScheme.ToRobot.KeyLabel + "  ROBOT", new Vector2(0f, 38f), TransformSize, Morph, h.Transform_Dolphin_To_Robot, 24);
         h.DolphinPlayerTransformButtons.SetActive(false);
 
     }
@@ -120,13 +121,29 @@ public static class StoryHud
     private static GameObject PausePanel(Transform panels, Plix_GameController controller)
     {
         var panel = Ui.Screen(panels, "PauseMenu", Palette.Overlay, active: true);
-        Ui.Label(panel.transform, "Title", "PAUSED", new Vector2(0f, 180f), new Vector2(600f, 80f), 56, bold: true);
-        Ui.Button(panel.transform, "Resume", "RESUME", new Vector2(0f, 40f), ButtonSize, Palette.Go, controller.ResumeGame);
-        Ui.Button(panel.transform, "Retry", "RETRY", new Vector2(0f, -50f), ButtonSize, Palette.PanelLight, controller.RetryLevel);
-        Ui.Button(panel.transform, "Menu", "MAIN MENU", new Vector2(0f, -140f), ButtonSize, Palette.PanelLight, controller.MainMenu);
-        Ui.Label(panel.transform, "Controls", "WASD move · drag the mouse to look · Space jump · Shift run · F/LMB punch · G/RMB kick · Q fireball · E flame · R ice · 1 2 3 transform · Esc pause", new Vector2(0f, -250f), new Vector2(1200f, 40f), 18, Palette.TextMuted);
+        Ui.Label(panel.transform, "Title", "PAUSED", new Vector2(-300f, 180f), new Vector2(600f, 80f), 56, bold: true);
+        Ui.Button(panel.transform, "Resume", "RESUME", new Vector2(-300f, 40f), ButtonSize, Palette.Go, controller.ResumeGame);
+        Ui.Button(panel.transform, "Retry", "RETRY", new Vector2(-300f, -50f), ButtonSize, Palette.PanelLight, controller.RetryLevel);
+        Ui.Button(panel.transform, "Menu", "MAIN MENU", new Vector2(-300f, -140f), ButtonSize, Palette.PanelLight, controller.MainMenu);
+        ControlList(panel.transform);
         panel.SetActive(false);
         return panel;
+    }
+
+    /// <summary>The control table on the pause panel's right: each action with its keys and gamepad buttons.</summary>
+    private static void ControlList(Transform panel)
+    {
+        var card = Ui.Card(panel, "Controls", new Vector2(270f, -10f), new Vector2(600f, 560f), Palette.Panel);
+        Ui.Label(card.transform, "Heading", "CONTROLS", new Vector2(0f, 250f), new Vector2(560f, 40f), 28, Palette.Accent, bold: true);
+        var rows = ControlScheme.All;
+        for (int i = 0; i < rows.Length; i++)
+        {
+            float y = 212f - i * 34f;
+            var row = Ui.Box(card.transform, "Row " + (i + 1), new Vector2(0f, y), new Vector2(560f, 32f));
+            Ui.Label(row.transform, "Action", rows[i].Action, new Vector2(-130f, 0f), new Vector2(300f, 30f), 17, Palette.TextLight, TextAnchor.MiddleLeft);
+            Ui.Label(row.transform, "Keys", rows[i].KeyLabel, new Vector2(95f, 0f), new Vector2(150f, 30f), 17, Palette.Accent, TextAnchor.MiddleLeft, bold: true);
+            Ui.Label(row.transform, "Pad", rows[i].PadLabel, new Vector2(225f, 0f), new Vector2(110f, 30f), 15, Palette.TextMuted, TextAnchor.MiddleLeft);
+        }
     }
 
     private static GameObject ResultPanel(Transform panels, string name, string title, Color titleColor, Plix_GameController controller, bool withNext)

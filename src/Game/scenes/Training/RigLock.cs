@@ -1,0 +1,19 @@
+using RoboShift.Kits.Cameras;
+using RoboShift.Tutorial;
+
+namespace RoboShift.Scenes.Training;
+
+/// <summary>Lets the training lock its follow camera against the look axes.</summary>
+public sealed class RigLock : Behaviour, ICameraLock
+{
+    public FollowRig? rig;
+
+    public bool CameraLocked
+    {
+        get => rig is not null && rig.lookLocked;
+        set
+        {
+            if (rig is not null) rig.lookLocked = value;
+        }
+    }
+}
