@@ -23,7 +23,7 @@ public static class Plix_SaveLoad
     // One reader per key of the document: a present key overwrites its field, an absent one leaves it.
     private static readonly Dictionary<string, KeyReader> Readers = new(StringComparer.Ordinal)
     {
-        ["TargetInLevel"] = (s, v) => s.TargetInLevel = Read<float>(v),
+        ["TargetInLevel"] = (s, v) => s.TargetInLevel = ReadFinite(v),
         ["Level"] = (s, v) => s.Level = Read<int>(v),
         ["Levelflying"] = (s, v) => s.Levelflying = Read<int>(v),
         ["LevelBox"] = (s, v) => s.LevelBox = Read<int>(v),
@@ -41,6 +41,13 @@ public static class Plix_SaveLoad
     };
 
     private static T Read<T>(JsonElement value) => value.Deserialize<T>(Json)!;
+
+    // A number too large for a float reads as infinity, which the writer then refuses: damaged like any other value.
+    private static float ReadFinite(JsonElement value)
+    {
+        float read = Read<float>(value);
+        return float.IsFinite(read) ? read : throw new FormatException($"{value.GetRawText()} is beyond the range of a float");
+    }
 
     static Plix_SaveLoad() => Engine.StaticsReset += static () => (Failing, FailuresReported) = (false, 0);
 
