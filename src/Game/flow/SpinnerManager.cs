@@ -1,3 +1,4 @@
+using RoboShift.Components.RenderCheck;
 using System.Collections;
 using System.Globalization;
 using RoboShift.Core;

@@ -1,9 +1,9 @@
+using RoboShift.Prefabs;
 using JoyPad.Input;
 using RoboShift.Art;
 using RoboShift.Art.Sounds;
 using RoboShift.Components;
 using RoboShift.Flow;
-using RoboShift.Scenes.Intro;
 using RoboShift.Story;
 
 namespace RoboShift.Scenes;
@@ -87,37 +87,37 @@ public static class CutsceneScene
         {
             var at = new Vector3(rng.Next(-160, 160), rng.Next(55, 150), rng.Next(-200, 260));
             if (MathF.Abs(at.X) < 14f && at.Y > 100f) at.X += 30f; // keep the flight line clear
-            IntroArt.Cloud(clouds.transform, at, 5f + rng.Next(0, 6));
+            IntroPrefabs.Cloud(clouds.transform, at, 5f + rng.Next(0, 6));
         }
     }
 
     private static void Ground(Transform parent)
     {
-        var ground = Shapes.Solid("Ground", new Vector3(0f, -0.5f, 60f), new Vector3(2400f, 1f, 2400f), IntroArt.Grass, parent);
+        var ground = Shapes.Solid("Ground", new Vector3(0f, -0.5f, 60f), new Vector3(2400f, 1f, 2400f), IntroPrefabs.Grass, parent);
         ground.tag = "Ground";
         var rng = new System.Random(11);
         for (int x = -4; x <= 4; x++)
             for (int z = -3; z <= 5; z++)
             {
                 if (x == 0 && z == 0) continue; // the landing field stays plain
-                var colour = ((x + z) & 1) == 0 ? IntroArt.Field : IntroArt.Wheat;
+                var colour = ((x + z) & 1) == 0 ? IntroPrefabs.Field : IntroPrefabs.Wheat;
                 Shapes.Make("Field", PrimitiveType.Cube, new Vector3(x * 44f, 0.02f, z * 44f + TargetZ), new Vector3(40f, 0.05f, 40f), colour, parent);
             }
-        Shapes.Make("Road", PrimitiveType.Cube, new Vector3(22f, 0.05f, 60f), new Vector3(6f, 0.06f, 420f), IntroArt.Road, parent);
-        Shapes.Make("Road", PrimitiveType.Cube, new Vector3(0f, 0.05f, 160f), new Vector3(420f, 0.06f, 6f), IntroArt.Road, parent);
+        Shapes.Make("Road", PrimitiveType.Cube, new Vector3(22f, 0.05f, 60f), new Vector3(6f, 0.06f, 420f), IntroPrefabs.Road, parent);
+        Shapes.Make("Road", PrimitiveType.Cube, new Vector3(0f, 0.05f, 160f), new Vector3(420f, 0.06f, 6f), IntroPrefabs.Road, parent);
         Shapes.Make("Target Ring", PrimitiveType.Cylinder, new Vector3(0f, 0.06f, TargetZ), new Vector3(16f, 0.05f, 16f), Palette.Accent, parent);
         Shapes.Make("Target Core", PrimitiveType.Cylinder, new Vector3(0f, 0.08f, TargetZ), new Vector3(7f, 0.05f, 7f), Palette.Danger, parent);
         for (int i = 0; i < 10; i++)
             {
             var at = new Vector3(rng.Next(-170, 170), 0f, rng.Next(-90, 260));
             if (MathF.Abs(at.X) < 30f && MathF.Abs(at.Z - TargetZ) < 30f) at.X += 60f;
-            IntroArt.House(parent, at, rng.Next(0, 90));
+            IntroPrefabs.House(parent, at, rng.Next(0, 90));
         }
         for (int i = 0; i < 40; i++)
         {
             var at = new Vector3(rng.Next(-190, 190), 0f, rng.Next(-100, 280));
             if (MathF.Abs(at.X) < 25f && MathF.Abs(at.Z - TargetZ) < 25f) continue;
-            IntroArt.TreeAt(parent, at, 5f + rng.Next(0, 5));
+            IntroPrefabs.TreeAt(parent, at, 5f + rng.Next(0, 5));
         }
     }
 
@@ -130,7 +130,7 @@ public static class CutsceneScene
         plane.AddComponent<SphereCollider>().radius = 2f;
         var cruise = plane.AddComponent<Cruise>();
         cruise.speed = PlaneSpeed;
-        cruise.model = IntroArt.Plane(plane.transform).transform;
+        cruise.model = IntroPrefabs.Plane(plane.transform).transform;
         var hum = plane.AddComponent<AudioSource>();
         hum.clip = engine;
         hum.loop = true;
@@ -160,9 +160,9 @@ public static class CutsceneScene
         // The diver's origin is its feet, so the robot that takes its place stands on the ground; the capsule
         // reaches a little below the feet since the steady fall presses it that far into the ground.
         capsule.center = new Vector3(0f, 0.7f, 0f);
-        IntroArt.Skydiver(diver.transform).transform.localPosition = new Vector3(0f, 1f, 0f);
+        IntroPrefabs.Skydiver(diver.transform).transform.localPosition = new Vector3(0f, 1f, 0f);
         var player = diver.AddComponent<CutscenePlayer>();
-        player.Parachute = IntroArt.Parachute(diver.transform);
+        player.Parachute = IntroPrefabs.Parachute(diver.transform);
         player.leftTrail = Trail(diver.transform, "Left Trail", -1.3f);
         player.rightTrail = Trail(diver.transform, "Right Trail", 1.3f);
 

@@ -1,3 +1,5 @@
+using RoboShift.Components.RenderCheck;
+using RoboShift.Components;
 using RoboShift.Art;
 using RoboShift.Core;
 using RoboShift.Flow;

@@ -1,3 +1,4 @@
+using RoboShift.Components.RenderCheck;
 using RoboShift.Art;
 using RoboShift.Art.Sounds;
 using RoboShift.Flow;

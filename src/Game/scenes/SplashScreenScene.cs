@@ -1,3 +1,4 @@
+using RoboShift.Components;
 using RoboShift.Art;
 using RoboShift.Core;
 using RoboShift.Flow;

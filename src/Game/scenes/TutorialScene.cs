@@ -1,8 +1,8 @@
+using RoboShift.Prefabs;
 using RoboShift.Art;
 using RoboShift.Art.Sounds;
 using RoboShift.Components;
 using RoboShift.Kits.TouchControls;
-using RoboShift.Scenes.Training;
 using RoboShift.Story;
 using RoboShift.Tutorial;
 
@@ -233,7 +233,7 @@ public static class TutorialScene
         Daylight.Set(new Color(0.58f, 0.6f, 0.68f), Palette.Sky, 80f, 200f);
 
         var yard = Shapes.Group("Yard");
-        Shapes.Solid("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(200f, 1f, 200f), IntroArt.Grass, yard.transform).tag = "Ground";
+        Shapes.Solid("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(200f, 1f, 200f), IntroPrefabs.Grass, yard.transform).tag = "Ground";
         Shapes.Make("Pad", PrimitiveType.Cube, new Vector3(0f, 0.02f, 0f), new Vector3(80f, 0.05f, 80f), TrainingArt.Yard, yard.transform);
         Shapes.Make("Track", PrimitiveType.Cylinder, new Vector3(0f, 0.04f, 0f), new Vector3(50f, 0.05f, 50f), TrainingArt.Track, yard.transform);
         Shapes.Make("Infield", PrimitiveType.Cylinder, new Vector3(0f, 0.06f, 0f), new Vector3(40f, 0.05f, 40f), TrainingArt.Yard, yard.transform);
@@ -269,8 +269,8 @@ public static class TutorialScene
         for (int i = 0; i < 24; i++)
         {
             float a = i / 24f * MathF.Tau;
-            IntroArt.TreeAt(yard.transform, new Vector3(MathF.Cos(a) * 60f, 0f, MathF.Sin(a) * 60f), 6f + rng.Next(0, 4));
+            IntroPrefabs.TreeAt(yard.transform, new Vector3(MathF.Cos(a) * 60f, 0f, MathF.Sin(a) * 60f), 6f + rng.Next(0, 4));
         }
-        for (int i = 0; i < 6; i++) IntroArt.Cloud(yard.transform, new Vector3(rng.Next(-120, 120), rng.Next(50, 80), rng.Next(40, 160)), 6f);
+        for (int i = 0; i < 6; i++) IntroPrefabs.Cloud(yard.transform, new Vector3(rng.Next(-120, 120), rng.Next(50, 80), rng.Next(40, 160)), 6f);
     }
 }

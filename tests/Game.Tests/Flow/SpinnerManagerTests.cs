@@ -1,3 +1,4 @@
+using RoboShift.Components.RenderCheck;
 using RoboShift.Core;
 using RoboShift.Flow;
 
