@@ -9,9 +9,9 @@ namespace RoboShift.Scenes;
 /// <summary>The player selection: one character at a time with its stats, prices, colours and the way on.</summary>
 public static class PlayerSelectionScene
 {
-    private sealed record Character(string Name, string Info, Color Body, bool Locked, int Coins, int Gems, float Damage, float Speed, float Stability);
+    internal sealed record Character(string Name, string Info, Color Body, bool Locked, int Coins, int Gems, float Damage, float Speed, float Stability);
 
-    private static readonly Character[] Roster =
+    internal static readonly Character[] Roster =
     {
         new("TITAN", "A sturdy all-rounder. Hits hard, drives steady.", Palette.FromHex(0x4FB3F6), false, 0, 0, 0.55f, 0.5f, 0.8f),
         new("BLAZE", "Quick on wheels and quicker with its fists.", Palette.FromHex(0xE8504A), true, 5000, 50, 0.7f, 0.75f, 0.5f),

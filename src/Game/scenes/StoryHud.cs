@@ -65,7 +65,7 @@ public static class StoryHud
         handler.enemyKillCash = PopUp(hud, "Enemy Reward", "+200");
         handler.airItemKillCrash = PopUp(hud, "Air Reward", "+200");
         handler.OncoinPick = PopUp(hud, "Coin PopUp", "+100 COINS");
-        handler.OngermsPick = PopUp(hud, "Germs PopUp", "+50 GERMS");
+        handler.OngermsPick = PopUp(hud, "Germs PopUp", "+50 GEMS");
         handler.OncashPick = PopUp(hud, "Cash PopUp", "+100 COINS");
     }
 
@@ -136,7 +136,7 @@ public static class StoryHud
         Ui.Label(card.transform, "Title", title, new Vector2(0f, 200f), new Vector2(600f, 70f), 48, titleColor, bold: true);
         Ui.Label(card.transform, "Coins Caption", "COINS", new Vector2(-120f, 40f), new Vector2(200f, 40f), 24, Palette.TextMuted);
         Ui.Label(card.transform, Plix_GameController.TotalCoinsText, "0", new Vector2(80f, 40f), new Vector2(200f, 44f), 32, Palette.Coin, bold: true);
-        Ui.Label(card.transform, "Germs Caption", "GERMS", new Vector2(-120f, -10f), new Vector2(200f, 40f), 24, Palette.TextMuted);
+        Ui.Label(card.transform, "Germs Caption", "GEMS", new Vector2(-120f, -10f), new Vector2(200f, 40f), 24, Palette.TextMuted);
         Ui.Label(card.transform, Plix_GameController.TotalGermsText, "0", new Vector2(80f, -10f), new Vector2(200f, 44f), 32, Palette.Germ, bold: true);
         float x = withNext ? -200f : -100f;
         if (withNext)
