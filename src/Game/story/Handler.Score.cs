@@ -29,6 +29,9 @@ public sealed partial class Handler
     /// <summary>The level's score target: the record's target per level times the level number.</summary>
     public float LevelTarget => Progress.TargetInLevel * Run.CurrentLevel;
 
+    /// <summary>The player's maximum health: 500 plus 4 for every 100 of the record's target per level.</summary>
+    public float HealthCeiling => Progress.TargetInLevel / 100f * 4f + 500f;
+
     public void TrafficReward()
     {
         if (trafficCrashCash is not null)
@@ -97,7 +100,7 @@ public sealed partial class Handler
     public void UpdateScoreAndCoinsGerms()
     {
         if (gameCompleted) return;
-        MaxHealth = Progress.TargetInLevel / 100f * 4f + 500f;
+        MaxHealth = HealthCeiling;
         NumberText.Show(gersmCollected, collectedGerms, ref _shownGerms);
         NumberText.Show(coinCollected, collectedCoins, ref _shownCoins);
         NumberText.Show(targetScore, (int)LevelTarget, ref _shownTarget);
