@@ -47,14 +47,12 @@ public sealed class SpinnerManager : Behaviour
 
     protected override void Start()
     {
-        if (SaveData.Instance is { } record)
-        {
-            CurrentCoinsAmount = PreviousCoinsAmount = record.Coins;
-            CurrentGemsAmount = PreviousGemsAmount = record.Germs;
-            NumberText.Set(CurrentCoinsText, CurrentCoinsAmount);
-            NumberText.Set(CurrentGemsText, CurrentGemsAmount);
-            ShowSpinCount();
-        }
+        var record = Progress.Record;
+        CurrentCoinsAmount = PreviousCoinsAmount = record.Coins;
+        CurrentGemsAmount = PreviousGemsAmount = record.Germs;
+        NumberText.Set(CurrentCoinsText, CurrentCoinsAmount);
+        NumberText.Set(CurrentGemsText, CurrentGemsAmount);
+        ShowSpinCount();
         InvokeRepeating(CheckMethod, 0f, 1f);
     }
 
@@ -82,8 +80,7 @@ public sealed class SpinnerManager : Behaviour
 
     public void Spin()
     {
-        var record = SaveData.Instance;
-        if (record is null) return;
+        var record = Progress.Record;
         if (record.SpinCounts <= 0)
         {
             NotEnoughPanel?.SetActive(true);
@@ -151,8 +148,7 @@ public sealed class SpinnerManager : Behaviour
     {
         Debug.Log("rewarded");
         SpinCongratsPanel?.SetActive(true);
-        var record = SaveData.Instance;
-        if (record is not null) record.SpinCounts++;
+        Progress.Record.SpinCounts++;
         StartCoroutine(SaveProgressCR());
         ShowSpinCount();
         NotEnoughPanel?.SetActive(false);
@@ -162,7 +158,7 @@ public sealed class SpinnerManager : Behaviour
     public IEnumerator SaveProgressCR()
     {
         _savePending = true;
-        yield return new WaitForSecondsRealtime(ProgressSaving.Delay);
+        yield return new WaitForSecondsRealtime(Progress.SaveDelay);
         _savePending = false;
         Plix_SaveLoad.SaveProgress();
     }
@@ -211,7 +207,7 @@ public sealed class SpinnerManager : Behaviour
         _coinsCounting = false;
         PreviousCoinsAmount = CurrentCoinsAmount;
         NumberText.Set(CurrentCoinsText, CurrentCoinsAmount);
-        if (SaveData.Instance is { } record) record.Coins = CurrentCoinsAmount;
+        Progress.Record.Coins = CurrentCoinsAmount;
         _savePending = true;
     }
 
@@ -220,14 +216,14 @@ public sealed class SpinnerManager : Behaviour
         _gemsCounting = false;
         PreviousGemsAmount = CurrentGemsAmount;
         NumberText.Set(CurrentGemsText, CurrentGemsAmount);
-        if (SaveData.Instance is { } record) record.Germs = CurrentGemsAmount;
+        Progress.Record.Germs = CurrentGemsAmount;
         _savePending = true;
     }
 
     private void ShowSpinCount()
     {
-        if (TotalSpinCount is not null && SaveData.Instance is { } record)
-            TotalSpinCount.text = "TOTAL SPIN : " + record.SpinCounts.ToString(CultureInfo.InvariantCulture);
+        if (TotalSpinCount is not null)
+            TotalSpinCount.text = "TOTAL SPIN : " + Progress.Record.SpinCounts.ToString(CultureInfo.InvariantCulture);
     }
 
     private void SetInteractable(bool on)

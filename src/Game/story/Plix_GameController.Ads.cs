@@ -1,4 +1,5 @@
 using System.Collections;
+using RoboShift.Core;
 using System.Globalization;
 using RoboShift.Services;
 
@@ -62,7 +63,7 @@ public sealed partial class Plix_GameController
     /// <summary>The rewarded interstitial was closed: 100 coins, then the result of the reward.</summary>
     public void OnCloseAd()
     {
-        Progress.Coins += RewardedAdCoins;
+        Progress.Record.Coins += RewardedAdCoins;
         Game_Elements.RewardPanel?.SetActive(false);
         Game_Elements.RewardResultPanel?.SetActive(true);
     }
