@@ -34,9 +34,7 @@ public sealed class Plix_DailyRewards : Behaviour
     protected override void Awake()
     {
         // Opened before any scene loaded the record: load it here, then read the calendar from it as usual.
-        if (SaveData.Instance is null && !GameManager.Instance.Initialized) InitializeGame();
-        var record = SaveData.Instance;
-        if (record is null) return;
+        var record = Progress.Record;
         if (record.dailyRewardsData?.rewards is { Length: > 0 }) LocalLoadDailyRewardsData();
         else LocalSaveDailyRewardsData();
     }
@@ -50,7 +48,7 @@ public sealed class Plix_DailyRewards : Behaviour
 
     public void LocalLoadDailyRewardsData()
     {
-        var saved = SaveData.Instance?.dailyRewardsData?.rewards;
+        var saved = Progress.Record.dailyRewardsData?.rewards;
         if (saved is null) return;
         // A calendar that lost cards since the save keeps only the claims it still has cards for.
         for (int i = 0; i < saved.Length && i < rewards.Length; i++) rewards[i].claimed = saved[i].isClaimed;
@@ -58,8 +56,7 @@ public sealed class Plix_DailyRewards : Behaviour
 
     public void LocalSaveDailyRewardsData()
     {
-        var record = SaveData.Instance;
-        if (record is null) return;
+        var record = Progress.Record;
         var saved = new Plix_DailyRewardSaveableAttributes[rewards.Length];
         for (int i = 0; i < rewards.Length; i++)
             saved[i] = new Plix_DailyRewardSaveableAttributes { name = rewards[i].day, isClaimed = rewards[i].claimed };
@@ -84,7 +81,7 @@ public sealed class Plix_DailyRewards : Behaviour
 
     public void CheckForAvailebleReward()
     {
-        var data = SaveData.Instance?.dailyRewardsData;
+        var data = Progress.Record.dailyRewardsData;
         if (data is null) return;
         DateTime now = isDebug ? debugNowTime : Clock.Current.Now;
         var saved = data.rewards ?? Array.Empty<Plix_DailyRewardSaveableAttributes>();
@@ -121,12 +118,9 @@ public sealed class Plix_DailyRewards : Behaviour
             if (claimBtn is not null) claimBtn.interactable = false;
             if (timeDueText is not null) timeDueText.text = DailyRewardRules.WaitText;
         }
-        var record = SaveData.Instance;
-        if (record is not null)
-        {
-            NumberText.Set(CoinText, record.Coins);
-            NumberText.Set(DiamondText, record.Germs);
-        }
+        var record = Progress.Record;
+        NumberText.Set(CoinText, record.Coins);
+        NumberText.Set(DiamondText, record.Germs);
         UpdateDailyRewardsCards();
     }
 
@@ -145,8 +139,8 @@ public sealed class Plix_DailyRewards : Behaviour
 
     public void ClaimReward()
     {
-        var record = SaveData.Instance;
-        var data = record?.dailyRewardsData;
+        var record = Progress.Record;
+        var data = record.dailyRewardsData;
         // The button is only live while a card is due; a stray press (or a full calendar) pays nothing.
         if (record is null || data is null || !isRewardAvailable || !HasDueCard) return;
 
@@ -191,7 +185,7 @@ public sealed class Plix_DailyRewards : Behaviour
     public IEnumerator SaveProgressCR()
     {
         _savePending = true;
-        yield return new WaitForSecondsRealtime(ProgressSaving.Delay);
+        yield return new WaitForSecondsRealtime(Progress.SaveDelay);
         _savePending = false;
         Plix_SaveLoad.SaveProgress();
     }

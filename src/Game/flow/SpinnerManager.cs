@@ -91,8 +91,7 @@ public sealed class SpinnerManager : Behaviour
 
     public void Spin()
     {
-        var record = SaveData.Instance;
-        if (record is null) return;
+        var record = Progress.Record;
         if (record.SpinCounts <= 0)
         {
             NotEnoughPanel?.SetActive(true);
@@ -170,8 +169,7 @@ public sealed class SpinnerManager : Behaviour
     {
         Debug.Log("rewarded");
         SpinCongratsPanel?.SetActive(true);
-        var record = SaveData.Instance;
-        if (record is not null) record.SpinCounts++;
+        Progress.Record.SpinCounts++;
         StartCoroutine(SaveProgressCR());
         ShowSpinCount();
         NotEnoughPanel?.SetActive(false);
@@ -181,7 +179,7 @@ public sealed class SpinnerManager : Behaviour
     public IEnumerator SaveProgressCR()
     {
         _savePending = true;
-        yield return new WaitForSecondsRealtime(ProgressSaving.Delay);
+        yield return new WaitForSecondsRealtime(Progress.SaveDelay);
         _savePending = false;
         Plix_SaveLoad.SaveProgress();
     }
@@ -239,8 +237,8 @@ public sealed class SpinnerManager : Behaviour
 
     private void ShowSpinCount()
     {
-        if (TotalSpinCount is not null && SaveData.Instance is { } record)
-            TotalSpinCount.text = "TOTAL SPIN : " + record.SpinCounts.ToString(CultureInfo.InvariantCulture);
+        if (TotalSpinCount is not null)
+            TotalSpinCount.text = "TOTAL SPIN : " + Progress.Record.SpinCounts.ToString(CultureInfo.InvariantCulture);
     }
 
     private void SetInteractable(bool on)
