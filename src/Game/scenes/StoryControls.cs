@@ -81,13 +81,13 @@ public static class StoryControls
     private static void Joystick(Transform panel)
     {
         // High enough that its key caption stays clear of the banner strip in the bottom-left corner.
-        var area = Ui.Pin(Ui.Picture(panel, "Joystick", new Vector2(-480f, -125f), new Vector2(230f, 230f), Quiet, SpriteShape.Circle));
+        var area = Ui.Pin(Ui.Picture(panel, "Joystick", position: new Vector2(-480f, -125f), size: new Vector2(230f, 230f), Quiet, SpriteShape.Circle));
         area.raycastTarget = true;
-        var knob = Ui.Picture(area.transform, "Knob", Vector2.Zero, new Vector2(96f, 96f), Palette.TextLight.WithAlpha(0.85f), SpriteShape.Circle);
+        var knob = Ui.Picture(area.transform, "Knob", Vector2.Zero, size: new Vector2(96f, 96f), Palette.TextLight.WithAlpha(0.85f), SpriteShape.Circle);
         var stick = area.gameObject.AddComponent<TouchJoystick>();
         stick.handle = knob.rectTransform;
         stick.movementRange = 70f;
-        Ui.Label(area.transform, "Keys", ControlScheme.Move.KeyLabel, new Vector2(0f, -135f), new Vector2(200f, 30f), 18, Palette.TextMuted, bold: true);
+        Ui.Label(area.transform, "Keys", ControlScheme.Move.KeyLabel, position: new Vector2(0f, -135f), size: new Vector2(200f, 30f), fontSize: 18, Palette.TextMuted, bold: true);
         area.gameObject.AddComponent<TouchOnly>();
     }
 
@@ -99,8 +99,8 @@ public static class StoryControls
     {
         var card = Ui.Pin(Ui.Card(parent, name, position, size, color).transform).gameObject;
         card.AddComponent<TouchButton>().control = control;
-        Ui.Label(card.transform, "Caption", caption, new Vector2(0f, 10f), new Vector2(size.X, 34f), captionSize, bold: true);
-        Ui.Label(card.transform, "Key", control.KeyLabel, new Vector2(0f, -size.Y / 2f + 18f), new Vector2(size.X, 24f), 16, Palette.TextLight.WithAlpha(0.8f), bold: true);
+        Ui.Label(card.transform, "Caption", caption, position: new Vector2(0f, 10f), size: new Vector2(size.X, 34f), fontSize: captionSize, bold: true);
+        Ui.Label(card.transform, "Key", control.KeyLabel, position: new Vector2(0f, -size.Y / 2f + 18f), size: new Vector2(size.X, 24f), fontSize: 16, Palette.TextLight.WithAlpha(0.8f), bold: true);
         card.AddComponent<TouchOnly>();
     }
 
@@ -112,20 +112,20 @@ public static class StoryControls
     {
         var strip = Ui.Box(panel, "Key Hints", Vector2.Zero, Ui.Reference);
         strip.Rect().Stretch();
-        var content = Ui.Box(strip.transform, "Hints", new Vector2(HintsX, HintsY), new Vector2(HintsWidth, HintHeight));
+        var content = Ui.Box(strip.transform, "Hints", position: new Vector2(HintsX, HintsY), size: new Vector2(HintsWidth, HintHeight));
         Ui.Pin(content.transform);
         float width = (HintsWidth - ChipWidth - 8f) / hints.Length;
         for (int i = 0; i < hints.Length; i++)
         {
             var (control, caption) = hints[i];
             var at = new Vector2(-HintsWidth / 2f + width * (i + 0.5f), 0f);
-            var chip = Ui.Card(content.transform, "Hint " + caption, at, new Vector2(width - 6f, HintHeight), Quiet);
+            var chip = Ui.Card(content.transform, "Hint " + caption, position: at, size: new Vector2(width - 6f, HintHeight), Quiet);
             chip.GetComponent<Image>()!.raycastTarget = false;
-            Ui.Label(chip.transform, "Key", control.KeyLabel, new Vector2(0f, 8f), new Vector2(width - 8f, 20f), 15, Palette.Accent, bold: true);
-            Ui.Label(chip.transform, "Action", caption, new Vector2(0f, -10f), new Vector2(width - 8f, 18f), 13, Palette.TextLight);
+            Ui.Label(chip.transform, "Key", control.KeyLabel, position: new Vector2(0f, 8f), size: new Vector2(width - 8f, 20f), fontSize: 15, Palette.Accent, bold: true);
+            Ui.Label(chip.transform, "Action", caption, position: new Vector2(0f, -10f), size: new Vector2(width - 8f, 18f), fontSize: 13, Palette.TextLight);
         }
-        var touch = Ui.Button(content.transform, "Touch Buttons", "TOUCH", new Vector2(HintsWidth / 2f - ChipWidth / 2f, 0f),
-            new Vector2(ChipWidth, HintHeight), Quiet, InputMode.UseTouch, 15);
+        var touch = Ui.Button(content.transform, "Touch Buttons", "TOUCH", position: new Vector2(HintsWidth / 2f - ChipWidth / 2f, 0f),
+            size: new Vector2(ChipWidth, HintHeight), Quiet, InputMode.UseTouch, fontSize: 15);
         touch.gameObject.name = "Touch Buttons";
         strip.AddComponent<KeysOnly>().content = content;
     }

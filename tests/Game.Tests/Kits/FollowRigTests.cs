@@ -1,3 +1,4 @@
+using RoboShift.Art;
 using RoboShift.Core;
 using RoboShift.Kits.Cameras;
 using RoboShift.Scenes;

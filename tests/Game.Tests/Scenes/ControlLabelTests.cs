@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using RoboShift.Components;
 using RoboShift.Core;
 using RoboShift.Kits.TouchControls;
 using RoboShift.Scenes;
