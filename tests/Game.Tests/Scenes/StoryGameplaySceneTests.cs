@@ -28,6 +28,8 @@ public sealed class StoryGameplaySceneTests
         Object.FindObjectOfType<EnemySpawner>()!.enabled = false;
         Handler.Instance!.RespawnE_Zero = true;
         foreach (var car in Object.FindObjectsOfType<EnemyCarDriver>()) car.gameObject.SetActive(false);
+        // Nor the first troopers: a car that runs one down would win the level mid-test.
+        foreach (var trooper in Object.FindObjectsOfType<AIManager>()) trooper.gameObject.SetActive(false);
     }
 
     [Fact]
