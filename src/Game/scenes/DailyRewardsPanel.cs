@@ -1,4 +1,5 @@
 using RoboShift.Art;
+using RoboShift.Core;
 using RoboShift.Flow;
 
 namespace RoboShift.Scenes;
@@ -53,6 +54,7 @@ public static class DailyRewardsPanel
     public static Plix_DailyRewards Build(GameObject owner, Transform root)
     {
         var rewards = owner.AddComponent<Plix_DailyRewards>();
+        rewards.Characters = Array.ConvertAll(PlayerSelectionScene.Roster, c => new PlayerSaveableAttributes { Name = c.Name, Locked = c.Locked });
         var panel = Ui.Screen(root, "DailyRewardsPanel", Palette.MenuBackground, active: false);
         var p = panel.transform;
         rewards.dailyRewardsPanel = panel;

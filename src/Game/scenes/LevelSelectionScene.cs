@@ -93,6 +93,7 @@ public static class LevelSelectionScene
         Ui.Label(loading.transform, "Text", "LOADING", position: new Vector2(0f, 40f), size: new Vector2(500f, 60f), fontSize: 40, Palette.Accent, bold: true);
         levels.FillBar = Ui.Bar(loading.transform, "FillBar", position: new Vector2(0f, -40f), size: new Vector2(560f, 22f), Palette.Accent);
         levels.LoadingScreen = loading;
+        LoadingBackButton.Add(loading, backTo: SceneNames.LevelSelection);
     }
 
     /// <summary>A mode button with its lock picture; the jet shooter starts locked and opens with a rewarded video.</summary>

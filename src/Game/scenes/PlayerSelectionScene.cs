@@ -9,9 +9,9 @@ namespace RoboShift.Scenes;
 /// <summary>The player selection: one character at a time with its stats, prices, colours and the way on.</summary>
 public static class PlayerSelectionScene
 {
-    private sealed record Character(string Name, string Info, Color Body, bool Locked, int Coins, int Gems, float Damage, float Speed, float Stability);
+    internal sealed record Character(string Name, string Info, Color Body, bool Locked, int Coins, int Gems, float Damage, float Speed, float Stability);
 
-    private static readonly Character[] Roster =
+    internal static readonly Character[] Roster =
     {
         new("TITAN", "A sturdy all-rounder. Hits hard, drives steady.", Palette.FromHex(0x4FB3F6), false, 0, 0, 0.55f, 0.5f, 0.8f),
         new("BLAZE", "Quick on wheels and quicker with its fists.", Palette.FromHex(0xE8504A), true, 5000, 50, 0.7f, 0.75f, 0.5f),
@@ -137,6 +137,7 @@ public static class PlayerSelectionScene
         Ui.Label(loading.transform, "Text", "LOADING", position: new Vector2(0f, 40f), size: new Vector2(500f, 60f), fontSize: 40, Palette.Accent, bold: true);
         ui.FillBar = Ui.Bar(loading.transform, "FillBar", position: new Vector2(0f, -40f), size: new Vector2(560f, 22f), Palette.Accent);
         ui.LoadingScreen = loading;
+        LoadingBackButton.Add(loading, backTo: SceneNames.PlayerSelection);
     }
 
     private static void ArrowSlot(Transform root, string name, string arrow, Vector2 at)
