@@ -10,7 +10,8 @@ public static class GameScenes
 
     public static SceneCatalogue Create()
     {
-        var catalogue = new SceneCatalogue();
+        // A screen that cannot be opened sends the player back to choosing a level, with a notice.
+        var catalogue = new SceneCatalogue { Fallback = SceneNames.LevelSelection };
         catalogue.Add(SceneNames.SplashScreen, SplashScreenScene.Build);
         catalogue.Add(SceneNames.PlayerSelection, PlayerSelectionScene.Build);
         catalogue.Add(SceneNames.LevelSelection, LevelSelectionScene.Build);
