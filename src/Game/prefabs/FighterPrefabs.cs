@@ -155,7 +155,7 @@ public static class FighterPrefabs
         capsule.radius = 0.45f;
         FighterModels.Body(go.transform, looks[0], darks[0]);
         var holder = EnemyParts.Pivot(go.transform, "Health", Vector3.Zero);
-        var bar = EnemyModels.HealthBar(holder, FighterModels.BarHeight);
+        var bar = EnemyPrefabs.HealthBar(holder, FighterModels.BarHeight);
         go.AddComponent<Animator>().runtimeAnimatorController = controller;
 
         var view = go.AddComponent<FieldOfView>();

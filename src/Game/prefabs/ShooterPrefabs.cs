@@ -140,7 +140,7 @@ public static class ShooterPrefabs
         unit._shoot.TargetMask = t.Mask;
         unit._health.MaxHealth = health;
         var holder = EnemyParts.Pivot(go.transform, "Health", Vector3.Zero);
-        unit._health.FG = EnemyModels.HealthBar(holder, height > 0f ? height + 0.6f : radius + 1f);
+        unit._health.FG = EnemyPrefabs.HealthBar(holder, height > 0f ? height + 0.6f : radius + 1f);
         go.AddComponent<UnitDamageRelay>();
         return unit;
     }

@@ -2,7 +2,6 @@ using RoboShift.Prefabs;
 using RoboShift.AI;
 using RoboShift.AI.Fighters;
 using RoboShift.Kits.Weapons;
-using RoboShift.Prefabs;
 using RoboShift.Art;
 using RoboShift.Components;
 using RoboShift.Kits.Minimap;
