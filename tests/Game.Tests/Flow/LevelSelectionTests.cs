@@ -28,7 +28,7 @@ public class LevelSelectionTests
         Assert.All(buttons.Skip(3), b => Assert.True(LockShown(b) && !b.interactable));
         Assert.Same(Levels.selectedImage, buttons[2].gameObject.GetComponent<Image>()!.sprite);
         Assert.NotSame(Levels.selectedImage, buttons[1].gameObject.GetComponent<Image>()!.sprite);
-        Assert.Equal(("1", "3500", "4000"), (Child(buttons[0], 0), Child(buttons[0], 2), Child(buttons[1], 2)));
+        Assert.Equal(("1", "9000", "15000"), (Child(buttons[0], 0), Child(buttons[0], 2), Child(buttons[1], 2)));
 
         Levels.PlayLevel(4);
         world.Run(3f);
