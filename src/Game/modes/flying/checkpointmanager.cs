@@ -78,8 +78,8 @@ public sealed class checkpointmanager : Behaviour
         {
             ShowCounter();
             ckeckpointhit = false;
-            int shown = currentCheckpoint == Last && TargetMission ? -1 : currentCheckpoint;
-            ShowOnly(checkpoints, shown);
+            // Past the last one the finish was reached: it stays, as its celebration is still running on it.
+            if (currentCheckpoint <= Last) ShowOnly(checkpoints, currentCheckpoint == Last && TargetMission ? -1 : currentCheckpoint);
             if (IfContainEnemy && currentCheckpoint < checkpenemies.Count) checkpenemies[currentCheckpoint]?.SetActive(true);
         }
         if (TargetMission && !islastcheckpoint && currentCheckpoint == Last && TargetManager.isAllTargetHit)
