@@ -49,12 +49,14 @@ public sealed class FlyingPilot : IDisposable
         float angle = MathF.Atan2(MathF.Abs(side), Vector3.Dot(forward, flat)) * 180f / MathF.PI;
         Set(KeyCode.A, angle > 4f && side > 0f);
         Set(KeyCode.D, angle > 4f && side <= 0f);
-        // Something in the way (a tower, a hill): climb over it before going on.
-        bool blocked = flat.LengthSquared() > 1f && Physics.Raycast(t.position + Vector3.Normalize(flat) * 4f, Vector3.Normalize(flat),
-            MathF.Min(28f, flat.Length()), ~(1 << StoryCity.PlayerLayer), QueryTriggerInteraction.Ignore);
+        // Something ahead (a tower, a hill): climb over it. The pilot only sinks with a clear view of the goal.
+        int solid = ~(1 << StoryCity.PlayerLayer);
+        bool blocked = flat.LengthSquared() > 1f
+            && Physics.Raycast(t.position - new Vector3(0f, 2f, 0f), Vector3.Normalize(flat), MathF.Min(32f, flat.Length()), solid, QueryTriggerInteraction.Ignore);
+        bool inView = to.Length() < 4f || !Physics.Raycast(t.position, Vector3.Normalize(to), to.Length() - 3f, solid, QueryTriggerInteraction.Ignore);
         Set(KeyCode.W, angle < 60f && !blocked);
         Set(KeyCode.Space, blocked || to.Y > 1.5f);
-        Set(KeyCode.LeftShift, !blocked && to.Y < -1.5f);
+        Set(KeyCode.LeftShift, !blocked && inView && to.Y < -1.5f);
         Host.Step();
     }
 
