@@ -4,9 +4,9 @@ using static VirtualNames;
 
 /// <summary>
 /// The desktop controls: W A S D or arrows move, Space jumps, Shift sprints, left mouse or F punches (and
-/// fires), right mouse or G kicks (and aims), Q fireball, E flame, R ice, 1 2 3 transform, Escape goes back.
+/// fires), right mouse or G kicks (and aims), C or Ctrl blocks, Q fireball, E flame, R ice, 1 2 3 transform, Escape goes back.
 /// A gamepad feeds the same names: left stick moves, right stick looks, A jump, X punch, B kick, Y fireball,
-/// LB flame, RB ice, left-stick click sprints, d-pad left / up / right transform, Back or Start goes back.
+/// LB flame, RB ice (and block), left-stick click sprints, d-pad left / up / right transform, Back or Start goes back.
 /// (Gamepad buttons are numbered as the window host reports them: A, B, X, Y, LB, RB, Back, Start, L3, R3, d-pad up, down, left, right.) Mouse drags on free screen turn the
 /// camera through the swipe pad. J is left unbound: the sound player stops every sound while J is held.
 /// Virtual keys carry the key codes the game's forms read: Space, Left Shift, P and F (flame), I (ice), E
@@ -48,6 +48,7 @@ public static class DesktopBindings
             .Button(Fire, KeyCode.Mouse0, KeyCode.F, PadX)
             .Button(Kick, KeyCode.Mouse1, KeyCode.G, PadB)
             .Button(Zoom, KeyCode.Mouse1, KeyCode.G, PadB)
+            .Button(Block, KeyCode.C, KeyCode.LeftControl, PadRightBumper)
             .Button(Fireball, KeyCode.Q, PadY)
             .Button(Flame, KeyCode.E, PadLeftBumper)
             .Button(Ice, KeyCode.R, PadRightBumper)
