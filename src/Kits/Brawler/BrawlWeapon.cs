@@ -15,12 +15,11 @@ public sealed class BrawlWeapon : Behaviour
     public float PickUpDelay = 0.8f;
 
     private float _readyAt;
+    private int _worn;
 
-    public int HitsLeft { get; private set; }
+    public int HitsLeft => Durability - _worn;
     public bool InHand { get; private set; }
     public bool Broken => HitsLeft <= 0;
-
-    protected override void Awake() => HitsLeft = Durability;
 
     public bool CanBePicked => !InHand && !Broken && Time.time >= _readyAt;
 
@@ -28,6 +27,7 @@ public sealed class BrawlWeapon : Behaviour
     public void Hold(Transform hand)
     {
         InHand = true;
+        if (GetComponent<Collider>() is { } trigger) trigger.enabled = false;
         transform.SetParent(hand, false);
         transform.localPosition = Vector3.Zero;
         transform.localRotation = Quaternion.Identity;
@@ -36,7 +36,7 @@ public sealed class BrawlWeapon : Behaviour
     /// <summary>Counts a swing that landed; returns whether the weapon broke with it.</summary>
     public bool Wear()
     {
-        if (HitsLeft > 0) HitsLeft--;
+        if (HitsLeft > 0) _worn++;
         return Broken;
     }
 
@@ -51,7 +51,8 @@ public sealed class BrawlWeapon : Behaviour
             return;
         }
         transform.position = new Vector3(where.X, 0.15f, where.Z);
-        transform.rotation = Rotation.Euler(0f, 0f, 90f);
+        transform.rotation = Rotation.Euler(0f, 35f, 0f);
+        if (GetComponent<Collider>() is { } trigger) trigger.enabled = true;
         _readyAt = Time.time + PickUpDelay;
     }
 

@@ -249,6 +249,9 @@ public sealed class EnemyBrawler : Behaviour
             _body.isKinematic = true;
         }
         _sinkFrom = transform.position;
+        // What it held falls to the floor for the fighter to take.
+        if (weapon is { InHand: true }) weapon.Drop(transform.position + transform.right);
+        weapon = null;
         if (deathEffect is not null)
         {
             deathEffect.transform.SetParent(null, true);

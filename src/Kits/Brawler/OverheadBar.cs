@@ -18,8 +18,11 @@ public sealed class OverheadBar : Behaviour
         if (share != _shown)
         {
             _shown = share;
-            fill.localScale = new Vector3(MathF.Max(share, 1e-3f), 1f, 1f);
-            fill.localPosition = new Vector3((share - 1f) * 0.5f, 0f, -0.01f);
+            var scale = fill.localScale;
+            fill.localScale = new Vector3(MathF.Max(share, 1e-3f), scale.Y, scale.Z);
+            // Shrinks towards its left end, so the bar empties from the right.
+            var at = fill.localPosition;
+            fill.localPosition = new Vector3((share - 1f) * 0.5f, at.Y, at.Z);
         }
         if (Camera.main is { } cam) transform.rotation = cam.transform.rotation;
     }
