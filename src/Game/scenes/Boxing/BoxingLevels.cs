@@ -18,8 +18,6 @@ public static class BoxingLevels
 
     public static int EnemyCount(int n) => 2 + (13 * (n - 1) + 12) / 24;
 
-    public static int Reward(int n) => 100 + 50 * n;
-
     /// <summary>Two enemies may strike at once from level 10 on; one before.</summary>
     public static int MaxAttackers(int n) => n >= 10 ? 2 : 1;
 
@@ -65,7 +63,7 @@ public static class BoxingLevels
     public static int[] Rewards()
     {
         var rewards = new int[Count];
-        for (int n = 1; n <= Count; n++) rewards[n - 1] = Reward(n);
+        for (int n = 1; n <= Count; n++) rewards[n - 1] = BoxingRewards.For(n);
         return rewards;
     }
 }
