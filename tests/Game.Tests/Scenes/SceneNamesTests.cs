@@ -9,7 +9,6 @@ public class SceneNamesTests
     private static readonly HashSet<string> NotYetBuilt =
     [
         SceneNames.Flying, SceneNames.EndlessMode, SceneNames.EndlessRace,
-        SceneNames.JetMenu, SceneNames.JetGameplay, SceneNames.JetGameplayMenuSpelling,
     ];
 
     [Fact]

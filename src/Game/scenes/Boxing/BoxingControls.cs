@@ -13,10 +13,10 @@ public static class BoxingControls
     public static void Build(Transform hud)
     {
         Joystick(hud);
-        Key(hud, "Punch", "PUNCH", "F / LMB", new Vector2(560f, -250f), new Vector2(130f, 130f), Strike, VirtualNames.Punch);
-        Key(hud, "Kick", "KICK", "G / RMB", new Vector2(410f, -280f), new Vector2(120f, 110f), Strike, VirtualNames.Kick);
-        Key(hud, "Jump", "JUMP", "SPACE", new Vector2(560f, -100f), new Vector2(120f, 100f), Quiet, VirtualNames.Jump);
-        Key(hud, "Block", "BLOCK", "C", new Vector2(410f, -140f), new Vector2(120f, 100f), Guard, VirtualNames.Block);
+        Key(hud, "Punch", "PUNCH", ControlScheme.Punch, new Vector2(560f, -250f), new Vector2(130f, 130f), Strike, VirtualNames.Punch);
+        Key(hud, "Kick", "KICK", ControlScheme.Kick, new Vector2(410f, -280f), new Vector2(120f, 110f), Strike, VirtualNames.Kick);
+        Key(hud, "Jump", "JUMP", ControlScheme.Jump, new Vector2(560f, -100f), new Vector2(120f, 100f), Quiet, VirtualNames.Jump);
+        Key(hud, "Block", "BLOCK", ControlScheme.Block, new Vector2(410f, -140f), new Vector2(120f, 100f), Guard, VirtualNames.Block);
     }
 
     private static void Joystick(Transform hud)
@@ -27,11 +27,12 @@ public static class BoxingControls
         var stick = area.gameObject.AddComponent<TouchJoystick>();
         stick.handle = knob.rectTransform;
         stick.movementRange = 70f;
-        Ui.Label(area.transform, "Keys", "W A S D", new Vector2(0f, -135f), new Vector2(200f, 30f), fontSize: 18, Palette.TextMuted, bold: true);
+        Ui.Label(area.transform, "Keys", ControlScheme.Move.KeyLabel, new Vector2(0f, -135f), new Vector2(200f, 30f), fontSize: 18, Palette.TextMuted, bold: true);
     }
 
-    private static void Key(Transform parent, string name, string caption, string key, Vector2 position, Vector2 size, Color color, string button)
+    private static void Key(Transform parent, string name, string caption, Control control, Vector2 position, Vector2 size, Color color, string button)
     {
+        string key = control.KeyLabel;
         var card = Ui.Pin(Ui.Card(parent, name, position, size, color).transform).gameObject;
         card.AddComponent<TouchButton>().buttonName = button;
         Ui.Label(card.transform, "Caption", caption, new Vector2(0f, 10f), new Vector2(size.X, 34f), fontSize: 22, bold: true);

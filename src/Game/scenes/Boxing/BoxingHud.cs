@@ -1,6 +1,7 @@
 using RoboShift.Art;
 using RoboShift.Components;
 using RoboShift.Kits.Brawler;
+using RoboShift.Kits.TouchControls;
 using RoboShift.Modes.Boxing;
 
 namespace RoboShift.Scenes.Boxing;
@@ -66,11 +67,17 @@ public static class BoxingHud
         KeyButton(panel.transform, "Resume", "RESUME", "ESC", new Vector2(0f, 60f), Palette.Go, ui.ResumeGame, KeyCode.None);
         KeyButton(panel.transform, "Retry", "RETRY", "R", new Vector2(0f, -30f), Palette.PanelLight, ui.RetryLevel, KeyCode.R);
         KeyButton(panel.transform, "Menu", "MAIN MENU", "M", new Vector2(0f, -120f), Palette.PanelLight, ui.MainMenu, KeyCode.M);
-        Ui.Label(panel.transform, "Controls", "WASD move · F / LMB punch · G / RMB kick · Space jump (punch or kick in the air: jump kick) · C block · Shift run · walk over a bat or pipe to pick it up · Esc pause",
+        Ui.Label(panel.transform, "Controls", ControlsLine(),
             new Vector2(0f, -240f), new Vector2(1220f, 40f), fontSize: 18, Palette.TextMuted);
         panel.SetActive(false);
         return panel;
     }
+
+    /// <summary>The fight's keys, as the control table names them.</summary>
+    private static string ControlsLine() =>
+        $"{ControlScheme.Move.KeyLabel} move · {ControlScheme.Punch.KeyLabel} punch · {ControlScheme.Kick.KeyLabel} kick · {ControlScheme.Jump.KeyLabel} jump "
+        + $"(punch or kick in the air: jump kick) · {ControlScheme.Block.KeyLabel} block · {ControlScheme.Sprint.KeyLabel} run · walk over a bat or pipe to take it · "
+        + $"{ControlScheme.Pause.KeyLabel} pause";
 
     private static GameObject WinPanel(Transform panels, UI ui)
     {
@@ -86,7 +93,7 @@ public static class BoxingHud
     private static GameObject FailPanel(Transform panels, UI ui)
     {
         var card = Result(panels, "FailPanel", "KNOCKED OUT", Palette.Danger, out var panel);
-        Ui.Label(card, "Hint", "Block with C when a red arrow shows over an enemy", new Vector2(0f, 100f), new Vector2(600f, 34f), fontSize: 22, Palette.TextMuted);
+        Ui.Label(card, "Hint", "Block with " + ControlScheme.Block.KeyLabel + " when a red arrow shows over an enemy", new Vector2(0f, 100f), new Vector2(600f, 34f), fontSize: 22, Palette.TextMuted);
         ui.failTotalCoins = Row(card, "Total", "TOTAL", new Vector2(0f, 20f));
         KeyButton(card, "Retry", "RETRY", "R", new Vector2(-110f, -170f), Palette.Go, ui.RetryLevel, KeyCode.R);
         KeyButton(card, "Menu", "MENU", "ESC", new Vector2(110f, -170f), Palette.PanelLight, ui.MainMenu, KeyCode.None);
