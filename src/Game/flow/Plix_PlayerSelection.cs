@@ -51,7 +51,7 @@ public sealed class Plix_PlayerSelection : Behaviour
         Selection_UI.LoadingScreen?.SetActive(false);
         ProgressStartup.InitializeGame();
 
-        var record = SaveData.Instance!;
+        var record = Progress.Record;
         if (record.players is { } saved && saved.Length >= Players.Length)
         {
             for (int i = 0; i < Players.Length; i++) Players[i].Locked = saved[i].Locked;
@@ -65,13 +65,17 @@ public sealed class Plix_PlayerSelection : Behaviour
             record.players = list;
             StartCoroutine(SaveProgressCR());
         }
+        ShowSavedColors(record.players);
+        // The screen opens on the character last taken into play, in the colour it was given.
+        current = Math.Clamp(PlayerPrefs.GetInt(PrefKeys.SelectedPlayer), 0, Math.Max(0, Players.Length - 1));
         UpdateUI();
         FirebaseAnalytics.Event("player_selection_started", "player_selection_started", "started");
     }
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Escape)) BackBtn();
+        // While loading, Escape belongs to the loading screen's own way back.
+        if (Input.GetKeyDown(KeyCode.Escape) && Selection_UI.LoadingScreen is not { activeInHierarchy: true }) BackBtn();
         if (async is not null && Selection_UI.FillBar is not null)
             Selection_UI.FillBar.fillAmount = async.progress >= 0.9f ? 1f : async.progress;
     }
@@ -90,6 +94,9 @@ public sealed class Plix_PlayerSelection : Behaviour
             p.CarModel?.SetActive(false);
         }
         var shown = Players[current];
+        currentColor = SavedColor(current);
+        var shownCustomizer = CustomizerOf(current);
+        if (shownCustomizer is not null && currentColor < shownCustomizer.colors.Length) playerColor = shownCustomizer.colors[currentColor].color;
         shown.PlayerObject?.SetActive(true);
         shown.CarModel?.SetActive(true);
         foreach (var part in shown.BodyParts)
@@ -135,8 +142,8 @@ public sealed class Plix_PlayerSelection : Behaviour
 
     public void BuyCurrentPlayerWithCashPrice(GameObject? panel)
     {
-        var record = SaveData.Instance;
-        if (record is null || Players.Length == 0) return;
+        var record = Progress.Record;
+        if (Players.Length == 0) return;
         var player = Players[current];
         if (record.Coins < player.cashPrice)
         {
@@ -152,8 +159,8 @@ public sealed class Plix_PlayerSelection : Behaviour
 
     public void BuyCurrentPlayerWithGems(GameObject? panel)
     {
-        var record = SaveData.Instance;
-        if (record is null || Players.Length == 0) return;
+        var record = Progress.Record;
+        if (Players.Length == 0) return;
         var player = Players[current];
         if (record.Germs < player.gemsPrice)
         {
@@ -176,18 +183,25 @@ public sealed class Plix_PlayerSelection : Behaviour
 
     public void SetColor(int index)
     {
-        currentColor = index;
         if (Players.Length == 0) return;
-        var customizer = Players[current].PlayerObject?.GetComponentInChildren<PlayerCustomizer>(includeInactive: true);
+        var customizer = CustomizerOf(current);
         if (customizer is null || index < 0 || index >= customizer.colors.Length) return;
+        currentColor = index;
         customizer.ApplyBodyColor(index);
         playerColor = customizer.colors[index].color;
+        // Kept in the record, so the character keeps its colour in play and on the next visit.
+        if (Progress.Record.players is { } saved && current < saved.Length)
+        {
+            saved[current].SelectedColor = index;
+            StartCoroutine(SaveProgressCR());
+        }
     }
 
     public void PlayLevels()
     {
         var run = GameManager.Instance;
         run.CurrentPlayer = current;
+        PlayerPrefs.SetInt(PrefKeys.SelectedPlayer, current);
         Plix_AdsManager.ShowInterstitial(PlaceholderName.PlayerSelection1, AdLabel);
         run.RobotPlayer = 0;
         run.CarPlayer = current == 2 ? 1 : 0;
@@ -213,7 +227,7 @@ public sealed class Plix_PlayerSelection : Behaviour
 
     public void ShowAds(int id) => Plix_AdsManager.ShowInterstitial((PlaceholderName)id, AdLabel);
 
-    public IEnumerator SaveProgressCR() => ProgressSaving.SaveAfterDelay();
+    public IEnumerator SaveProgressCR() => Progress.SaveAfterDelay();
 
     private IEnumerator LoadLevelSelection()
     {
@@ -235,8 +249,7 @@ public sealed class Plix_PlayerSelection : Behaviour
     /// <summary>Rewrites the saved list from the scene's characters and saves it.</summary>
     private void SavePlayersList()
     {
-        var record = SaveData.Instance;
-        if (record is null) return;
+        var record = Progress.Record;
         var old = record.players;
         var list = new PlayerSaveableAttributes[Players.Length];
         for (int i = 0; i < Players.Length; i++)
@@ -250,9 +263,28 @@ public sealed class Plix_PlayerSelection : Behaviour
         StartCoroutine(SaveProgressCR());
     }
 
+    private PlayerCustomizer? CustomizerOf(int index) =>
+        index >= 0 && index < Players.Length ? Players[index].PlayerObject?.GetComponentInChildren<PlayerCustomizer>(includeInactive: true) : null;
+
+    /// <summary>The colour saved for a character; 0, its own colour, when none was chosen or the saved one is not offered.</summary>
+    private int SavedColor(int index)
+    {
+        var saved = Progress.Record.players;
+        int color = saved is not null && index < saved.Length ? saved[index].SelectedColor : 0;
+        var customizer = CustomizerOf(index);
+        return customizer is not null && color >= 0 && color < customizer.colors.Length ? color : 0;
+    }
+
+    private void ShowSavedColors(PlayerSaveableAttributes[]? saved)
+    {
+        if (saved is null) return;
+        for (int i = 0; i < Players.Length && i < saved.Length; i++)
+            if (saved[i].SelectedColor != 0) CustomizerOf(i)?.ApplyBodyColor(SavedColor(i));
+    }
+
     private void ShowBalances()
     {
-        if (SaveData.Instance is not { } record) return;
+        var record = Progress.Record;
         NumberText.Show(Selection_UI.availableCashText, record.Coins, ref _shownCoins);
         NumberText.Show(Selection_UI.availableGermsText, record.Germs, ref _shownGerms);
     }

@@ -13,6 +13,7 @@ public static class VirtualNames
     public const string Sprint = "Sprint";
     public const string Punch = "Punch";
     public const string Kick = "Kick";
+    public const string Block = "Block";
     public const string Fire = "Fire";
     public const string Zoom = "Zoom";
     public const string Fireball = "Fireball";
@@ -22,4 +23,6 @@ public static class VirtualNames
     public const string Transform2 = "Transform2";
     public const string Transform3 = "Transform3";
     public const string Back = "Back";
+    /// <summary>The training's shot.</summary>
+    public const string Gun = "Gun";
 }
