@@ -17,6 +17,15 @@ public sealed class HostArguments
     public bool Stats { get; private set; }
     public bool Help { get; private set; }
 
+    /// <summary>Seed of the game's random numbers; without it a window run takes one from the wall clock.</summary>
+    public int? Seed { get; private set; }
+
+    /// <summary>Draw the 3D world at this share of the view's size instead of the quality preset's.</summary>
+    public float? RenderScale { get; private set; }
+
+    /// <summary>With --headless: play random taps, drags and keys drawn from this seed.</summary>
+    public int? Monkey { get; private set; }
+
     public const string Usage = """
         Usage: dotnet run --project src/Desktop -- [options]
           --scene NAME          start in scene NAME instead of the splash
@@ -26,8 +35,11 @@ public sealed class HostArguments
           --screenshot FILE     draw --frames N frames, save the last one to FILE, exit
           --frames N            frames to draw before the screenshot (default 120)
           --stats               print frame-time percentiles on exit
+          --render-scale S      draw the 3D world at S (0.25 to 1) of the window's size, the interface at full size
           --headless            run without a window
           --seconds N           with --headless: seconds of game to run (default 10)
+          --seed N              seed the game's random numbers with N (a window run otherwise uses the clock)
+          --monkey SEED         with --headless: random taps, drags and keys from SEED (the same seed replays the run)
         """;
 
     /// <summary>Parses the options; returns null and an error message for a bad command line.</summary>
@@ -57,6 +69,21 @@ public sealed class HostArguments
                         return Fail("--seconds needs a positive number", out error);
                     result.Seconds = s;
                     break;
+                case "--seed":
+                    if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed))
+                        return Fail("--seed needs a whole number", out error);
+                    result.Seed = seed;
+                    break;
+                case "--monkey":
+                    if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var monkey))
+                        return Fail("--monkey needs a whole-number seed", out error);
+                    result.Monkey = monkey;
+                    break;
+                case "--render-scale":
+                    if (!float.TryParse(Next(), NumberStyles.Float, CultureInfo.InvariantCulture, out var scale) || scale < 0.25f || scale > 1f)
+                        return Fail("--render-scale needs a number from 0.25 to 1", out error);
+                    result.RenderScale = scale;
+                    break;
                 case "--frames":
                     if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) || f <= 0)
                         return Fail("--frames needs a positive whole number", out error);
@@ -76,8 +103,12 @@ public sealed class HostArguments
                     return Fail($"unknown option '{arg}'", out error);
             }
         }
+        if (result.Monkey is not null && !result.Headless) return Fail("--monkey plays only with --headless", out error);
         return result;
     }
+
+    /// <summary>The seed a window run uses: the one given, or one taken from the wall clock so runs differ.</summary>
+    public int WindowSeed(DateTime now) => Seed ?? (int)(now.Ticks & 0x7FFFFFFF);
 
     private static HostArguments? Fail(string message, out string? error)
     {

@@ -100,7 +100,8 @@ public sealed class LevelSelection : Behaviour
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Escape)) SceneManager.LoadScene(PreviousScene.ToString());
+        // While loading, Escape belongs to the loading screen's own way back.
+        if (Input.GetKeyDown(KeyCode.Escape) && LoadingScreen is not { activeInHierarchy: true }) SceneManager.LoadScene(PreviousScene.ToString());
         if (_async is not null && FillBar is not null) FillBar.fillAmount = _async.progress >= 0.9f ? 1f : _async.progress;
     }
 
@@ -130,7 +131,12 @@ public sealed class LevelSelection : Behaviour
                     ? LevelGridMarking.ByProgress(i, record.Levelflying, PlayableLevelsflying, MultipleOfLevel, markHighest: false)
                     : LevelGridMarking.ByPlayableCount(i, PlayableLevelsflying, MultipleOfLevel), selectedImage);
         }
-        // Boxing buttons keep the state of the template.
+        else if (mode == Mode.Boxing)
+        {
+            for (int i = 0; i < LevelButtonsBoxing.Count; i++)
+                LevelGrid.Apply(LevelButtonsBoxing[i],
+                    LevelGridMarking.ByBoxingProgress(i, record.LevelBox, LevelButtonsBoxing.Count, Modes.Boxing.BoxingRewards.For(i + 1)), selectedImage);
+        }
     }
 
     public void PressCompaignMode()

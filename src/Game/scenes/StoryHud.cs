@@ -39,6 +39,7 @@ public static class StoryHud
         RewardPanels(panels.transform, controller);
         ui.LoadingAdPanel = Message(panels.transform, "LoadingAdPanel", "AD LOADING ...");
         ui.LoadingScreen = Message(panels.transform, "LoadingScreen", "LOADING ...");
+        LoadingBackButton.Add(ui.LoadingScreen, backTo: SceneNames.LevelSelection);
     }
 
     /// <summary>

@@ -79,6 +79,7 @@ public static class TutorialScene
         training.TutorialCompletePanel = Panel(canvas.transform, "TutorialCompletePanel", "TRAINING COMPLETE", "Your first mission is ready");
         training.LoadingScreen = Ui.Screen(canvas.transform, "LoadingScreen", Palette.MenuBackgroundDeep, active: false);
         Ui.Label(training.LoadingScreen.transform, "Loading", "LOADING...", Vector2.Zero, size: new Vector2(600f, 80f), fontSize: 48, bold: true);
+        LoadingBackButton.Add(training.LoadingScreen, backTo: SceneNames.LevelSelection);
         training.OnTutorialStart.AddListener(() => SoundHandler.Instance?.PlayBG(Music.Menu));
         training.OnTutorialComplete.AddListener(() => training.TutorialCompletePanel!.SetActive(true));
 

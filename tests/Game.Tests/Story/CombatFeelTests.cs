@@ -22,6 +22,8 @@ public sealed class CombatFeelTests
         Handler.Instance!.RespawnE_Zero = true;
         foreach (var car in Object.FindObjectsOfType<EnemyCarDriver>()) car.gameObject.SetActive(false);
         foreach (var agent in Object.FindObjectsOfType<AIManager>()) agent.gameObject.SetActive(false);
+        foreach (var fighter in Object.FindObjectsOfType<RoboShift.AI.Fighters.BaseBehaviour>()) fighter.gameObject.SetActive(false);
+        foreach (var unit in Object.FindObjectsOfType<RoboShift.AI.Shooters.AIBehaviour>()) unit.gameObject.SetActive(false);
         host.RunFor(1f);
         return host;
     }
