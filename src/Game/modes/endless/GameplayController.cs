@@ -135,6 +135,8 @@ public sealed partial class GameplayController : Behaviour
     {
         if (currentGameState == GameState.END) return;
         float dt = Time.deltaTime;
+        // A won run keeps its clock: the celebration must not turn into a time-out.
+        if (Complete) return;
         if (gameplayTimeInSeconds > 0f) gameplayTimeInSeconds = Math.Max(0f, gameplayTimeInSeconds - dt);
         else
         {

@@ -71,8 +71,8 @@ public sealed class HR_TrafficPooling : Behaviour
             if (template is null) continue;
             for (int k = 0; k < trafficCars[i].frequence; k++)
             {
+                // Each car stays a root object: the vehicle knows traffic by the tag of what it hit's root.
                 var go = Instantiate(template);
-                go.transform.SetParent(transform, true);
                 var car = go.GetComponent<HR_TrafficCar>();
                 if (car is null)
                 {
