@@ -59,6 +59,7 @@ public sealed class WindowHost : Host
             Clock = options.Clock,
             Shell = options.Shell,
             EchoLog = options.EchoLog,
+            RandomSeed = options.RandomSeed,
             ScreenWidth = options.Width,
             ScreenHeight = options.Height,
         };
@@ -105,8 +106,8 @@ public sealed class WindowHost : Host
     public void RunOneFrame(float delta)
     {
         UpdateView();
-        if (IsKeyPressed(KeyboardKey.F11)) ToggleFullscreen();
         _input.Poll(InputFeed, _viewX, _viewY);
+        if (_input.TakeFullscreenPress()) ToggleFullscreen();
         Frame(delta);
     }
 
@@ -172,14 +173,14 @@ public sealed class WindowHost : Host
     {
         int fps = Application.targetFrameRate > 0 ? Application.targetFrameRate : 60;
         long due = frameStart + Stopwatch.Frequency / fps;
-        while (true)
-        {
-            long left = due - _clock.ElapsedTicks;
-            if (left <= 0) return;
-            double ms = left * 1000.0 / Stopwatch.Frequency;
-            if (ms > 2.0) Thread.Sleep((int)(ms - 1.5));
-            else Thread.Yield();
-        }
+        FramePacer.WaitUntil(due, () => _clock.ElapsedTicks, Stopwatch.Frequency, PollBetweenFrames, Thread.Sleep);
+    }
+
+    // Raylib keeps only the state of each button at its last poll; reading it often while idle catches short clicks.
+    private void PollBetweenFrames()
+    {
+        PollInputEvents();
+        _input.Poll(InputFeed, _viewX, _viewY);
     }
 
     public override void Dispose()

@@ -26,6 +26,9 @@ public sealed class Plix_DailyRewards : Behaviour
     public bool isRewardAvailable;
     public DateTime debugNowTime;
 
+    /// <summary>The characters as a first start has them, for a character card claimed before the list exists.</summary>
+    public PlayerSaveableAttributes[] Characters = Array.Empty<PlayerSaveableAttributes>();
+
     private bool _savePending;
 
     protected override void Awake()
@@ -142,7 +145,8 @@ public sealed class Plix_DailyRewards : Behaviour
         if (record is null || data is null || !isRewardAvailable || !HasDueCard) return;
 
         ref var card = ref rewards[currentRewardDay];
-        DailyRewardRules.Pay(record, card.rewardType, card.rewardAmount, card.playerIndexToUnlock);
+        if (card.rewardType == RewardType.PLAYER) DailyRewardRules.CompleteCharacterList(record, Characters);
+        if (!DailyRewardRules.Pay(record, card.rewardType, card.rewardAmount, card.playerIndexToUnlock)) return;
         card.claimed = true;
         if (data.rewards is { } saved && currentRewardDay < saved.Length) saved[currentRewardDay].isClaimed = true;
         data.lastRewardClaimTime = DailyRewardRules.FormatClaimTime(Clock.Current.Now);
@@ -164,7 +168,8 @@ public sealed class Plix_DailyRewards : Behaviour
         if (image is not null) image.sprite = card.rewardImage;
         var info = rewardCollectPanel.transform.Find("Text Info")?.gameObject.GetComponent<Text>();
         if (info is null) return;
-        if (card.rewardType == RewardType.COINS)
+        // Every currency card says what it paid; a message left from an earlier card would tell the wrong reward.
+        if (card.rewardType is RewardType.COINS or RewardType.GERMS)
             info.text = "You've Got " + DailyRewardRules.AmountText(card.rewardAmount) + " " + card.rewardName;
         else if (card.rewardType == RewardType.PLAYER)
             info.text = "You've Unlocked " + card.rewardName;

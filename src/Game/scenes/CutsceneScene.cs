@@ -49,7 +49,7 @@ public static class CutsceneScene
         var ui = Ui.Canvas("Intro Controls", 5);
         var jump = JumpButton(ui.transform);
         var (stickRoot, stick) = Joystick(ui.transform);
-        Ui.Label(ui.transform, "Hint", "SKYDIVE INTO THE CITY", new Vector2(0f, 310f), new Vector2(900f, 60f), 34, bold: true);
+        Ui.Label(ui.transform, "Hint", "SKYDIVE INTO THE CITY", position: new Vector2(0f, 310f), size: new Vector2(900f, 60f), fontSize: 34, bold: true);
 
         var gameplay = Gameplay(out var robot);
 
@@ -91,8 +91,11 @@ public static class CutsceneScene
         }
     }
 
-    private static void Ground(Transform parent)
+    /// <summary>The fields, roads, houses and trees round the landing target: still, so they are batched and take the shadows.</summary>
+    private static void Ground(Transform world)
     {
+        var land = Shapes.Group("Land", world);
+        var parent = land.transform;
         var ground = Shapes.Solid("Ground", new Vector3(0f, -0.5f, 60f), new Vector3(2400f, 1f, 2400f), IntroPrefabs.Grass, parent);
         ground.tag = "Ground";
         var rng = new System.Random(11);
@@ -119,6 +122,7 @@ public static class CutsceneScene
             if (MathF.Abs(at.X) < 25f && MathF.Abs(at.Z - TargetZ) < 25f) continue;
             IntroPrefabs.TreeAt(parent, at, 5f + rng.Next(0, 5));
         }
+        Shapes.MarkStatic(land);
     }
 
     private static GameObject Plane(Transform parent, AudioClip engine)
@@ -212,7 +216,7 @@ public static class CutsceneScene
 
     private static Button JumpButton(Transform canvas)
     {
-        var button = Ui.Button(canvas, "JumpBtn", "JUMP  [SPACE]", new Vector2(430f, -230f), new Vector2(300f, 110f), Palette.Go, fontSize: 34);
+        var button = Ui.Button(canvas, "JumpBtn", "JUMP  [SPACE]", position: new Vector2(430f, -230f), size: new Vector2(300f, 110f), Palette.Go, fontSize: 34);
         button.gameObject.AddComponent<KeyShortcut>().key = KeyCode.Space;
         button.gameObject.SetActive(false);
         return button;
@@ -220,14 +224,14 @@ public static class CutsceneScene
 
     private static (GameObject Root, JoystickMove Stick) Joystick(Transform canvas)
     {
-        var root = Ui.Box(canvas, "JoyStick", new Vector2(-470f, -200f), new Vector2(240f, 240f));
-        Ui.Picture(root.transform, "Ring", Vector2.Zero, new Vector2(220f, 220f), Palette.Overlay, SpriteShape.Circle);
-        var keys = Ui.Card(root.transform, "Keys Card", new Vector2(0f, 150f), new Vector2(360f, 50f), Palette.Overlay);
-        Ui.Label(keys.transform, "Keys", "STEER: DRAG OR  W A S D", Vector2.Zero, new Vector2(350f, 44f), 22, bold: true);
+        var root = Ui.Box(canvas, "JoyStick", position: new Vector2(-470f, -200f), size: new Vector2(240f, 240f));
+        Ui.Picture(root.transform, "Ring", Vector2.Zero, size: new Vector2(220f, 220f), Palette.Overlay, SpriteShape.Circle);
+        var keys = Ui.Card(root.transform, "Keys Card", position: new Vector2(0f, 150f), size: new Vector2(360f, 50f), Palette.Overlay);
+        Ui.Label(keys.transform, "Keys", "STEER: DRAG OR  W A S D", Vector2.Zero, size: new Vector2(350f, 44f), fontSize: 22, bold: true);
         // Centred on the screen: the stick's box sits at (-470, -200).
-        var goal = Ui.Card(root.transform, "Goal Card", new Vector2(470f, 440f), new Vector2(560f, 56f), Palette.Overlay);
-        Ui.Label(goal.transform, "Goal", "LAND ON THE YELLOW TARGET", Vector2.Zero, new Vector2(540f, 50f), 28, Palette.Accent, bold: true);
-        var knob = Ui.Picture(root.transform, "Knob", Vector2.Zero, new Vector2(100f, 100f), Palette.Accent, SpriteShape.Circle);
+        var goal = Ui.Card(root.transform, "Goal Card", position: new Vector2(470f, 440f), size: new Vector2(560f, 56f), Palette.Overlay);
+        Ui.Label(goal.transform, "Goal", "LAND ON THE YELLOW TARGET", Vector2.Zero, size: new Vector2(540f, 50f), fontSize: 28, Palette.Accent, bold: true);
+        var knob = Ui.Picture(root.transform, "Knob", Vector2.Zero, size: new Vector2(100f, 100f), Palette.Accent, SpriteShape.Circle);
         knob.raycastTarget = true;
         var stick = knob.gameObject.AddComponent<JoystickMove>();
         root.SetActive(false);
@@ -249,7 +253,7 @@ public static class CutsceneScene
 
         var canvas = Ui.Canvas("Landed", 6);
         canvas.transform.SetParent(gameplay.transform, false);
-        Ui.Label(canvas.transform, "Touchdown", "TOUCHDOWN!", new Vector2(0f, 290f), new Vector2(800f, 90f), 64, Palette.Accent, bold: true);
+        Ui.Label(canvas.transform, "Touchdown", "TOUCHDOWN!", position: new Vector2(0f, 290f), size: new Vector2(800f, 90f), fontSize: 64, Palette.Accent, bold: true);
 
         var handOver = Shapes.Group("Hand-over", gameplay.transform, active: false);
         var load = handOver.AddComponent<SceneLoad>();

@@ -28,6 +28,9 @@ public sealed partial class Handler
     /// <summary>The level's score target: the record's target per level times the level number.</summary>
     public float LevelTarget => Progress.Record.TargetInLevel * Run.CurrentLevel;
 
+    /// <summary>The player's maximum health: 500 plus 4 for every 100 of the record's target per level.</summary>
+    public float HealthCeiling => Progress.Record.TargetInLevel / 100f * 4f + 500f;
+
     public void TrafficReward()
     {
         if (trafficCrashCash is not null)
@@ -96,7 +99,7 @@ public sealed partial class Handler
     public void UpdateScoreAndCoinsGerms()
     {
         if (gameCompleted) return;
-        MaxHealth = Progress.Record.TargetInLevel / 100f * 4f + 500f;
+        MaxHealth = HealthCeiling;
         NumberText.Show(gersmCollected, collectedGerms, ref _shownGerms);
         NumberText.Show(coinCollected, collectedCoins, ref _shownCoins);
         NumberText.Show(targetScore, (int)LevelTarget, ref _shownTarget);
