@@ -9,7 +9,6 @@ public class SceneNamesTests
     private static readonly HashSet<string> NotYetBuilt =
     [
         SceneNames.Boxing, SceneNames.Flying, SceneNames.EndlessRace,
-        SceneNames.JetGameplay, SceneNames.JetGameplayMenuSpelling,
     ];
 
     [Fact]
