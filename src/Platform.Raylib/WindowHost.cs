@@ -235,6 +235,7 @@ public sealed class WindowHost : Host
             }
             _canvas.Dispose();
             _scene.Dispose();
+            _input.Dispose();
             if (_worldTarget.Id != 0) UnloadRenderTexture(_worldTarget);
             if (IsWindowReady()) CloseWindow();
         }
