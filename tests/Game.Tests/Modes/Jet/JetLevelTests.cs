@@ -164,6 +164,8 @@ public sealed class JetLevelTests
     public void Two_hits_destroy_the_jet_and_a_countdown_from_eight_ends_in_game_over_with_an_interstitial()
     {
         using var world = Level(1, out _);
+        // A run this short is still inside the networks' interstitial cap (none in the first 30 s).
+        RoboShift.Platform.Services.OutsideServices.Current.Overlay.Cap.Lift();
         world.Run(12f);
         world.DismissAd();
         Ram(world);
