@@ -32,7 +32,7 @@ var frames = FrameTimes.Measure(host, Frames, i =>
 {
     handler.CurrentHealth = 1e9f;
     // A blast every second keeps particles in the air.
-    if (i % 60 == 0) Object.Instantiate(RoboShift.Art.EnemyEffects.BigExplosion, new Vector3(5f, 1f, 5f), Quaternion.Identity);
+    if (i % 60 == 0) Object.Instantiate(RoboShift.Prefabs.EnemyEffects.BigExplosion, new Vector3(5f, 1f, 5f), Quaternion.Identity);
 });
 // Frames with no explosion made this frame: what the game's own per-frame code costs.
 long quietAllocated = 0;

@@ -1,3 +1,4 @@
+using RoboShift.Prefabs;
 // Opens a window on a showroom of the enemies (each walking kind playing one of its clips, the car, the saucer and
 // the drone) and, with a file name, saves the picture after a second and a half: a way to look at the models.
 //   dotnet run --project tools/EnemyGallery [-- shot.png]

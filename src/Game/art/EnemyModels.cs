@@ -40,19 +40,4 @@ public static partial class EnemyModels
         return torso;
     }
 
-    /// <summary>A bar that floats above a head: a dark back and a green fill that shrinks from the right.</summary>
-    public static Image HealthBar(Transform root, float height)
-    {
-        var bar = EnemyParts.Pivot(root, "HealthBar", new Vector3(0f, height, 0f));
-        EnemyParts.Box(bar, "Back", Vector3.Zero, new Vector3(1.04f, 0.16f, 0.02f), EnemyPalette.HealthBack);
-        var fill = EnemyParts.Pivot(bar, "Fill", new Vector3(-0.5f, 0f, -0.02f));
-        EnemyParts.Box(fill, "Fill Mesh", new Vector3(0.5f, 0f, 0f), new Vector3(1f, 0.11f, 0.02f), EnemyPalette.HealthFill);
-        var image = bar.gameObject.AddComponent<Image>();
-        image.type = ImageType.Filled;
-        image.fillMethod = FillMethod.Horizontal;
-        var view = bar.gameObject.AddComponent<RoboShift.AI.HealthBarView>();
-        view.image = image;
-        view.fill = fill;
-        return image;
-    }
 }

@@ -6,11 +6,11 @@ public static class EnemyParts
 {
     /// <summary>An empty child that a clip can turn or move by name.</summary>
     public static Transform Pivot(Transform parent, string name, Vector3 localPosition) =>
-        Parts.Joint(name, parent, localPosition).transform;
+        Shapes.Joint(name, parent, localPosition).transform;
 
     /// <summary>A visible solid: a mesh of the given size, centred at <paramref name="localPosition"/>.</summary>
     public static Transform Solid(Transform parent, string name, Mesh mesh, Vector3 localPosition, Vector3 size, Color color) =>
-        Parts.Solid(name, parent, mesh, localPosition, size, color).transform;
+        Shapes.Make(name, mesh, localPosition, size, color, parent: parent).transform;
 
     public static Transform Box(Transform parent, string name, Vector3 localPosition, Vector3 size, Color color) =>
         Solid(parent, name, Mesh.Cube, localPosition, size, color);

@@ -1,4 +1,3 @@
-using RoboShift.Scenes;
 
 namespace RoboShift.Art;
 

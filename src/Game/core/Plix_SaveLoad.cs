@@ -23,7 +23,7 @@ public static class Plix_SaveLoad
     // One reader per key of the document: a present key overwrites its field, an absent one leaves it.
     private static readonly Dictionary<string, KeyReader> Readers = new(StringComparer.Ordinal)
     {
-        ["TargetInLevel"] = (s, v) => s.TargetInLevel = Read<float>(v),
+        ["TargetInLevel"] = (s, v) => s.TargetInLevel = ReadFinite(v),
         ["Level"] = (s, v) => s.Level = Read<int>(v),
         ["Levelflying"] = (s, v) => s.Levelflying = Read<int>(v),
         ["LevelBox"] = (s, v) => s.LevelBox = Read<int>(v),
@@ -41,6 +41,21 @@ public static class Plix_SaveLoad
     };
 
     private static T Read<T>(JsonElement value) => value.Deserialize<T>(Json)!;
+
+    // A number too large for a float reads as infinity, which the writer then refuses: damaged like any other value.
+    private static float ReadFinite(JsonElement value)
+    {
+        float read = Read<float>(value);
+        return float.IsFinite(read) ? read : throw new FormatException($"{value.GetRawText()} is beyond the range of a float");
+    }
+
+    static Plix_SaveLoad() => Engine.StaticsReset += static () => (Failing, FailuresReported) = (false, 0);
+
+    /// <summary>True while the last write of the save file failed; the next save tries again.</summary>
+    public static bool Failing { get; private set; }
+
+    /// <summary>How many times writing started to fail in this run (a run of failures counts once), for the player's notice.</summary>
+    public static int FailuresReported { get; private set; }
 
     public static string GetSavePath() => Path.Combine(Application.persistentDataPath, FileName);
 
@@ -68,8 +83,16 @@ public static class Plix_SaveLoad
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Debug.LogError($"Progress could not be saved to {path}: {e.Message}");
+            if (!Failing)
+            {
+                Debug.LogError($"Progress could not be saved to {path}: {e.Message}. Every later save tries again.");
+                FailuresReported++;
+            }
+            Failing = true;
+            return;
         }
+        if (Failing) Debug.Log("Progress saved again to " + path);
+        Failing = false;
     }
 
     public static void LoadProgress()
@@ -133,7 +156,9 @@ public static class Plix_SaveLoad
             problem = "";
             return true;
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException or NotSupportedException)
+        // A number beyond its field's range surfaces as a format or overflow error: damaged like any other value.
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException
+                                       or NotSupportedException or FormatException or OverflowException or ArgumentException)
         {
             problem = e.Message;
             return false;

@@ -51,19 +51,40 @@ public static class DailyRewardRules
         return current;
     }
 
-    /// <summary>Pays one card into the record. A character card for a character the record does not know pays nothing.</summary>
-    public static void Pay(SaveData record, RewardType type, float amount, int playerIndex)
+    /// <summary>
+    /// Pays one card into the record; false when it could not be paid (a character card for a character the
+    /// record does not know), so the card is not marked claimed.
+    /// </summary>
+    public static bool Pay(SaveData record, RewardType type, float amount, int playerIndex)
     {
         switch (type)
         {
-            case RewardType.COINS: record.Coins += PaidAmount(amount); break;
-            case RewardType.GERMS: record.Germs += PaidAmount(amount); break;
+            case RewardType.COINS: record.Coins += PaidAmount(amount); return true;
+            case RewardType.GERMS: record.Germs += PaidAmount(amount); return true;
             case RewardType.PLAYER:
                 if (record.players is { } players && playerIndex >= 0 && playerIndex < players.Length)
+                {
                     players[playerIndex].Locked = false;
-                else
-                    Debug.LogWarning($"Daily rewards: no character {playerIndex} in the progress record to unlock");
-                break;
+                    return true;
+                }
+                Debug.LogWarning($"Daily rewards: no character {playerIndex} in the progress record to unlock; the card stays due");
+                return false;
+            default:
+                return false;
         }
+    }
+
+    /// <summary>
+    /// Gives the record the full character list when it has none yet (or a shorter one), keeping every saved
+    /// entry, so a character card can be paid before the player selection has ever been opened.
+    /// </summary>
+    public static void CompleteCharacterList(SaveData record, PlayerSaveableAttributes[] characters)
+    {
+        var saved = record.players ?? Array.Empty<PlayerSaveableAttributes>();
+        if (saved.Length >= characters.Length) return;
+        var list = new PlayerSaveableAttributes[characters.Length];
+        for (int i = 0; i < list.Length; i++)
+            list[i] = i < saved.Length ? saved[i] : characters[i] with { colors = Array.Empty<bool>() };
+        record.players = list;
     }
 }

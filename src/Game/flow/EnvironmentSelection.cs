@@ -45,14 +45,15 @@ public sealed class EnvironmentSelection : Behaviour
 
     public void HideNoVideoPanel() => NoVideoPanel?.SetActive(false);
 
-    public IEnumerator SaveProgressCR() => ProgressSaving.SaveAfterDelay();
+    public IEnumerator SaveProgressCR() => Progress.SaveAfterDelay();
 
     private IEnumerator CountVideo()
     {
         _videosPending++;
         yield return new WaitForSeconds(0.5f);
         _videosPending--;
-        if (MapNbr != 0 || SaveData.Instance is not { } record) yield break;
+        if (MapNbr != 0) yield break;
+        var record = Progress.Record;
         record.MapsVideoCount1++;
         RefreshLock();
         StartCoroutine(SaveProgressCR());
@@ -61,7 +62,8 @@ public sealed class EnvironmentSelection : Behaviour
     // A video watched just before the scene is left still counts.
     protected override void OnDisable()
     {
-        if (_videosPending == 0 || MapNbr != 0 || SaveData.Instance is not { } record) return;
+        if (_videosPending == 0 || MapNbr != 0) return;
+        var record = Progress.Record;
         record.MapsVideoCount1 += _videosPending;
         _videosPending = 0;
         Plix_SaveLoad.SaveProgress();
@@ -71,7 +73,7 @@ public sealed class EnvironmentSelection : Behaviour
     private void RefreshLock()
     {
         if (TotalVideos.Length == 0) return;
-        int count = SaveData.Instance?.MapsVideoCount1 ?? 0; // no record yet: no video watched
+        int count = Progress.Record.MapsVideoCount1;
         bool open = count == TotalVideos[0];
         if (EnvironmentsLock.Length > 0) EnvironmentsLock[0]?.SetActive(!open);
         if (EnvBtns.Length > 0 && EnvBtns[0] is { } button) button.interactable = open;

@@ -106,7 +106,7 @@ public sealed class LevelSelection : Behaviour
 
     protected override void LateUpdate()
     {
-        if (SaveData.Instance is not { } record) return;
+        var record = Progress.Record;
         NumberText.Show(availableCashText, record.Coins, ref _shownCoins);
         NumberText.Show(availableGermsText, record.Germs, ref _shownGerms);
     }
@@ -114,7 +114,7 @@ public sealed class LevelSelection : Behaviour
     /// <summary>Marks the grid of the current mode as open or locked.</summary>
     public void LevelsInit()
     {
-        var record = SaveData.Instance ?? new SaveData();
+        var record = Progress.Record;
         var mode = GameManager.Instance.CurrentMode;
         if (mode == Mode.Levels)
         {
@@ -166,7 +166,7 @@ public sealed class LevelSelection : Behaviour
     {
         ShowModeAd();
         GameManager.Instance.CurrentMode = Mode.Endless;
-        GameManager.Instance.CurrentLevel = (SaveData.Instance ?? new SaveData()).EndlessLevel;
+        GameManager.Instance.CurrentLevel = Progress.Record.EndlessLevel;
     }
 
     public void LoadEndlessMode()
@@ -230,7 +230,7 @@ public sealed class LevelSelection : Behaviour
     {
         if (LevelGrid.IsLocked(LevelButtons, n)) return;
         GameManager.Instance.CurrentLevel = n;
-        if (SaveData.Instance is { } record) record.TargetInLevel = MultipleOfLevel / 5f;
+        Progress.Record.TargetInLevel = MultipleOfLevel / 5f;
         LoadingScreen?.SetActive(true);
         Plix_AdsManager.ShowAdaptiveBanner();
         Plix_AdsManager.HideBanner();
@@ -242,7 +242,7 @@ public sealed class LevelSelection : Behaviour
         PlayerPrefs.SetInt(PrefKeys.FlyLevel, n);
         if (LevelGrid.IsLocked(LevelButtonsFlying, n)) return;
         GameManager.Instance.CurrentLevel = n;
-        if (SaveData.Instance is { } record) record.TargetInLevel = MultipleOfLevel / 5f;
+        Progress.Record.TargetInLevel = MultipleOfLevel / 5f;
         LoadingScreen?.SetActive(true);
         Plix_AdsManager.HideBanner();
         Plix_AdsManager.ShowAdaptiveBanner();
@@ -294,13 +294,13 @@ public sealed class LevelSelection : Behaviour
 
     public void ShowAds(int id) => Plix_AdsManager.ShowInterstitial((PlaceholderName)id, AdLabel);
 
-    public IEnumerator SaveProgressCR() => ProgressSaving.SaveAfterDelay();
+    public IEnumerator SaveProgressCR() => Progress.SaveAfterDelay();
 
     /// <summary>The story start: the tutorial comes first until it has been played through.</summary>
     private void StartStoryLevel()
     {
         Plix_AdsManager.HideBanner();
-        bool tutorialDone = (SaveData.Instance ?? new SaveData()).Tutorial;
+        bool tutorialDone = Progress.Record.Tutorial;
         string scene = tutorialDone && GameplayName.Length > 0 ? GameplayName[0] : TutorialScene;
         if (tutorialDone && GameplayName.Length == 0) Debug.LogError("LevelSelection: no story gameplay scene set in GameplayName");
         StartCoroutine(LoadAfterDelay(scene, resetPlayer: true));

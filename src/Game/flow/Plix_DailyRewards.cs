@@ -26,14 +26,15 @@ public sealed class Plix_DailyRewards : Behaviour
     public bool isRewardAvailable;
     public DateTime debugNowTime;
 
+    /// <summary>The characters as a first start has them, for a character card claimed before the list exists.</summary>
+    public PlayerSaveableAttributes[] Characters = Array.Empty<PlayerSaveableAttributes>();
+
     private bool _savePending;
 
     protected override void Awake()
     {
         // Opened before any scene loaded the record: load it here, then read the calendar from it as usual.
-        if (SaveData.Instance is null && !GameManager.Instance.Initialized) InitializeGame();
-        var record = SaveData.Instance;
-        if (record is null) return;
+        var record = Progress.Record;
         if (record.dailyRewardsData?.rewards is { Length: > 0 }) LocalLoadDailyRewardsData();
         else LocalSaveDailyRewardsData();
     }
@@ -47,7 +48,7 @@ public sealed class Plix_DailyRewards : Behaviour
 
     public void LocalLoadDailyRewardsData()
     {
-        var saved = SaveData.Instance?.dailyRewardsData?.rewards;
+        var saved = Progress.Record.dailyRewardsData?.rewards;
         if (saved is null) return;
         // A calendar that lost cards since the save keeps only the claims it still has cards for.
         for (int i = 0; i < saved.Length && i < rewards.Length; i++) rewards[i].claimed = saved[i].isClaimed;
@@ -55,8 +56,7 @@ public sealed class Plix_DailyRewards : Behaviour
 
     public void LocalSaveDailyRewardsData()
     {
-        var record = SaveData.Instance;
-        if (record is null) return;
+        var record = Progress.Record;
         var saved = new Plix_DailyRewardSaveableAttributes[rewards.Length];
         for (int i = 0; i < rewards.Length; i++)
             saved[i] = new Plix_DailyRewardSaveableAttributes { name = rewards[i].day, isClaimed = rewards[i].claimed };
@@ -81,7 +81,7 @@ public sealed class Plix_DailyRewards : Behaviour
 
     public void CheckForAvailebleReward()
     {
-        var data = SaveData.Instance?.dailyRewardsData;
+        var data = Progress.Record.dailyRewardsData;
         if (data is null) return;
         DateTime now = isDebug ? debugNowTime : Clock.Current.Now;
         var saved = data.rewards ?? Array.Empty<Plix_DailyRewardSaveableAttributes>();
@@ -118,12 +118,9 @@ public sealed class Plix_DailyRewards : Behaviour
             if (claimBtn is not null) claimBtn.interactable = false;
             if (timeDueText is not null) timeDueText.text = DailyRewardRules.WaitText;
         }
-        var record = SaveData.Instance;
-        if (record is not null)
-        {
-            NumberText.Set(CoinText, record.Coins);
-            NumberText.Set(DiamondText, record.Germs);
-        }
+        var record = Progress.Record;
+        NumberText.Set(CoinText, record.Coins);
+        NumberText.Set(DiamondText, record.Germs);
         UpdateDailyRewardsCards();
     }
 
@@ -142,13 +139,14 @@ public sealed class Plix_DailyRewards : Behaviour
 
     public void ClaimReward()
     {
-        var record = SaveData.Instance;
-        var data = record?.dailyRewardsData;
+        var record = Progress.Record;
+        var data = record.dailyRewardsData;
         // The button is only live while a card is due; a stray press (or a full calendar) pays nothing.
         if (record is null || data is null || !isRewardAvailable || !HasDueCard) return;
 
         ref var card = ref rewards[currentRewardDay];
-        DailyRewardRules.Pay(record, card.rewardType, card.rewardAmount, card.playerIndexToUnlock);
+        if (card.rewardType == RewardType.PLAYER) DailyRewardRules.CompleteCharacterList(record, Characters);
+        if (!DailyRewardRules.Pay(record, card.rewardType, card.rewardAmount, card.playerIndexToUnlock)) return;
         card.claimed = true;
         if (data.rewards is { } saved && currentRewardDay < saved.Length) saved[currentRewardDay].isClaimed = true;
         data.lastRewardClaimTime = DailyRewardRules.FormatClaimTime(Clock.Current.Now);
@@ -170,7 +168,8 @@ public sealed class Plix_DailyRewards : Behaviour
         if (image is not null) image.sprite = card.rewardImage;
         var info = rewardCollectPanel.transform.Find("Text Info")?.gameObject.GetComponent<Text>();
         if (info is null) return;
-        if (card.rewardType == RewardType.COINS)
+        // Every currency card says what it paid; a message left from an earlier card would tell the wrong reward.
+        if (card.rewardType is RewardType.COINS or RewardType.GERMS)
             info.text = "You've Got " + DailyRewardRules.AmountText(card.rewardAmount) + " " + card.rewardName;
         else if (card.rewardType == RewardType.PLAYER)
             info.text = "You've Unlocked " + card.rewardName;
@@ -186,7 +185,7 @@ public sealed class Plix_DailyRewards : Behaviour
     public IEnumerator SaveProgressCR()
     {
         _savePending = true;
-        yield return new WaitForSecondsRealtime(ProgressSaving.Delay);
+        yield return new WaitForSecondsRealtime(Progress.SaveDelay);
         _savePending = false;
         Plix_SaveLoad.SaveProgress();
     }

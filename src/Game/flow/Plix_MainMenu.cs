@@ -48,7 +48,7 @@ public sealed class Plix_MainMenu : Behaviour
     // After routines, so a reward paid by a routine shows in the same frame.
     protected override void LateUpdate()
     {
-        if (SaveData.Instance is not { } record) return;
+        var record = Progress.Record;
         // Texts are rebuilt only when a balance changes, so an idle menu allocates nothing.
         NumberText.Show(availableCashText, record.Coins, ref _shownCoins);
         NumberText.Show(availableGermsText, record.Germs, ref _shownGerms);
@@ -86,7 +86,7 @@ public sealed class Plix_MainMenu : Behaviour
     {
         yield return new WaitForSeconds(0.5f);
         _rewardsPending--;
-        if (SaveData.Instance is { } record) record.Coins += VideoReward;
+        Progress.Record.Coins += VideoReward;
         StartCoroutine(SaveProgressCR());
         Congratulation?.SetActive(true);
     }
@@ -96,7 +96,8 @@ public sealed class Plix_MainMenu : Behaviour
 
     private void PayPendingRewards()
     {
-        if (_rewardsPending == 0 || SaveData.Instance is not { } record) return;
+        if (_rewardsPending == 0) return;
+        var record = Progress.Record;
         record.Coins += VideoReward * _rewardsPending;
         _rewardsPending = 0;
         Plix_SaveLoad.SaveProgress();
@@ -121,5 +122,5 @@ public sealed class Plix_MainMenu : Behaviour
 
     public void ShowAds(int id) => Plix_AdsManager.ShowInterstitial((PlaceholderName)id, AdLabel);
 
-    public IEnumerator SaveProgressCR() => ProgressSaving.SaveAfterDelay();
+    public IEnumerator SaveProgressCR() => Progress.SaveAfterDelay();
 }

@@ -51,7 +51,7 @@ public sealed class Plix_PlayerSelection : Behaviour
         Selection_UI.LoadingScreen?.SetActive(false);
         ProgressStartup.InitializeGame();
 
-        var record = SaveData.Instance!;
+        var record = Progress.Record;
         if (record.players is { } saved && saved.Length >= Players.Length)
         {
             for (int i = 0; i < Players.Length; i++) Players[i].Locked = saved[i].Locked;
@@ -135,8 +135,8 @@ public sealed class Plix_PlayerSelection : Behaviour
 
     public void BuyCurrentPlayerWithCashPrice(GameObject? panel)
     {
-        var record = SaveData.Instance;
-        if (record is null || Players.Length == 0) return;
+        var record = Progress.Record;
+        if (Players.Length == 0) return;
         var player = Players[current];
         if (record.Coins < player.cashPrice)
         {
@@ -152,8 +152,8 @@ public sealed class Plix_PlayerSelection : Behaviour
 
     public void BuyCurrentPlayerWithGems(GameObject? panel)
     {
-        var record = SaveData.Instance;
-        if (record is null || Players.Length == 0) return;
+        var record = Progress.Record;
+        if (Players.Length == 0) return;
         var player = Players[current];
         if (record.Germs < player.gemsPrice)
         {
@@ -213,7 +213,7 @@ public sealed class Plix_PlayerSelection : Behaviour
 
     public void ShowAds(int id) => Plix_AdsManager.ShowInterstitial((PlaceholderName)id, AdLabel);
 
-    public IEnumerator SaveProgressCR() => ProgressSaving.SaveAfterDelay();
+    public IEnumerator SaveProgressCR() => Progress.SaveAfterDelay();
 
     private IEnumerator LoadLevelSelection()
     {
@@ -235,8 +235,7 @@ public sealed class Plix_PlayerSelection : Behaviour
     /// <summary>Rewrites the saved list from the scene's characters and saves it.</summary>
     private void SavePlayersList()
     {
-        var record = SaveData.Instance;
-        if (record is null) return;
+        var record = Progress.Record;
         var old = record.players;
         var list = new PlayerSaveableAttributes[Players.Length];
         for (int i = 0; i < Players.Length; i++)
@@ -252,7 +251,7 @@ public sealed class Plix_PlayerSelection : Behaviour
 
     private void ShowBalances()
     {
-        if (SaveData.Instance is not { } record) return;
+        var record = Progress.Record;
         NumberText.Show(Selection_UI.availableCashText, record.Coins, ref _shownCoins);
         NumberText.Show(Selection_UI.availableGermsText, record.Germs, ref _shownGerms);
     }

@@ -1,3 +1,4 @@
+using RoboShift.Components.RenderCheck;
 using System.Collections;
 using System.Globalization;
 using RoboShift.Core;
@@ -46,15 +47,24 @@ public sealed class SpinnerManager : Behaviour
 
     protected override void Start()
     {
-        if (SaveData.Instance is { } record)
-        {
-            CurrentCoinsAmount = PreviousCoinsAmount = record.Coins;
-            CurrentGemsAmount = PreviousGemsAmount = record.Germs;
-            NumberText.Set(CurrentCoinsText, CurrentCoinsAmount);
-            NumberText.Set(CurrentGemsText, CurrentGemsAmount);
-            ShowSpinCount();
-        }
+        ShowBalances();
         InvokeRepeating(CheckMethod, 0f, 1f);
+    }
+
+    // Coins and gems change elsewhere between two openings (calendar, videos): the panel shows the record's.
+    protected override void OnEnable()
+    {
+        if (!_coinsCounting && !_gemsCounting) ShowBalances();
+    }
+
+    private void ShowBalances()
+    {
+        if (!Progress.TryGet(out var record)) return;
+        CurrentCoinsAmount = PreviousCoinsAmount = record.Coins;
+        CurrentGemsAmount = PreviousGemsAmount = record.Germs;
+        NumberText.Set(CurrentCoinsText, CurrentCoinsAmount);
+        NumberText.Set(CurrentGemsText, CurrentGemsAmount);
+        ShowSpinCount();
     }
 
     protected override void Update()
@@ -81,8 +91,7 @@ public sealed class SpinnerManager : Behaviour
 
     public void Spin()
     {
-        var record = SaveData.Instance;
-        if (record is null) return;
+        var record = Progress.Record;
         if (record.SpinCounts <= 0)
         {
             NotEnoughPanel?.SetActive(true);
@@ -105,22 +114,32 @@ public sealed class SpinnerManager : Behaviour
         RewardCoins(prize.Amount, prize.IsCoins);
     }
 
+    /// <summary>
+    /// Pays the prize into the record at once, on top of whatever it holds now, and saves; the panel's
+    /// balance then counts up from the record's old value to the new one.
+    /// </summary>
     public void RewardCoins(int awardCoins, bool isCoins)
     {
         CongratsPanel?.SetActive(true);
+        var record = Progress.Record;
         string amount = awardCoins.ToString(CultureInfo.InvariantCulture);
         if (isCoins)
         {
-            CurrentCoinsAmount += awardCoins;
+            PreviousCoinsAmount = record.Coins;
+            record.Coins += awardCoins;
+            CurrentCoinsAmount = record.Coins;
             if (EarnRewardText is not null) EarnRewardText.text = "CONGRATS! YOU EARN " + amount + " COINS";
             StartCoroutine(UpdateCoinsAmount());
         }
         else
         {
-            CurrentGemsAmount += awardCoins;
+            PreviousGemsAmount = record.Germs;
+            record.Germs += awardCoins;
+            CurrentGemsAmount = record.Germs;
             if (EarnRewardText is not null) EarnRewardText.text = "CONGRATS! YOU EARN " + amount + " GEMS";
             StartCoroutine(UpdateGemsAmount());
         }
+        StartCoroutine(SaveProgressCR());
     }
 
     public void CheckRewardedVideo()
@@ -150,8 +169,7 @@ public sealed class SpinnerManager : Behaviour
     {
         Debug.Log("rewarded");
         SpinCongratsPanel?.SetActive(true);
-        var record = SaveData.Instance;
-        if (record is not null) record.SpinCounts++;
+        Progress.Record.SpinCounts++;
         StartCoroutine(SaveProgressCR());
         ShowSpinCount();
         NotEnoughPanel?.SetActive(false);
@@ -161,7 +179,7 @@ public sealed class SpinnerManager : Behaviour
     public IEnumerator SaveProgressCR()
     {
         _savePending = true;
-        yield return new WaitForSecondsRealtime(ProgressSaving.Delay);
+        yield return new WaitForSecondsRealtime(Progress.SaveDelay);
         _savePending = false;
         Plix_SaveLoad.SaveProgress();
     }
@@ -177,7 +195,6 @@ public sealed class SpinnerManager : Behaviour
             yield return new WaitForEndOfFrame();
         }
         FinishCoins();
-        StartCoroutine(SaveProgressCR());
     }
 
     public IEnumerator UpdateGemsAmount()
@@ -191,11 +208,10 @@ public sealed class SpinnerManager : Behaviour
             yield return new WaitForEndOfFrame();
         }
         FinishGems();
-        StartCoroutine(SaveProgressCR());
     }
 
-    // Closing the panel stops its routines: a prize still counting up, or a save still waiting, is finished here,
-    // so a prize is never lost by leaving the panel right after the wheel stops.
+    // Closing the panel stops its routines: a count-up still running is finished and a save still waiting is
+    // written here, so a prize is never lost by leaving the panel right after the wheel stops.
     protected override void OnDisable()
     {
         if (_coinsCounting) FinishCoins();
@@ -210,8 +226,6 @@ public sealed class SpinnerManager : Behaviour
         _coinsCounting = false;
         PreviousCoinsAmount = CurrentCoinsAmount;
         NumberText.Set(CurrentCoinsText, CurrentCoinsAmount);
-        if (SaveData.Instance is { } record) record.Coins = CurrentCoinsAmount;
-        _savePending = true;
     }
 
     private void FinishGems()
@@ -219,14 +233,12 @@ public sealed class SpinnerManager : Behaviour
         _gemsCounting = false;
         PreviousGemsAmount = CurrentGemsAmount;
         NumberText.Set(CurrentGemsText, CurrentGemsAmount);
-        if (SaveData.Instance is { } record) record.Germs = CurrentGemsAmount;
-        _savePending = true;
     }
 
     private void ShowSpinCount()
     {
-        if (TotalSpinCount is not null && SaveData.Instance is { } record)
-            TotalSpinCount.text = "TOTAL SPIN : " + record.SpinCounts.ToString(CultureInfo.InvariantCulture);
+        if (TotalSpinCount is not null)
+            TotalSpinCount.text = "TOTAL SPIN : " + Progress.Record.SpinCounts.ToString(CultureInfo.InvariantCulture);
     }
 
     private void SetInteractable(bool on)

@@ -14,7 +14,7 @@ public sealed class StoreAppereanceController : Behaviour
 
     protected override void Update()
     {
-        if (SaveData.Instance is not { } record) return;
+        var record = Progress.Record;
         NumberText.Show(CoinText, record.Coins, ref _shownCoins);
         NumberText.Show(DiamondText, record.Germs, ref _shownGerms);
     }

@@ -45,7 +45,7 @@ public sealed class buttongenerator : Behaviour
     {
         if (!Locked)
         {
-            var record = SaveData.Instance ?? new SaveData();
+            var record = Progress.Record;
             int reached = GameManager.Instance.CurrentMode == Mode.jetshooter ? record.JetshooterLevel : record.EndlessLevel;
             for (int i = 0; i < LevelButtons.Count; i++)
                 LevelGrid.Apply(LevelButtons[i], LevelGridMarking.ByReachedLevel(i, reached, MultipleOfLevel), selectedImage);
@@ -58,7 +58,7 @@ public sealed class buttongenerator : Behaviour
         int subMode = PlayerPrefs.GetInt(PrefKeys.ModeSelection);
         if (subMode is WithScoreBase or WithoutScoreBase && !LevelGrid.IsLocked(LevelButtons, n))
         {
-            if (subMode == WithScoreBase && SaveData.Instance is { } record) record.TargetInLevel = MultipleOfLevel / 5f;
+            if (subMode == WithScoreBase) Progress.Record.TargetInLevel = MultipleOfLevel / 5f;
             GameManager.Instance.CurrentLevel = n;
             StartCoroutine(StartLevel());
             LevelSelection.Instance?.loadingscreen();

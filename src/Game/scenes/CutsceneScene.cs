@@ -1,9 +1,9 @@
+using RoboShift.Prefabs;
 using JoyPad.Input;
 using RoboShift.Art;
 using RoboShift.Art.Sounds;
 using RoboShift.Components;
 using RoboShift.Flow;
-using RoboShift.Scenes.Intro;
 using RoboShift.Story;
 
 namespace RoboShift.Scenes;
@@ -49,7 +49,7 @@ public static class CutsceneScene
         var ui = Ui.Canvas("Intro Controls", 5);
         var jump = JumpButton(ui.transform);
         var (stickRoot, stick) = Joystick(ui.transform);
-        Ui.Label(ui.transform, "Hint", "SKYDIVE INTO THE CITY", new Vector2(0f, 310f), new Vector2(900f, 60f), 34, bold: true);
+        Ui.Label(ui.transform, "Hint", "SKYDIVE INTO THE CITY", position: new Vector2(0f, 310f), size: new Vector2(900f, 60f), fontSize: 34, bold: true);
 
         var gameplay = Gameplay(out var robot);
 
@@ -87,37 +87,37 @@ public static class CutsceneScene
         {
             var at = new Vector3(rng.Next(-160, 160), rng.Next(55, 150), rng.Next(-200, 260));
             if (MathF.Abs(at.X) < 14f && at.Y > 100f) at.X += 30f; // keep the flight line clear
-            IntroArt.Cloud(clouds.transform, at, 5f + rng.Next(0, 6));
+            IntroPrefabs.Cloud(clouds.transform, at, 5f + rng.Next(0, 6));
         }
     }
 
     private static void Ground(Transform parent)
     {
-        var ground = Shapes.Solid("Ground", new Vector3(0f, -0.5f, 60f), new Vector3(2400f, 1f, 2400f), IntroArt.Grass, parent);
+        var ground = Shapes.Solid("Ground", new Vector3(0f, -0.5f, 60f), new Vector3(2400f, 1f, 2400f), IntroPrefabs.Grass, parent);
         ground.tag = "Ground";
         var rng = new System.Random(11);
         for (int x = -4; x <= 4; x++)
             for (int z = -3; z <= 5; z++)
             {
                 if (x == 0 && z == 0) continue; // the landing field stays plain
-                var colour = ((x + z) & 1) == 0 ? IntroArt.Field : IntroArt.Wheat;
+                var colour = ((x + z) & 1) == 0 ? IntroPrefabs.Field : IntroPrefabs.Wheat;
                 Shapes.Make("Field", PrimitiveType.Cube, new Vector3(x * 44f, 0.02f, z * 44f + TargetZ), new Vector3(40f, 0.05f, 40f), colour, parent);
             }
-        Shapes.Make("Road", PrimitiveType.Cube, new Vector3(22f, 0.05f, 60f), new Vector3(6f, 0.06f, 420f), IntroArt.Road, parent);
-        Shapes.Make("Road", PrimitiveType.Cube, new Vector3(0f, 0.05f, 160f), new Vector3(420f, 0.06f, 6f), IntroArt.Road, parent);
+        Shapes.Make("Road", PrimitiveType.Cube, new Vector3(22f, 0.05f, 60f), new Vector3(6f, 0.06f, 420f), IntroPrefabs.Road, parent);
+        Shapes.Make("Road", PrimitiveType.Cube, new Vector3(0f, 0.05f, 160f), new Vector3(420f, 0.06f, 6f), IntroPrefabs.Road, parent);
         Shapes.Make("Target Ring", PrimitiveType.Cylinder, new Vector3(0f, 0.06f, TargetZ), new Vector3(16f, 0.05f, 16f), Palette.Accent, parent);
         Shapes.Make("Target Core", PrimitiveType.Cylinder, new Vector3(0f, 0.08f, TargetZ), new Vector3(7f, 0.05f, 7f), Palette.Danger, parent);
         for (int i = 0; i < 10; i++)
             {
             var at = new Vector3(rng.Next(-170, 170), 0f, rng.Next(-90, 260));
             if (MathF.Abs(at.X) < 30f && MathF.Abs(at.Z - TargetZ) < 30f) at.X += 60f;
-            IntroArt.House(parent, at, rng.Next(0, 90));
+            IntroPrefabs.House(parent, at, rng.Next(0, 90));
         }
         for (int i = 0; i < 40; i++)
         {
             var at = new Vector3(rng.Next(-190, 190), 0f, rng.Next(-100, 280));
             if (MathF.Abs(at.X) < 25f && MathF.Abs(at.Z - TargetZ) < 25f) continue;
-            IntroArt.TreeAt(parent, at, 5f + rng.Next(0, 5));
+            IntroPrefabs.TreeAt(parent, at, 5f + rng.Next(0, 5));
         }
     }
 
@@ -130,7 +130,7 @@ public static class CutsceneScene
         plane.AddComponent<SphereCollider>().radius = 2f;
         var cruise = plane.AddComponent<Cruise>();
         cruise.speed = PlaneSpeed;
-        cruise.model = IntroArt.Plane(plane.transform).transform;
+        cruise.model = IntroPrefabs.Plane(plane.transform).transform;
         var hum = plane.AddComponent<AudioSource>();
         hum.clip = engine;
         hum.loop = true;
@@ -160,9 +160,9 @@ public static class CutsceneScene
         // The diver's origin is its feet, so the robot that takes its place stands on the ground; the capsule
         // reaches a little below the feet since the steady fall presses it that far into the ground.
         capsule.center = new Vector3(0f, 0.7f, 0f);
-        IntroArt.Skydiver(diver.transform).transform.localPosition = new Vector3(0f, 1f, 0f);
+        IntroPrefabs.Skydiver(diver.transform).transform.localPosition = new Vector3(0f, 1f, 0f);
         var player = diver.AddComponent<CutscenePlayer>();
-        player.Parachute = IntroArt.Parachute(diver.transform);
+        player.Parachute = IntroPrefabs.Parachute(diver.transform);
         player.leftTrail = Trail(diver.transform, "Left Trail", -1.3f);
         player.rightTrail = Trail(diver.transform, "Right Trail", 1.3f);
 
@@ -212,7 +212,7 @@ public static class CutsceneScene
 
     private static Button JumpButton(Transform canvas)
     {
-        var button = Ui.Button(canvas, "JumpBtn", "JUMP  [SPACE]", new Vector2(430f, -230f), new Vector2(300f, 110f), Palette.Go, fontSize: 34);
+        var button = Ui.Button(canvas, "JumpBtn", "JUMP  [SPACE]", position: new Vector2(430f, -230f), size: new Vector2(300f, 110f), Palette.Go, fontSize: 34);
         button.gameObject.AddComponent<KeyShortcut>().key = KeyCode.Space;
         button.gameObject.SetActive(false);
         return button;
@@ -220,14 +220,14 @@ public static class CutsceneScene
 
     private static (GameObject Root, JoystickMove Stick) Joystick(Transform canvas)
     {
-        var root = Ui.Box(canvas, "JoyStick", new Vector2(-470f, -200f), new Vector2(240f, 240f));
-        Ui.Picture(root.transform, "Ring", Vector2.Zero, new Vector2(220f, 220f), Palette.Overlay, SpriteShape.Circle);
-        var keys = Ui.Card(root.transform, "Keys Card", new Vector2(0f, 150f), new Vector2(360f, 50f), Palette.Overlay);
-        Ui.Label(keys.transform, "Keys", "STEER: DRAG OR  W A S D", Vector2.Zero, new Vector2(350f, 44f), 22, bold: true);
+        var root = Ui.Box(canvas, "JoyStick", position: new Vector2(-470f, -200f), size: new Vector2(240f, 240f));
+        Ui.Picture(root.transform, "Ring", Vector2.Zero, size: new Vector2(220f, 220f), Palette.Overlay, SpriteShape.Circle);
+        var keys = Ui.Card(root.transform, "Keys Card", position: new Vector2(0f, 150f), size: new Vector2(360f, 50f), Palette.Overlay);
+        Ui.Label(keys.transform, "Keys", "STEER: DRAG OR  W A S D", Vector2.Zero, size: new Vector2(350f, 44f), fontSize: 22, bold: true);
         // Centred on the screen: the stick's box sits at (-470, -200).
-        var goal = Ui.Card(root.transform, "Goal Card", new Vector2(470f, 440f), new Vector2(560f, 56f), Palette.Overlay);
-        Ui.Label(goal.transform, "Goal", "LAND ON THE YELLOW TARGET", Vector2.Zero, new Vector2(540f, 50f), 28, Palette.Accent, bold: true);
-        var knob = Ui.Picture(root.transform, "Knob", Vector2.Zero, new Vector2(100f, 100f), Palette.Accent, SpriteShape.Circle);
+        var goal = Ui.Card(root.transform, "Goal Card", position: new Vector2(470f, 440f), size: new Vector2(560f, 56f), Palette.Overlay);
+        Ui.Label(goal.transform, "Goal", "LAND ON THE YELLOW TARGET", Vector2.Zero, size: new Vector2(540f, 50f), fontSize: 28, Palette.Accent, bold: true);
+        var knob = Ui.Picture(root.transform, "Knob", Vector2.Zero, size: new Vector2(100f, 100f), Palette.Accent, SpriteShape.Circle);
         knob.raycastTarget = true;
         var stick = knob.gameObject.AddComponent<JoystickMove>();
         root.SetActive(false);
@@ -249,7 +249,7 @@ public static class CutsceneScene
 
         var canvas = Ui.Canvas("Landed", 6);
         canvas.transform.SetParent(gameplay.transform, false);
-        Ui.Label(canvas.transform, "Touchdown", "TOUCHDOWN!", new Vector2(0f, 290f), new Vector2(800f, 90f), 64, Palette.Accent, bold: true);
+        Ui.Label(canvas.transform, "Touchdown", "TOUCHDOWN!", position: new Vector2(0f, 290f), size: new Vector2(800f, 90f), fontSize: 64, Palette.Accent, bold: true);
 
         var handOver = Shapes.Group("Hand-over", gameplay.transform, active: false);
         var load = handOver.AddComponent<SceneLoad>();

@@ -20,6 +20,7 @@ public static class GameScenes
         catalogue.Add(SceneNames.Cutscene, CutsceneScene.Build);
         catalogue.Add(SceneNames.Tutorial, TutorialScene.Build);
         catalogue.Add(SceneNames.RenderCheck, RenderCheck.RenderCheckScene.Build);
+        catalogue.Add(SceneNames.FormsGallery, FormsGallery.Build);
         foreach (var (alias, scene) in SceneNames.Aliases)
             if (catalogue.Find(scene) is not null) catalogue.Alias(alias, scene);
         return catalogue;

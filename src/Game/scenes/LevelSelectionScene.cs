@@ -18,8 +18,8 @@ public static class LevelSelectionScene
     private static readonly Lazy<Prefab> LevelButton = new(() => new Prefab("LevelButton", BuildLevelButton));
     private static readonly Vector2 LevelCell = new(150f, 112f);
     private const float LevelFooter = 34f;
-    private static readonly Lazy<Sprite> LevelBackground = new(() => Ui.Tile("Level", LevelCell, 20f, Palette.PanelLight, Palette.MenuBackgroundDeep, LevelFooter));
-    private static readonly Lazy<Sprite> LevelSelected = new(() => Ui.Tile("Selected", LevelCell, 20f, Palette.Accent, Palette.MenuBackgroundDeep, LevelFooter));
+    private static readonly Lazy<Sprite> LevelBackground = new(() => Ui.Tile("Level", LevelCell, radius: 20f, Palette.PanelLight, Palette.MenuBackgroundDeep, LevelFooter));
+    private static readonly Lazy<Sprite> LevelSelected = new(() => Ui.Tile("Selected", LevelCell, radius: 20f, Palette.Accent, Palette.MenuBackgroundDeep, LevelFooter));
 
     public static void Build(Scene scene)
     {
@@ -65,7 +65,7 @@ public static class LevelSelectionScene
         var menu = Ui.Screen(root, "ModeSelection", Palette.MenuBackground);
         levels.ModeSelection = menu;
         var m = menu.transform;
-        Ui.Label(m, "Heading", "SELECT MODE", new Vector2(0f, 310f), new Vector2(600f, 60f), 48, Palette.Accent, bold: true);
+        Ui.Label(m, "Heading", "SELECT MODE", position: new Vector2(0f, 310f), size: new Vector2(600f, 60f), fontSize: 48, Palette.Accent, bold: true);
         ModeButton(m, levels, 0, "StoryMode", "STORY", new Vector2(-400f, 135f), Palette.Go, () => { modes.ModeSelect(1); levels.PressCompaignMode(); env.SetActive(true); });
         ModeButton(m, levels, 1, "BoxingMode", "BOXING", new Vector2(0f, 135f), Palette.Danger, () => { modes.ModeSelect(0); levels.BoxingLevelsButton(); env.SetActive(true); });
         ModeButton(m, levels, 2, "FlyingMode", "FLYING", new Vector2(400f, 135f), Palette.Sky, () => { modes.ModeSelect(3); levels.PressFlyingMode(); env.SetActive(true); });
@@ -78,20 +78,20 @@ public static class LevelSelectionScene
             env.SetActive(true);
         });
         ModeButton(m, levels, 4, "JetShooterMode", "JET SHOOTER", new Vector2(0f, -65f), Palette.PanelLight, () => { levels.PressjetshooterMode(); modes.ModeSelect(5); });
-        var race = Ui.Button(m, "EndlessRace", "ENDLESS RACE", new Vector2(400f, -65f), new Vector2(340f, 150f), Palette.FromHex(0xB47CFF), levels.EndlessModeSelect, 34);
+        var race = Ui.Button(m, "EndlessRace", "ENDLESS RACE", position: new Vector2(400f, -65f), size: new Vector2(340f, 150f), Palette.FromHex(0xB47CFF), levels.EndlessModeSelect, fontSize: 34);
         Subtitle(race, "Race on, lap after lap");
         env.transform.SetAsLastSibling();
 
         // Over every screen of the scene, under the loading screen.
-        levels.availableCashText = Ui.Counter(root, "Coins", new Vector2(-500f, 310f), Icons.Coin);
-        levels.availableGermsText = Ui.Counter(root, "Germs", new Vector2(500f, 310f), Icons.Gem);
+        levels.availableCashText = Ui.Counter(root, "Coins", position: new Vector2(-500f, 310f), Icons.Coin);
+        levels.availableGermsText = Ui.Counter(root, "Germs", position: new Vector2(500f, 310f), Icons.Gem);
         // The bottom row stands clear of the banner strip in the bottom-left corner.
-        Ui.Pin(Ui.Button(root, "Back", "BACK", new Vector2(-520f, -262f), new Vector2(180f, 64f), Palette.PanelLight, levels.BackBtn, 26));
-        Ui.Pin(Ui.Button(root, "Home", "HOME", new Vector2(-320f, -262f), new Vector2(180f, 64f), Palette.PanelLight, levels.GoToMM, 26));
+        Ui.Pin(Ui.Button(root, "Back", "BACK", position: new Vector2(-520f, -262f), size: new Vector2(180f, 64f), Palette.PanelLight, levels.BackBtn, fontSize: 26));
+        Ui.Pin(Ui.Button(root, "Home", "HOME", position: new Vector2(-320f, -262f), size: new Vector2(180f, 64f), Palette.PanelLight, levels.GoToMM, fontSize: 26));
 
         var loading = Ui.Screen(root, "LoadingScreen", Palette.MenuBackgroundDeep, active: false);
-        Ui.Label(loading.transform, "Text", "LOADING", new Vector2(0f, 40f), new Vector2(500f, 60f), 40, Palette.Accent, bold: true);
-        levels.FillBar = Ui.Bar(loading.transform, "FillBar", new Vector2(0f, -40f), new Vector2(560f, 22f), Palette.Accent);
+        Ui.Label(loading.transform, "Text", "LOADING", position: new Vector2(0f, 40f), size: new Vector2(500f, 60f), fontSize: 40, Palette.Accent, bold: true);
+        levels.FillBar = Ui.Bar(loading.transform, "FillBar", position: new Vector2(0f, -40f), size: new Vector2(560f, 22f), Palette.Accent);
         levels.LoadingScreen = loading;
     }
 
@@ -105,21 +105,21 @@ public static class LevelSelectionScene
     private static void Subtitle(Button button, string text)
     {
         button.transform.GetChild(0).gameObject.Rect().anchoredPosition = new Vector2(0f, 16f);
-        Ui.Label(button.transform, "Subtitle", text, new Vector2(0f, -30f), new Vector2(320f, 30f), 19, Palette.TextLight.WithAlpha(0.85f));
+        Ui.Label(button.transform, "Subtitle", text, position: new Vector2(0f, -30f), size: new Vector2(320f, 30f), fontSize: 19, Palette.TextLight.WithAlpha(0.85f));
     }
 
     private static void ModeButton(Transform menu, LevelSelection levels, int index, string name, string caption, Vector2 at, Color color, Action choose)
     {
-        var button = Ui.Button(menu, name, caption, at, new Vector2(340f, 150f), color, choose, 34);
+        var button = Ui.Button(menu, name, caption, at, size: new Vector2(340f, 150f), color, choose, fontSize: 34);
         Subtitle(button, ModeSubtitles[index]);
-        var lockPicture = Icons.Padlock(button.transform, "Lock", new Vector2(135f, 40f), 44f, Palette.TextLight);
+        var lockPicture = Icons.Padlock(button.transform, "Lock", position: new Vector2(135f, 40f), height: 44f, Palette.TextLight);
         bool startsLocked = index == 4;
         lockPicture.SetActive(startsLocked);
         button.interactable = !startsLocked;
         levels.ModBtn[index] = button.gameObject;
         levels.LockmodBtn[index] = lockPicture;
         if (startsLocked)
-            Ui.Button(menu, name + "Unlock", "UNLOCK (VIDEO)", at + new Vector2(0f, -95f), new Vector2(240f, 44f), Palette.Accent, () => levels.modunlock(index), 20, Palette.TextDark);
+            Ui.Button(menu, name + "Unlock", "UNLOCK (VIDEO)", at + new Vector2(0f, -95f), size: new Vector2(240f, 44f), Palette.Accent, () => levels.modunlock(index), fontSize: 20, Palette.TextDark);
     }
 
     private static GameObject MapMenu(Transform root, LevelSelection levels)
@@ -127,9 +127,9 @@ public static class LevelSelectionScene
         var env = Ui.Screen(root, "EnvSelection", Palette.MenuBackground, active: false);
         var e = env.transform;
         var unlock = env.AddComponent<EnvironmentSelection>();
-        Ui.Label(e, "Heading", "SELECT MAP", new Vector2(0f, 310f), new Vector2(600f, 60f), 48, Palette.Accent, bold: true);
-        var first = Ui.Button(e, "Map1", "DOWNTOWN", new Vector2(-250f, 40f), new Vector2(380f, 240f), Palette.Sky, () => levels.EnvironmentSelection(1), 36);
-        var second = Ui.Button(e, "Map2", "DESERT", new Vector2(250f, 40f), new Vector2(380f, 240f), Palette.Accent, () => levels.EnvironmentSelection(2), 36, Palette.TextDark);
+        Ui.Label(e, "Heading", "SELECT MAP", position: new Vector2(0f, 310f), size: new Vector2(600f, 60f), fontSize: 48, Palette.Accent, bold: true);
+        var first = Ui.Button(e, "Map1", "DOWNTOWN", position: new Vector2(-250f, 40f), size: new Vector2(380f, 240f), Palette.Sky, () => levels.EnvironmentSelection(1), fontSize: 36);
+        var second = Ui.Button(e, "Map2", "DESERT", position: new Vector2(250f, 40f), size: new Vector2(380f, 240f), Palette.Accent, () => levels.EnvironmentSelection(2), fontSize: 36, Palette.TextDark);
         Scenery(first.transform, Palette.FromHex(0x2F86C9), city: true);
         Scenery(second.transform, Palette.FromHex(0xD98E04), city: false);
         var cardSize = new Vector2(380f, 240f);
@@ -137,23 +137,23 @@ public static class LevelSelectionScene
         var shade = lockPicture.AddComponent<Image>();
         shade.sprite = Ui.Rounded(cardSize, Ui.ButtonRadius(cardSize));
         shade.color = Palette.MenuBackgroundDeep;
-        Icons.Padlock(lockPicture.transform, "Padlock", new Vector2(-125f, 66f), 52f, Palette.Accent);
-        Ui.Label(lockPicture.transform, "Caption", "DESERT", new Vector2(25f, 78f), new Vector2(250f, 36f), 28, Palette.TextLight, TextAnchor.MiddleLeft, bold: true);
-        Ui.Label(lockPicture.transform, "Hint", "Watch videos to unlock", new Vector2(25f, 48f), new Vector2(250f, 28f), 18, Palette.TextMuted, TextAnchor.MiddleLeft);
-        var count = Ui.Label(lockPicture.transform, "VideoCount", "", new Vector2(0f, 4f), new Vector2(300f, 50f), 34, Palette.Accent, bold: true);
-        Ui.Button(lockPicture.transform, "WatchMapVideo", "WATCH VIDEO", new Vector2(0f, -62f), new Vector2(240f, 56f), Palette.Go, () => unlock.ShowReward(0), 24);
+        Icons.Padlock(lockPicture.transform, "Padlock", position: new Vector2(-125f, 66f), height: 52f, Palette.Accent);
+        Ui.Label(lockPicture.transform, "Caption", "DESERT", position: new Vector2(25f, 78f), size: new Vector2(250f, 36f), fontSize: 28, Palette.TextLight, TextAnchor.MiddleLeft, bold: true);
+        Ui.Label(lockPicture.transform, "Hint", "Watch videos to unlock", position: new Vector2(25f, 48f), size: new Vector2(250f, 28f), fontSize: 18, Palette.TextMuted, TextAnchor.MiddleLeft);
+        var count = Ui.Label(lockPicture.transform, "VideoCount", "", position: new Vector2(0f, 4f), size: new Vector2(300f, 50f), fontSize: 34, Palette.Accent, bold: true);
+        Ui.Button(lockPicture.transform, "WatchMapVideo", "WATCH VIDEO", position: new Vector2(0f, -62f), size: new Vector2(240f, 56f), Palette.Go, () => unlock.ShowReward(0), fontSize: 24);
         unlock.TotalVideos = new[] { VideosForSecondMap };
         unlock.VideoCountText = new Text?[] { count };
         unlock.EnvironmentsLock = new GameObject?[] { lockPicture };
         unlock.EnvBtns = new Button?[] { second };
-        var noVideo = Ui.Card(e, "NoVideoPanel", new Vector2(0f, -220f), new Vector2(520f, 80f), Palette.Danger, active: false);
-        Ui.Label(noVideo.transform, "Text", "NO VIDEO AVAILABLE, TRY LATER", Vector2.Zero, new Vector2(500f, 60f), 26, bold: true);
+        var noVideo = Ui.Card(e, "NoVideoPanel", position: new Vector2(0f, -220f), size: new Vector2(520f, 80f), Palette.Danger, active: false);
+        Ui.Label(noVideo.transform, "Text", "NO VIDEO AVAILABLE, TRY LATER", Vector2.Zero, size: new Vector2(500f, 60f), fontSize: 26, bold: true);
         unlock.NoVideoPanel = noVideo;
-        Ui.Pin(Ui.Button(e, "MapsBack", "MODES", new Vector2(520f, -262f), new Vector2(180f, 64f), Palette.PanelLight, () =>
+        Ui.Pin(Ui.Button(e, "MapsBack", "MODES", position: new Vector2(520f, -262f), size: new Vector2(180f, 64f), Palette.PanelLight, () =>
         {
             env.SetActive(false);
             levels.ModeSelection?.SetActive(true);
-        }, 26));
+        }, fontSize: 26));
         return env;
     }
 
@@ -164,33 +164,33 @@ public static class LevelSelectionScene
         {
             float[] heights = { 50f, 80f, 40f, 95f, 60f, 75f, 45f };
             for (int i = 0; i < heights.Length; i++)
-                Ui.Picture(card, "Tower" + i, new Vector2(-138f + 46f * i, -120f + heights[i] * 0.5f), new Vector2(36f, heights[i]), shade, SpriteShape.Rectangle);
+                Ui.Picture(card, "Tower" + i, position: new Vector2(-138f + 46f * i, -120f + heights[i] * 0.5f), size: new Vector2(36f, heights[i]), shade, SpriteShape.Rectangle);
             return;
         }
-        Ui.Picture(card, "PyramidBack", new Vector2(-70f, -85f), new Vector2(140f, 70f), shade * 0.9f, SpriteShape.Triangle);
-        Ui.Picture(card, "PyramidFront", new Vector2(60f, -95f), new Vector2(100f, 50f), shade, SpriteShape.Triangle);
-        Ui.Picture(card, "Sun", new Vector2(140f, 70f), new Vector2(44f, 44f), Palette.FromHex(0xFFF1B8), SpriteShape.Circle);
+        Ui.Picture(card, "PyramidBack", position: new Vector2(-70f, -85f), size: new Vector2(140f, 70f), shade * 0.9f, SpriteShape.Triangle);
+        Ui.Picture(card, "PyramidFront", position: new Vector2(60f, -95f), size: new Vector2(100f, 50f), shade, SpriteShape.Triangle);
+        Ui.Picture(card, "Sun", position: new Vector2(140f, 70f), size: new Vector2(44f, 44f), Palette.FromHex(0xFFF1B8), SpriteShape.Circle);
     }
 
     private static GameObject LevelPanel(Transform root, string name, string heading, out Transform grid, Action? back)
     {
         var panel = Ui.Screen(root, name, Palette.MenuBackground, active: false);
-        Ui.Label(panel.transform, "Heading", heading, new Vector2(0f, 310f), new Vector2(600f, 60f), 48, Palette.Accent, bold: true);
-        var gridBox = Ui.Box(panel.transform, "Grid", new Vector2(0f, 0f), new Vector2(900f, 540f));
+        Ui.Label(panel.transform, "Heading", heading, position: new Vector2(0f, 310f), size: new Vector2(600f, 60f), fontSize: 48, Palette.Accent, bold: true);
+        var gridBox = Ui.Box(panel.transform, "Grid", position: new Vector2(0f, 0f), size: new Vector2(900f, 540f));
         var layout = gridBox.AddComponent<LevelGridLayout>();
         layout.CellSize = LevelCell;
         layout.Spacing = new Vector2(26f, 24f);
         grid = gridBox.transform;
-        if (back is not null) Ui.Pin(Ui.Button(panel.transform, "LevelsBack", "MODES", new Vector2(520f, -262f), new Vector2(180f, 64f), Palette.PanelLight, back, 26));
+        if (back is not null) Ui.Pin(Ui.Button(panel.transform, "LevelsBack", "MODES", position: new Vector2(520f, -262f), size: new Vector2(180f, 64f), Palette.PanelLight, back, fontSize: 26));
         return panel;
     }
 
     private static void BindBackToModes(GameObject panel, LevelSelection levels) =>
-        Ui.Pin(Ui.Button(panel.transform, "LevelsBack", "MODES", new Vector2(520f, -262f), new Vector2(180f, 64f), Palette.PanelLight, () =>
+        Ui.Pin(Ui.Button(panel.transform, "LevelsBack", "MODES", position: new Vector2(520f, -262f), size: new Vector2(180f, 64f), Palette.PanelLight, () =>
         {
             panel.SetActive(false);
             levels.ModeSelection?.SetActive(true);
-        }, 26));
+        }, fontSize: 26));
 
     /// <summary>A level button: child 0 the number, child 1 the lock picture, child 2 the level value on its dark footer.</summary>
     private static GameObject BuildLevelButton()
@@ -203,14 +203,14 @@ public static class LevelSelectionScene
         control.targetGraphic = image;
         Ui.Tints(control);
         float face = (LevelCell.Y - LevelFooter) * 0.5f;
-        var number = Ui.Label(button.transform, "Number", "", Vector2.Zero, new Vector2(LevelCell.X, LevelCell.Y - LevelFooter), 44, bold: true);
+        var number = Ui.Label(button.transform, "Number", "", Vector2.Zero, size: new Vector2(LevelCell.X, LevelCell.Y - LevelFooter), fontSize: 44, bold: true);
         number.rectTransform.Place(new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, LevelCell.Y - LevelFooter));
         number.outlineColor = Palette.MenuBackgroundDeep.WithAlpha(0.6f);
         number.outlineWidth = 2f;
-        var padlock = Icons.Padlock(button.transform, "Lock", new Vector2(0f, LevelCell.Y * 0.5f - face), 44f, Palette.TextMuted, active: false);
-        var value = Ui.Label(button.transform, "Value", "", Vector2.Zero, new Vector2(0f, LevelFooter), 20, Palette.Coin, bold: true);
+        var padlock = Icons.Padlock(button.transform, "Lock", position: new Vector2(0f, LevelCell.Y * 0.5f - face), height: 44f, Palette.TextMuted, active: false);
+        var value = Ui.Label(button.transform, "Value", "", Vector2.Zero, size: new Vector2(0f, LevelFooter), fontSize: 20, Palette.Coin, bold: true);
         value.rectTransform.Place(new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(0.5f, 0f), new Vector2(14f, 0f), new Vector2(-28f, LevelFooter));
-        Icons.Place(value.transform, "Coin", Icons.Coin, new Vector2(-44f, 0f), new Vector2(20f, 20f));
+        Icons.Place(value.transform, "Coin", Icons.Coin, position: new Vector2(-44f, 0f), size: new Vector2(20f, 20f));
         var tile = button.AddComponent<LevelTile>();
         tile.Number = number.rectTransform;
         tile.Lock = padlock.Rect();

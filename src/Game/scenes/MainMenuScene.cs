@@ -21,32 +21,32 @@ public static class MainMenuScene
         menu.MoreGamesAddress = MoreGamesAddress;
 
         Ui.Screen(root, "Background", Palette.MenuBackground);
-        Ui.Picture(root, "Glow", new Vector2(0f, 190f), new Vector2(760f, 300f), Palette.PanelLight.WithAlpha(0.35f), SpriteShape.Circle);
+        Ui.Picture(root, "Glow", position: new Vector2(0f, 190f), size: new Vector2(760f, 300f), Palette.PanelLight.WithAlpha(0.35f), SpriteShape.Circle);
         // Across the whole width, however wide the window.
-        var stripe = Ui.Picture(root, "Stripe", new Vector2(0f, -40f), new Vector2(1280f, 260f), Palette.MenuBackgroundDeep, SpriteShape.Rectangle);
+        var stripe = Ui.Picture(root, "Stripe", position: new Vector2(0f, -40f), size: new Vector2(1280f, 260f), Palette.MenuBackgroundDeep, SpriteShape.Rectangle);
         stripe.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(1f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), new Vector2(0f, 260f));
-        Ui.Label(root, "TitleShadow", "ROBOSHIFT", new Vector2(4f, 194f), new Vector2(900f, 120f), 96, Palette.AccentDark * 0.6f, bold: true);
-        var title = Ui.Label(root, "Title", "ROBOSHIFT", new Vector2(0f, 200f), new Vector2(900f, 120f), 96, Palette.Accent, bold: true);
+        Ui.Label(root, "TitleShadow", "ROBOSHIFT", position: new Vector2(4f, 194f), size: new Vector2(900f, 120f), fontSize: 96, Palette.AccentDark * 0.6f, bold: true);
+        var title = Ui.Label(root, "Title", "ROBOSHIFT", position: new Vector2(0f, 200f), size: new Vector2(900f, 120f), fontSize: 96, Palette.Accent, bold: true);
         title.outlineColor = Palette.AccentDark;
         title.outlineWidth = 2f;
-        Ui.Label(root, "Tagline", "Transform. Drive. Fly. Fight.", new Vector2(0f, 128f), new Vector2(700f, 40f), 26, Palette.TextMuted);
-        menu.availableCashText = Ui.Counter(root, "Coins", new Vector2(-500f, 310f), Icons.Coin);
-        menu.availableGermsText = Ui.Counter(root, "Germs", new Vector2(-260f, 310f), Icons.Gem);
+        Ui.Label(root, "Tagline", "Transform. Drive. Fly. Fight.", position: new Vector2(0f, 128f), size: new Vector2(700f, 40f), fontSize: 26, Palette.TextMuted);
+        menu.availableCashText = Ui.Counter(root, "Coins", position: new Vector2(-500f, 310f), Icons.Coin);
+        menu.availableGermsText = Ui.Counter(root, "Germs", position: new Vector2(-260f, 310f), Icons.Gem);
 
-        Ui.Button(root, "Play", "PLAY", new Vector2(0f, -30f), new Vector2(340f, 110f), Palette.Go, menu.PlayBtn, 52);
-        menu.watchVideo = Ui.Pin(Ui.Button(root, "WatchVideo", "", new Vector2(470f, 310f), new Vector2(260f, 64f), Palette.Accent, menu.AddCoins, 26, Palette.TextDark));
-        Icons.Place(menu.watchVideo.transform, "Coin", Icons.Coin, new Vector2(-92f, 0f), new Vector2(40f, 40f));
-        Ui.Label(menu.watchVideo.transform, "Caption", "+500  VIDEO", new Vector2(22f, 0f), new Vector2(190f, 56f), 24, Palette.TextDark, bold: true);
+        Ui.Button(root, "Play", "PLAY", position: new Vector2(0f, -30f), size: new Vector2(340f, 110f), Palette.Go, menu.PlayBtn, fontSize: 52);
+        menu.watchVideo = Ui.Pin(Ui.Button(root, "WatchVideo", "", position: new Vector2(470f, 310f), size: new Vector2(260f, 64f), Palette.Accent, menu.AddCoins, fontSize: 26, Palette.TextDark));
+        Icons.Place(menu.watchVideo.transform, "Coin", Icons.Coin, position: new Vector2(-92f, 0f), size: new Vector2(40f, 40f));
+        Ui.Label(menu.watchVideo.transform, "Caption", "+500  VIDEO", position: new Vector2(22f, 0f), size: new Vector2(190f, 56f), fontSize: 24, Palette.TextDark, bold: true);
         // The bottom row starts right of the banner strip's corner.
-        Ui.Pin(Ui.Button(root, "RateUs", "RATE US", new Vector2(-420f, -250f), new Vector2(200f, 64f), Palette.PanelLight, menu.ShowRateUs, 24));
-        Ui.Pin(Ui.Button(root, "MoreGames", "MORE GAMES", new Vector2(-200f, -250f), new Vector2(200f, 64f), Palette.PanelLight, menu.MoreFunBtn, 24));
-        var reset = Ui.Pin(Ui.Button(root, "Reset", "RESET", new Vector2(200f, -250f), new Vector2(200f, 64f), Palette.Danger, null, 24));
-        var quit = Ui.Pin(Ui.Button(root, "Quit", "QUIT", new Vector2(420f, -250f), new Vector2(200f, 64f), Palette.PanelLight, null, 24));
+        Ui.Pin(Ui.Button(root, "RateUs", "RATE US", position: new Vector2(-420f, -250f), size: new Vector2(200f, 64f), Palette.PanelLight, menu.ShowRateUs, fontSize: 24));
+        Ui.Pin(Ui.Button(root, "MoreGames", "MORE GAMES", position: new Vector2(-200f, -250f), size: new Vector2(200f, 64f), Palette.PanelLight, menu.MoreFunBtn, fontSize: 24));
+        var reset = Ui.Pin(Ui.Button(root, "Reset", "RESET", position: new Vector2(200f, -250f), size: new Vector2(200f, 64f), Palette.Danger, null, fontSize: 24));
+        var quit = Ui.Pin(Ui.Button(root, "Quit", "QUIT", position: new Vector2(420f, -250f), size: new Vector2(200f, 64f), Palette.PanelLight, null, fontSize: 24));
 
-        var openSpin = Ui.Button(root, "OpenSpin", "SPIN", new Vector2(-470f, -30f), new Vector2(200f, 90f), Palette.Sky, null, 34);
-        var openDaily = Ui.Button(root, "OpenDaily", "DAILY", new Vector2(470f, -30f), new Vector2(200f, 90f), Palette.Sky, null, 34);
-        Icons.Place(openSpin.transform, "Gem", Icons.Gem, new Vector2(-95f, 45f), new Vector2(44f, 44f));
-        Icons.Place(openDaily.transform, "Coin", Icons.Coin, new Vector2(95f, 45f), new Vector2(44f, 44f));
+        var openSpin = Ui.Button(root, "OpenSpin", "SPIN", position: new Vector2(-470f, -30f), size: new Vector2(200f, 90f), Palette.Sky, null, fontSize: 34);
+        var openDaily = Ui.Button(root, "OpenDaily", "DAILY", position: new Vector2(470f, -30f), size: new Vector2(200f, 90f), Palette.Sky, null, fontSize: 34);
+        Icons.Place(openSpin.transform, "Gem", Icons.Gem, position: new Vector2(-95f, 45f), size: new Vector2(44f, 44f));
+        Icons.Place(openDaily.transform, "Coin", Icons.Coin, position: new Vector2(95f, 45f), size: new Vector2(44f, 44f));
         RobotBadge(root, new Vector2(-470f, 150f), Palette.Sky);
         RobotBadge(root, new Vector2(470f, 150f), Palette.Danger);
 
@@ -66,27 +66,27 @@ public static class MainMenuScene
     /// <summary>A small robot head beside the title.</summary>
     private static void RobotBadge(Transform root, Vector2 at, Color color)
     {
-        var head = Ui.Picture(root, "Badge", at, new Vector2(110f, 90f), color);
-        Ui.Picture(head.transform, "Visor", new Vector2(0f, 5f), new Vector2(80f, 26f), Palette.Germ);
-        Ui.Picture(head.transform, "Antenna", new Vector2(0f, 60f), new Vector2(12f, 30f), color * 0.8f);
-        Ui.Picture(head.transform, "Tip", new Vector2(0f, 78f), new Vector2(20f, 20f), Palette.Accent, SpriteShape.Circle);
+        var head = Ui.Picture(root, "Badge", at, size: new Vector2(110f, 90f), color);
+        Ui.Picture(head.transform, "Visor", position: new Vector2(0f, 5f), size: new Vector2(80f, 26f), Palette.Germ);
+        Ui.Picture(head.transform, "Antenna", position: new Vector2(0f, 60f), size: new Vector2(12f, 30f), color * 0.8f);
+        Ui.Picture(head.transform, "Tip", position: new Vector2(0f, 78f), size: new Vector2(20f, 20f), Palette.Accent, SpriteShape.Circle);
     }
 
     /// <summary>A message over a dimmed screen; each button runs its action (if any) and closes the message.</summary>
     private static GameObject Dialog(Transform root, string name, string message, params (string Name, string Caption, Action? Action)[] buttons)
     {
         var dimmer = Ui.Screen(root, name, Palette.Overlay, active: false);
-        var card = Ui.Card(dimmer.transform, "Card", Vector2.Zero, new Vector2(560f, 300f), Palette.Panel);
-        Ui.Label(card.transform, "Message", message, new Vector2(0f, 50f), new Vector2(500f, 120f), 36, bold: true);
+        var card = Ui.Card(dimmer.transform, "Card", Vector2.Zero, size: new Vector2(560f, 300f), Palette.Panel);
+        Ui.Label(card.transform, "Message", message, position: new Vector2(0f, 50f), size: new Vector2(500f, 120f), fontSize: 36, bold: true);
         float x = -130f * (buttons.Length - 1);
         foreach (var (buttonName, caption, action) in buttons)
         {
             var color = action is null && buttons.Length > 1 ? Palette.PanelLight : Palette.Go;
-            Ui.Button(card.transform, buttonName, caption, new Vector2(x, -80f), new Vector2(200f, 64f), color, () =>
+            Ui.Button(card.transform, buttonName, caption, position: new Vector2(x, -80f), size: new Vector2(200f, 64f), color, () =>
             {
                 dimmer.SetActive(false);
                 action?.Invoke();
-            }, 28);
+            }, fontSize: 28);
             x += 260f;
         }
         return dimmer;

@@ -1,3 +1,5 @@
+using RoboShift.Components.RenderCheck;
+using RoboShift.Components;
 using RoboShift.Art;
 using RoboShift.Core;
 using RoboShift.Flow;
@@ -7,9 +9,9 @@ namespace RoboShift.Scenes;
 /// <summary>The player selection: one character at a time with its stats, prices, colours and the way on.</summary>
 public static class PlayerSelectionScene
 {
-    private sealed record Character(string Name, string Info, Color Body, bool Locked, int Coins, int Gems, float Damage, float Speed, float Stability);
+    internal sealed record Character(string Name, string Info, Color Body, bool Locked, int Coins, int Gems, float Damage, float Speed, float Stability);
 
-    private static readonly Character[] Roster =
+    internal static readonly Character[] Roster =
     {
         new("TITAN", "A sturdy all-rounder. Hits hard, drives steady.", Palette.FromHex(0x4FB3F6), false, 0, 0, 0.55f, 0.5f, 0.8f),
         new("BLAZE", "Quick on wheels and quicker with its fists.", Palette.FromHex(0xE8504A), true, 5000, 50, 0.7f, 0.75f, 0.5f),
@@ -28,12 +30,12 @@ public static class PlayerSelectionScene
         var ui = selection.Selection_UI;
 
         Ui.Screen(root, "Background", Palette.MenuBackground);
-        Ui.Picture(root, "Glow", new Vector2(-300f, 40f), new Vector2(520f, 520f), Palette.PanelLight.WithAlpha(0.3f), SpriteShape.Circle);
-        Ui.Picture(root, "Stage", new Vector2(-300f, -175f), new Vector2(600f, 80f), Palette.MenuBackgroundDeep, SpriteShape.Circle);
+        Ui.Picture(root, "Glow", position: new Vector2(-300f, 40f), size: new Vector2(520f, 520f), Palette.PanelLight.WithAlpha(0.3f), SpriteShape.Circle);
+        Ui.Picture(root, "Stage", position: new Vector2(-300f, -175f), size: new Vector2(600f, 80f), Palette.MenuBackgroundDeep, SpriteShape.Circle);
         // Under the top banner's strip, between the two counters.
-        Ui.Label(root, "Heading", "CHOOSE YOUR ROBOT", new Vector2(0f, 255f), new Vector2(700f, 56f), 40, Palette.Accent, bold: true);
-        ui.availableCashText = Ui.Counter(root, "Coins", new Vector2(-500f, 310f), Icons.Coin);
-        ui.availableGermsText = Ui.Counter(root, "Germs", new Vector2(500f, 310f), Icons.Gem);
+        Ui.Label(root, "Heading", "CHOOSE YOUR ROBOT", position: new Vector2(0f, 255f), size: new Vector2(700f, 56f), fontSize: 40, Palette.Accent, bold: true);
+        ui.availableCashText = Ui.Counter(root, "Coins", position: new Vector2(-500f, 310f), Icons.Coin);
+        ui.availableGermsText = Ui.Counter(root, "Germs", position: new Vector2(500f, 310f), Icons.Gem);
 
         selection.Players = new PlayerAttributes[Roster.Length];
         selection.Specs = new PlayerSpecs[Roster.Length];
@@ -59,9 +61,9 @@ public static class PlayerSelectionScene
         }
         RosterDots(root, selection);
 
-        var info = Ui.Card(root, "InfoCard", new Vector2(330f, -10f), new Vector2(500f, 400f), Palette.Panel).transform;
-        ui.nameText = Ui.Label(info, "Name", "", new Vector2(0f, 160f), new Vector2(460f, 56f), 42, Palette.Accent, bold: true);
-        ui.InfoText = Ui.Label(info, "Info", "", new Vector2(0f, 108f), new Vector2(460f, 56f), 21, Palette.TextMuted);
+        var info = Ui.Card(root, "InfoCard", position: new Vector2(330f, -10f), size: new Vector2(500f, 400f), Palette.Panel).transform;
+        ui.nameText = Ui.Label(info, "Name", "", position: new Vector2(0f, 160f), size: new Vector2(460f, 56f), fontSize: 42, Palette.Accent, bold: true);
+        ui.InfoText = Ui.Label(info, "Info", "", position: new Vector2(0f, 108f), size: new Vector2(460f, 56f), fontSize: 21, Palette.TextMuted);
         ui.DamageFill = StatRow(info, "Damage", 50f);
         ui.SpeedFill = StatRow(info, "Speed", 8f);
         ui.StabilityFill = StatRow(info, "Stability", -34f);
@@ -71,45 +73,45 @@ public static class PlayerSelectionScene
         for (int k = 0; k < Palette.BodyColors.Length; k++)
         {
             int index = k;
-            marker.Rings[k] = Ui.Picture(info, "SwatchRing" + k, new Vector2(-175f + 70f * k, -100f), new Vector2(60f, 60f), Palette.MenuBackgroundDeep, SpriteShape.Circle);
-            var swatch = Ui.Button(info, "Color" + k, "", new Vector2(-175f + 70f * k, -100f), new Vector2(48f, 48f), Palette.BodyColors[k], () => selection.SetColor(index));
+            marker.Rings[k] = Ui.Picture(info, "SwatchRing" + k, position: new Vector2(-175f + 70f * k, -100f), size: new Vector2(60f, 60f), Palette.MenuBackgroundDeep, SpriteShape.Circle);
+            var swatch = Ui.Button(info, "Color" + k, "", position: new Vector2(-175f + 70f * k, -100f), size: new Vector2(48f, 48f), Palette.BodyColors[k], () => selection.SetColor(index));
             swatch.gameObject.GetComponent<Image>()!.sprite = new Sprite("Swatch", SpriteShape.Circle);
         }
-        var locked = Ui.Box(info, "Locked", new Vector2(0f, -160f), new Vector2(460f, 56f));
+        var locked = Ui.Box(info, "Locked", position: new Vector2(0f, -160f), size: new Vector2(460f, 56f));
         ui.lockedIndicator = locked;
         var l = locked.transform;
-        Icons.Padlock(l, "Padlock", new Vector2(-190f, 0f), 40f, Palette.Danger);
-        Ui.Label(l, "Caption", "LOCKED", new Vector2(-105f, 0f), new Vector2(120f, 44f), 26, Palette.Danger, TextAnchor.MiddleLeft, bold: true);
-        Icons.Place(l, "CoinIcon", Icons.Coin, new Vector2(10f, 0f), new Vector2(32f, 32f));
-        var coinPrice = Ui.Label(l, "CoinPrice", "", new Vector2(75f, 0f), new Vector2(100f, 44f), 24, Palette.Coin, TextAnchor.MiddleLeft, bold: true);
-        Icons.Place(l, "GemIcon", Icons.Gem, new Vector2(150f, 0f), new Vector2(32f, 32f));
-        var gemPrice = Ui.Label(l, "GemPrice", "", new Vector2(205f, 0f), new Vector2(80f, 44f), 24, Palette.Germ, TextAnchor.MiddleLeft, bold: true);
+        Icons.Padlock(l, "Padlock", position: new Vector2(-190f, 0f), height: 40f, Palette.Danger);
+        Ui.Label(l, "Caption", "LOCKED", position: new Vector2(-105f, 0f), size: new Vector2(120f, 44f), fontSize: 26, Palette.Danger, TextAnchor.MiddleLeft, bold: true);
+        Icons.Place(l, "CoinIcon", Icons.Coin, position: new Vector2(10f, 0f), size: new Vector2(32f, 32f));
+        var coinPrice = Ui.Label(l, "CoinPrice", "", position: new Vector2(75f, 0f), size: new Vector2(100f, 44f), fontSize: 24, Palette.Coin, TextAnchor.MiddleLeft, bold: true);
+        Icons.Place(l, "GemIcon", Icons.Gem, position: new Vector2(150f, 0f), size: new Vector2(32f, 32f));
+        var gemPrice = Ui.Label(l, "GemPrice", "", position: new Vector2(205f, 0f), size: new Vector2(80f, 44f), fontSize: 24, Palette.Germ, TextAnchor.MiddleLeft, bold: true);
 
         // A dim arrow stays where a browse button hides at either end of the list.
         ArrowSlot(root, "PreviousSlot", "<", new Vector2(-570f, 40f));
         ArrowSlot(root, "NextSlot", ">", new Vector2(-30f, 40f));
-        ui.PrevBtn = Ui.Button(root, "Previous", "<", new Vector2(-570f, 40f), new Vector2(84f, 120f), Palette.Sky, selection.Previous, 56).gameObject;
-        ui.NextBtn = Ui.Button(root, "Next", ">", new Vector2(-30f, 40f), new Vector2(84f, 120f), Palette.Sky, selection.Next, 56).gameObject;
-        Ui.Pin(Ui.Button(root, "Back", "BACK", new Vector2(-520f, -262f), new Vector2(180f, 64f), Palette.PanelLight, selection.BackBtn, 26));
-        ui.PlayLevelsBtn = Ui.Pin(Ui.Button(root, "PlayLevels", "PLAY", new Vector2(430f, -275f), new Vector2(280f, 90f), Palette.Go, selection.PlayLevels, 44)).gameObject;
+        ui.PrevBtn = Ui.Button(root, "Previous", "<", position: new Vector2(-570f, 40f), size: new Vector2(84f, 120f), Palette.Sky, selection.Previous, fontSize: 56).gameObject;
+        ui.NextBtn = Ui.Button(root, "Next", ">", position: new Vector2(-30f, 40f), size: new Vector2(84f, 120f), Palette.Sky, selection.Next, fontSize: 56).gameObject;
+        Ui.Pin(Ui.Button(root, "Back", "BACK", position: new Vector2(-520f, -262f), size: new Vector2(180f, 64f), Palette.PanelLight, selection.BackBtn, fontSize: 26));
+        ui.PlayLevelsBtn = Ui.Pin(Ui.Button(root, "PlayLevels", "PLAY", position: new Vector2(430f, -275f), size: new Vector2(280f, 90f), Palette.Go, selection.PlayLevels, fontSize: 44)).gameObject;
 
-        var buy = Ui.Pin(Ui.Button(root, "Buy", "UNLOCK", new Vector2(430f, -275f), new Vector2(280f, 90f), Palette.Accent, null, 40, Palette.TextDark));
+        var buy = Ui.Pin(Ui.Button(root, "Buy", "UNLOCK", position: new Vector2(430f, -275f), size: new Vector2(280f, 90f), Palette.Accent, null, fontSize: 40, Palette.TextDark));
         var buyPanel = Ui.Screen(root, "BuyPanel", Palette.Overlay, active: false);
         var notEnough = Ui.Screen(root, "NotEnough", Palette.Overlay, active: false);
         buy.onClick.AddListener(() => buyPanel.SetActive(true));
         ui.buyPanel = buyPanel;
         ui.buyBtn = buy.gameObject;
-        var b = Ui.Card(buyPanel.transform, "Card", Vector2.Zero, new Vector2(620f, 380f), Palette.Panel).transform;
-        Icons.Padlock(b, "Padlock", new Vector2(0f, 130f), 56f, Palette.Accent);
-        Ui.Label(b, "Heading", "UNLOCK THIS ROBOT", new Vector2(0f, 68f), new Vector2(560f, 50f), 34, bold: true);
-        Ui.Label(b, "Choice", "Pay with coins or with gems", new Vector2(0f, 28f), new Vector2(560f, 36f), 22, Palette.TextMuted);
-        var withCoins = Ui.Button(b, "BuyCoins", "", new Vector2(-145f, -50f), new Vector2(250f, 80f), Palette.Coin, () => selection.BuyCurrentPlayerWithCashPrice(notEnough), 24, Palette.TextDark);
-        Icons.Place(withCoins.transform, "Icon", Icons.Coin, new Vector2(-78f, 0f), new Vector2(44f, 44f));
-        ui.buyPriceText = Ui.Label(withCoins.transform, "Price", "", new Vector2(25f, 0f), new Vector2(160f, 56f), 32, Palette.TextDark, bold: true);
-        var withGems = Ui.Button(b, "BuyGems", "", new Vector2(145f, -50f), new Vector2(250f, 80f), Palette.Germ, () => selection.BuyCurrentPlayerWithGems(notEnough), 24, Palette.TextDark);
-        Icons.Place(withGems.transform, "Icon", Icons.Gem, new Vector2(-78f, 0f), new Vector2(44f, 44f));
-        ui.gemsPriceText = Ui.Label(withGems.transform, "Price", "", new Vector2(25f, 0f), new Vector2(160f, 56f), 32, Palette.TextDark, bold: true);
-        Ui.Button(b, "CloseBuy", "LATER", new Vector2(0f, -145f), new Vector2(200f, 56f), Palette.PanelLight, () => buyPanel.SetActive(false), 24);
+        var b = Ui.Card(buyPanel.transform, "Card", Vector2.Zero, size: new Vector2(620f, 380f), Palette.Panel).transform;
+        Icons.Padlock(b, "Padlock", position: new Vector2(0f, 130f), height: 56f, Palette.Accent);
+        Ui.Label(b, "Heading", "UNLOCK THIS ROBOT", position: new Vector2(0f, 68f), size: new Vector2(560f, 50f), fontSize: 34, bold: true);
+        Ui.Label(b, "Choice", "Pay with coins or with gems", position: new Vector2(0f, 28f), size: new Vector2(560f, 36f), fontSize: 22, Palette.TextMuted);
+        var withCoins = Ui.Button(b, "BuyCoins", "", position: new Vector2(-145f, -50f), size: new Vector2(250f, 80f), Palette.Coin, () => selection.BuyCurrentPlayerWithCashPrice(notEnough), fontSize: 24, Palette.TextDark);
+        Icons.Place(withCoins.transform, "Icon", Icons.Coin, position: new Vector2(-78f, 0f), size: new Vector2(44f, 44f));
+        ui.buyPriceText = Ui.Label(withCoins.transform, "Price", "", position: new Vector2(25f, 0f), size: new Vector2(160f, 56f), fontSize: 32, Palette.TextDark, bold: true);
+        var withGems = Ui.Button(b, "BuyGems", "", position: new Vector2(145f, -50f), size: new Vector2(250f, 80f), Palette.Germ, () => selection.BuyCurrentPlayerWithGems(notEnough), fontSize: 24, Palette.TextDark);
+        Icons.Place(withGems.transform, "Icon", Icons.Gem, position: new Vector2(-78f, 0f), size: new Vector2(44f, 44f));
+        ui.gemsPriceText = Ui.Label(withGems.transform, "Price", "", position: new Vector2(25f, 0f), size: new Vector2(160f, 56f), fontSize: 32, Palette.TextDark, bold: true);
+        Ui.Button(b, "CloseBuy", "LATER", position: new Vector2(0f, -145f), size: new Vector2(200f, 56f), Palette.PanelLight, () => buyPanel.SetActive(false), fontSize: 24);
         var mirror = locked.AddComponent<TextMirror>();
         mirror.Source = ui.buyPriceText;
         mirror.Target = coinPrice;
@@ -117,12 +119,12 @@ public static class PlayerSelectionScene
         mirror.Source = ui.gemsPriceText;
         mirror.Target = gemPrice;
 
-        var n = Ui.Card(notEnough.transform, "Card", Vector2.Zero, new Vector2(560f, 300f), Palette.Panel).transform;
-        Icons.Place(n, "CoinIcon", Icons.Coin, new Vector2(-30f, 95f), new Vector2(56f, 56f));
-        Icons.Place(n, "GemIcon", Icons.Gem, new Vector2(30f, 95f), new Vector2(56f, 56f));
-        Ui.Label(n, "Message", "NOT ENOUGH TO BUY", new Vector2(0f, 30f), new Vector2(520f, 50f), 34, Palette.Danger, bold: true);
-        Ui.Label(n, "Hint", "Spin the wheel or claim daily rewards to earn more.", new Vector2(0f, -15f), new Vector2(520f, 36f), 20, Palette.TextMuted);
-        Ui.Button(n, "Ok", "OK", new Vector2(0f, -90f), new Vector2(200f, 64f), Palette.Go, () => notEnough.SetActive(false), 28);
+        var n = Ui.Card(notEnough.transform, "Card", Vector2.Zero, size: new Vector2(560f, 300f), Palette.Panel).transform;
+        Icons.Place(n, "CoinIcon", Icons.Coin, position: new Vector2(-30f, 95f), size: new Vector2(56f, 56f));
+        Icons.Place(n, "GemIcon", Icons.Gem, position: new Vector2(30f, 95f), size: new Vector2(56f, 56f));
+        Ui.Label(n, "Message", "NOT ENOUGH TO BUY", position: new Vector2(0f, 30f), size: new Vector2(520f, 50f), fontSize: 34, Palette.Danger, bold: true);
+        Ui.Label(n, "Hint", "Spin the wheel or claim daily rewards to earn more.", position: new Vector2(0f, -15f), size: new Vector2(520f, 36f), fontSize: 20, Palette.TextMuted);
+        Ui.Button(n, "Ok", "OK", position: new Vector2(0f, -90f), size: new Vector2(200f, 64f), Palette.Go, () => notEnough.SetActive(false), fontSize: 28);
 
         var confetti = new GameObject("Confetti");
         ui.confetti = confetti.AddComponent<ParticleSystem>();
@@ -132,27 +134,27 @@ public static class PlayerSelectionScene
         burst.Source = ui.confetti;
 
         var loading = Ui.Screen(root, "LoadingScreen", Palette.MenuBackgroundDeep, active: false);
-        Ui.Label(loading.transform, "Text", "LOADING", new Vector2(0f, 40f), new Vector2(500f, 60f), 40, Palette.Accent, bold: true);
-        ui.FillBar = Ui.Bar(loading.transform, "FillBar", new Vector2(0f, -40f), new Vector2(560f, 22f), Palette.Accent);
+        Ui.Label(loading.transform, "Text", "LOADING", position: new Vector2(0f, 40f), size: new Vector2(500f, 60f), fontSize: 40, Palette.Accent, bold: true);
+        ui.FillBar = Ui.Bar(loading.transform, "FillBar", position: new Vector2(0f, -40f), size: new Vector2(560f, 22f), Palette.Accent);
         ui.LoadingScreen = loading;
     }
 
     private static void ArrowSlot(Transform root, string name, string arrow, Vector2 at)
     {
-        var slot = Ui.Picture(root, name, at, new Vector2(84f, 120f), Palette.Panel);
-        slot.sprite = Ui.Rounded(new Vector2(84f, 120f), 25f);
-        Ui.Label(slot.transform, "Arrow", arrow, Vector2.Zero, new Vector2(84f, 120f), 56, Palette.PanelLight, bold: true);
+        var slot = Ui.Picture(root, name, at, size: new Vector2(84f, 120f), Palette.Panel);
+        slot.sprite = Ui.Rounded(size: new Vector2(84f, 120f), radius: 25f);
+        Ui.Label(slot.transform, "Arrow", arrow, Vector2.Zero, size: new Vector2(84f, 120f), fontSize: 56, Palette.PanelLight, bold: true);
     }
 
     private static void RosterDots(Transform root, Plix_PlayerSelection selection)
     {
-        var row = Ui.Box(root, "RosterDots", new Vector2(-300f, -235f), new Vector2(200f, 20f));
+        var row = Ui.Box(root, "RosterDots", position: new Vector2(-300f, -235f), size: new Vector2(200f, 20f));
         var dots = row.AddComponent<RosterDots>();
         dots.Selection = selection;
         dots.Dots = new Image[Roster.Length];
         for (int i = 0; i < Roster.Length; i++)
         {
-            var dot = Ui.Picture(row.transform, "Dot" + i, new Vector2((i - (Roster.Length - 1) / 2f) * 36f, 0f), new Vector2(14f, 14f), Palette.TextMuted);
+            var dot = Ui.Picture(row.transform, "Dot" + i, position: new Vector2((i - (Roster.Length - 1) / 2f) * 36f, 0f), size: new Vector2(14f, 14f), Palette.TextMuted);
             dot.sprite = new Sprite("Dot", SpriteShape.RoundedRectangle, 0.5f);
             dots.Dots[i] = dot;
         }
@@ -167,20 +169,20 @@ public static class PlayerSelectionScene
 
     private static Image StatRow(Transform parent, string name, float y)
     {
-        Ui.Label(parent, name + "Label", name.ToUpperInvariant(), new Vector2(-150f, y), new Vector2(150f, 40f), 22, Palette.TextMuted, TextAnchor.MiddleLeft);
-        return Ui.Bar(parent, name + "Fill", new Vector2(70f, y), new Vector2(280f, 18f), Palette.Accent);
+        Ui.Label(parent, name + "Label", name.ToUpperInvariant(), position: new Vector2(-150f, y), size: new Vector2(150f, 40f), fontSize: 22, Palette.TextMuted, TextAnchor.MiddleLeft);
+        return Ui.Bar(parent, name + "Fill", position: new Vector2(70f, y), size: new Vector2(280f, 18f), Palette.Accent);
     }
 
     /// <summary>The character's car under the robot: a body, a cabin and two wheels.</summary>
     private static GameObject CarFigure(Transform root, string name, Color body)
     {
-        var car = Ui.Box(root, name, new Vector2(-110f, -120f), new Vector2(200f, 90f));
+        var car = Ui.Box(root, name, position: new Vector2(-110f, -120f), size: new Vector2(200f, 90f));
         var c = car.transform;
-        Ui.Picture(c, "Cabin", new Vector2(5f, 22f), new Vector2(100f, 40f), body * 0.65f);
-        Ui.Picture(c, "Window", new Vector2(5f, 24f), new Vector2(80f, 24f), Palette.Germ.WithAlpha(0.8f));
-        Ui.Picture(c, "Body", new Vector2(0f, -8f), new Vector2(200f, 44f), body * 0.85f);
-        Ui.Picture(c, "WheelBack", new Vector2(-60f, -32f), new Vector2(46f, 46f), Palette.MenuBackgroundDeep, SpriteShape.Circle);
-        Ui.Picture(c, "WheelFront", new Vector2(60f, -32f), new Vector2(46f, 46f), Palette.MenuBackgroundDeep, SpriteShape.Circle);
+        Ui.Picture(c, "Cabin", position: new Vector2(5f, 22f), size: new Vector2(100f, 40f), body * 0.65f);
+        Ui.Picture(c, "Window", position: new Vector2(5f, 24f), size: new Vector2(80f, 24f), Palette.Germ.WithAlpha(0.8f));
+        Ui.Picture(c, "Body", position: new Vector2(0f, -8f), size: new Vector2(200f, 44f), body * 0.85f);
+        Ui.Picture(c, "WheelBack", position: new Vector2(-60f, -32f), size: new Vector2(46f, 46f), Palette.MenuBackgroundDeep, SpriteShape.Circle);
+        Ui.Picture(c, "WheelFront", position: new Vector2(60f, -32f), size: new Vector2(46f, 46f), Palette.MenuBackgroundDeep, SpriteShape.Circle);
         car.SetActive(false);
         return car;
     }
@@ -188,20 +190,20 @@ public static class PlayerSelectionScene
     /// <summary>A flat robot: head, eye visor, body, arms and legs in the character's colour (the painted parts and their shades come back).</summary>
     private static GameObject RobotFigure(Transform root, string name, Color body, out Image[] parts, out float[] shades)
     {
-        var figure = Ui.Box(root, name, new Vector2(-300f, 40f), new Vector2(300f, 360f));
+        var figure = Ui.Box(root, name, position: new Vector2(-300f, 40f), size: new Vector2(300f, 360f));
         var f = figure.transform;
         parts = new[]
         {
-            Ui.Picture(f, "ArmLeft", new Vector2(-100f, 10f), new Vector2(36f, 120f), body * 0.85f),
-            Ui.Picture(f, "ArmRight", new Vector2(100f, 10f), new Vector2(36f, 120f), body * 0.85f),
-            Ui.Picture(f, "LegLeft", new Vector2(-40f, -110f), new Vector2(44f, 100f), body * 0.7f),
-            Ui.Picture(f, "LegRight", new Vector2(40f, -110f), new Vector2(44f, 100f), body * 0.7f),
-            Ui.Picture(f, "Head", new Vector2(0f, 120f), new Vector2(110f, 90f), body),
-            Ui.Picture(f, "Body", new Vector2(0f, 10f), new Vector2(150f, 120f), body),
+            Ui.Picture(f, "ArmLeft", position: new Vector2(-100f, 10f), size: new Vector2(36f, 120f), body * 0.85f),
+            Ui.Picture(f, "ArmRight", position: new Vector2(100f, 10f), size: new Vector2(36f, 120f), body * 0.85f),
+            Ui.Picture(f, "LegLeft", position: new Vector2(-40f, -110f), size: new Vector2(44f, 100f), body * 0.7f),
+            Ui.Picture(f, "LegRight", position: new Vector2(40f, -110f), size: new Vector2(44f, 100f), body * 0.7f),
+            Ui.Picture(f, "Head", position: new Vector2(0f, 120f), size: new Vector2(110f, 90f), body),
+            Ui.Picture(f, "Body", position: new Vector2(0f, 10f), size: new Vector2(150f, 120f), body),
         };
         shades = new[] { 0.85f, 0.85f, 0.7f, 0.7f, 1f, 1f };
-        Ui.Picture(f, "Visor", new Vector2(0f, 125f), new Vector2(80f, 26f), Palette.Germ);
-        Ui.Picture(f, "Core", new Vector2(0f, 15f), new Vector2(40f, 40f), Palette.Accent, SpriteShape.Circle);
+        Ui.Picture(f, "Visor", position: new Vector2(0f, 125f), size: new Vector2(80f, 26f), Palette.Germ);
+        Ui.Picture(f, "Core", position: new Vector2(0f, 15f), size: new Vector2(40f, 40f), Palette.Accent, SpriteShape.Circle);
         figure.SetActive(false);
         return figure;
     }

@@ -23,6 +23,8 @@ public static class SceneNames
     public const string JetGameplay = "Game_PlayJET";
     /// <summary>A developer's scene that shows the renderer off; no menu leads to it.</summary>
     public const string RenderCheck = "RenderCheck";
+    /// <summary>A developer's scene with the player's forms side by side; no menu leads to it.</summary>
+    public const string FormsGallery = "FormsGallery";
 
     // Other spellings that components load: each reaches the scene named beside it in Aliases.
     public const string MainMenuAlias = "Main_Menu";
@@ -48,7 +50,7 @@ public static class SceneNames
     public static readonly IReadOnlyList<string> All =
     [
         SplashScreen, PlayerSelection, LevelSelection, MainMenu, SwitchingScene, Story, Cutscene, Tutorial,
-        Boxing, Flying, EndlessMode, EndlessRace, JetMenu, JetGameplay, RenderCheck,
+        Boxing, Flying, EndlessMode, EndlessRace, JetMenu, JetGameplay, RenderCheck, FormsGallery,
         MainMenuAlias, LevelSelectionAlias, StoryTrainingSpelling, StoryByMember, JetGameplayMenuSpelling,
     ];
 }

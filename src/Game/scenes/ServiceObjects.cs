@@ -1,3 +1,5 @@
+using RoboShift.Art;
+using RoboShift.Flow;
 using RoboShift.Services;
 
 namespace RoboShift.Scenes;
@@ -25,5 +27,18 @@ public static class ServiceObjects
         new GameObject("FirebaseNotifications").AddComponent<FirebaseNotifications>();
         new GameObject("DeviceHandler").AddComponent<DeviceHandler>();
         new GameObject("UserReporting").AddComponent<UserReportingConfigureOnly>();
+        SaveNotice();
+    }
+
+    // Above every screen, near the bottom edge, clear of the top banner strip.
+    private static void SaveNotice()
+    {
+        var canvas = Ui.Canvas("Save Notice", sortingOrder: 90);
+        var strip = Ui.Card(canvas.transform, "Strip", new Vector2(0f, -320f), new Vector2(760f, 44f), Palette.Danger);
+        Ui.Pin(strip.transform);
+        strip.GetComponent<Image>()!.raycastTarget = false;
+        var notice = canvas.gameObject.AddComponent<SaveProblemNotice>();
+        notice.Strip = strip;
+        notice.Label = Ui.Label(strip.transform, "Text", SaveProblemNotice.Message, Vector2.Zero, new Vector2(740f, 40f), fontSize: 20, bold: true);
     }
 }

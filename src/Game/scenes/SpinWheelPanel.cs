@@ -1,3 +1,4 @@
+using RoboShift.Components.RenderCheck;
 using RoboShift.Art;
 using RoboShift.Art.Sounds;
 using RoboShift.Flow;
@@ -18,28 +19,28 @@ public static class SpinWheelPanel
         var panel = Ui.Screen(root, "SpinPanel", Palette.MenuBackground, active: false);
         var spinner = panel.AddComponent<SpinnerManager>();
         var p = panel.transform;
-        Ui.Label(p, "Heading", "SPIN & WIN", new Vector2(400f, 255f), new Vector2(420f, 64f), 50, Palette.Accent, bold: true);
-        spinner.CurrentCoinsText = Ui.Counter(p, "Coins", new Vector2(-500f, 310f), Icons.Coin);
-        spinner.CurrentGemsText = Ui.Counter(p, "Gems", new Vector2(-260f, 310f), Icons.Gem);
-        var spins = Ui.Card(p, "SpinsCard", new Vector2(400f, 170f), new Vector2(300f, 60f), Palette.Panel);
-        spinner.TotalSpinCount = Ui.Label(spins.transform, "TotalSpins", "TOTAL SPIN : 0", Vector2.Zero, new Vector2(290f, 50f), 28, bold: true);
-        Ui.Picture(p, "WheelGlow", new Vector2(-60f, -10f), new Vector2(560f, 560f), Palette.PanelLight.WithAlpha(0.35f), SpriteShape.Circle);
-        Ui.Picture(p, "WheelRim", new Vector2(-60f, -10f), new Vector2(500f, 500f), Palette.Panel, SpriteShape.Circle);
+        Ui.Label(p, "Heading", "SPIN & WIN", position: new Vector2(400f, 255f), size: new Vector2(420f, 64f), fontSize: 50, Palette.Accent, bold: true);
+        spinner.CurrentCoinsText = Ui.Counter(p, "Coins", position: new Vector2(-500f, 310f), Icons.Coin);
+        spinner.CurrentGemsText = Ui.Counter(p, "Gems", position: new Vector2(-260f, 310f), Icons.Gem);
+        var spins = Ui.Card(p, "SpinsCard", position: new Vector2(400f, 170f), size: new Vector2(300f, 60f), Palette.Panel);
+        spinner.TotalSpinCount = Ui.Label(spins.transform, "TotalSpins", "TOTAL SPIN : 0", Vector2.Zero, size: new Vector2(290f, 50f), fontSize: 28, bold: true);
+        Ui.Picture(p, "WheelGlow", position: new Vector2(-60f, -10f), size: new Vector2(560f, 560f), Palette.PanelLight.WithAlpha(0.35f), SpriteShape.Circle);
+        Ui.Picture(p, "WheelRim", position: new Vector2(-60f, -10f), size: new Vector2(500f, 500f), Palette.Panel, SpriteShape.Circle);
         for (int i = 0; i < 16; i++)
         {
             float a = i * MathF.PI / 8f;
             var bulb = i % 2 == 0 ? Palette.Accent : Palette.TextLight;
-            Ui.Picture(p, "Bulb" + i, new Vector2(-60f + MathF.Sin(a) * 240f, -10f + MathF.Cos(a) * 240f), new Vector2(14f, 14f), bulb, SpriteShape.Circle);
+            Ui.Picture(p, "Bulb" + i, position: new Vector2(-60f + MathF.Sin(a) * 240f, -10f + MathF.Cos(a) * 240f), size: new Vector2(14f, 14f), bulb, SpriteShape.Circle);
         }
 
-        var wheel = Ui.Box(p, "Circle", new Vector2(-60f, -10f), new Vector2(460f, 460f));
+        var wheel = Ui.Box(p, "Circle", position: new Vector2(-60f, -10f), size: new Vector2(460f, 460f));
         var wheelImage = wheel.AddComponent<Image>();
         wheelImage.sprite = WheelSprite.Value;
         wheelImage.raycastTarget = false;
         spinner.Circle = wheel;
-        Ui.Picture(p, "Hub", new Vector2(-60f, -10f), new Vector2(76f, 76f), Palette.TextLight, SpriteShape.Circle);
-        Ui.Picture(p, "HubCentre", new Vector2(-60f, -10f), new Vector2(56f, 56f), Palette.Accent, SpriteShape.Circle);
-        var pointer = Ui.Picture(p, "Pointer", new Vector2(-60f, 228f), new Vector2(50f, 56f), Palette.Danger);
+        Ui.Picture(p, "Hub", position: new Vector2(-60f, -10f), size: new Vector2(76f, 76f), Palette.TextLight, SpriteShape.Circle);
+        Ui.Picture(p, "HubCentre", position: new Vector2(-60f, -10f), size: new Vector2(56f, 56f), Palette.Accent, SpriteShape.Circle);
+        var pointer = Ui.Picture(p, "Pointer", position: new Vector2(-60f, 228f), size: new Vector2(50f, 56f), Palette.Danger);
         pointer.sprite = PointerSprite.Value;
 
         var face = panel.AddComponent<SpinWheelFace>();
@@ -49,41 +50,41 @@ public static class SpinWheelPanel
         var angles = new float[SpinWheel.Sectors];
         SpinWheel.FillSectorAngles(angles);
         // The labels circle the wheel's centre, so they live on a box placed there.
-        var prizes = Ui.Box(p, "Prizes", new Vector2(-60f, -10f), new Vector2(460f, 460f)).transform;
+        var prizes = Ui.Box(p, "Prizes", position: new Vector2(-60f, -10f), size: new Vector2(460f, 460f)).transform;
         for (int i = 0; i < SpinWheel.Sectors; i++)
         {
             var prize = SpinWheel.PrizeFor((int)SpinWheel.StopAngle(SpinWheel.FinalAngle(angles[i])));
-            var label = Ui.Label(prizes, "Prize" + i, prize.Amount + (prize.IsCoins ? "\nCOINS" : "\nGEMS"), Vector2.Zero, new Vector2(90f, 56f), 20, Palette.TextDark, bold: true);
+            var label = Ui.Label(prizes, "Prize" + i, prize.Amount + (prize.IsCoins ? "\nCOINS" : "\nGEMS"), Vector2.Zero, size: new Vector2(90f, 56f), fontSize: 20, Palette.TextDark, bold: true);
             face.Labels[i] = label.rectTransform;
         }
 
         spinner.spinSfx = panel.AddComponent<AudioSource>();
         spinner.spinSfx.playOnAwake = false;
         spinner.spinSfx.clip = GameSounds.Shared[SoundId.WheelTick];
-        spinner.SpinButton = Ui.Button(p, "Spin", "SPIN", new Vector2(400f, 50f), new Vector2(280f, 100f), Palette.Go, spinner.Spin, 44).gameObject;
-        spinner.WatchVideoBtn = Ui.Button(p, "WatchVideo", "+1 SPIN (VIDEO)", new Vector2(400f, -75f), new Vector2(280f, 70f), Palette.Accent, spinner.WatchVideo, 24, Palette.TextDark);
-        spinner.BackButton = Ui.Pin(Ui.Button(p, "Back", "BACK", new Vector2(-520f, -262f), new Vector2(180f, 64f), Palette.PanelLight, () => panel.SetActive(false), 26));
+        spinner.SpinButton = Ui.Button(p, "Spin", "SPIN", position: new Vector2(400f, 50f), size: new Vector2(280f, 100f), Palette.Go, spinner.Spin, fontSize: 44).gameObject;
+        spinner.WatchVideoBtn = Ui.Button(p, "WatchVideo", "+1 SPIN (VIDEO)", position: new Vector2(400f, -75f), size: new Vector2(280f, 70f), Palette.Accent, spinner.WatchVideo, fontSize: 24, Palette.TextDark);
+        spinner.BackButton = Ui.Pin(Ui.Button(p, "Back", "BACK", position: new Vector2(-520f, -262f), size: new Vector2(180f, 64f), Palette.PanelLight, () => panel.SetActive(false), fontSize: 26));
 
         spinner.CongratsPanel = Message(p, "CongratsPanel", out var earn, textY: 5f);
         var prizeCard = spinner.CongratsPanel.transform.GetChild(0);
-        Icons.Place(prizeCard, "Coin", Icons.Coin, new Vector2(-40f, 90f), new Vector2(64f, 64f));
-        Icons.Place(prizeCard, "Gem", Icons.Gem, new Vector2(40f, 90f), new Vector2(64f, 64f));
+        Icons.Place(prizeCard, "Coin", Icons.Coin, position: new Vector2(-40f, 90f), size: new Vector2(64f, 64f));
+        Icons.Place(prizeCard, "Gem", Icons.Gem, position: new Vector2(40f, 90f), size: new Vector2(64f, 64f));
         spinner.EarnRewardText = earn;
         spinner.SpinCongratsPanel = Message(p, "SpinCongratsPanel", out var spinText, textY: 30f);
         spinText.text = "YOU GOT ONE MORE SPIN!";
         spinner.NotEnoughPanel = Message(p, "NotEnoughPanel", out var notEnough, textY: 80f);
         notEnough.text = "NO SPINS LEFT";
         spinner.WatchVideoBtn2 = Ui.Button(spinner.NotEnoughPanel.transform.GetChild(0), "WatchVideo2", "WATCH VIDEO FOR A SPIN",
-            new Vector2(0f, -10f), new Vector2(360f, 60f), Palette.Accent, spinner.WatchVideo, 22, Palette.TextDark);
+            position: new Vector2(0f, -10f), size: new Vector2(360f, 60f), Palette.Accent, spinner.WatchVideo, fontSize: 22, Palette.TextDark);
         return panel;
     }
 
     private static GameObject Message(Transform parent, string name, out Text text, float textY)
     {
         var dimmer = Ui.Screen(parent, name, Palette.Overlay, active: false);
-        var card = Ui.Card(dimmer.transform, "Card", Vector2.Zero, new Vector2(560f, 300f), Palette.Panel);
-        text = Ui.Label(card.transform, "Message", "", new Vector2(0f, textY), new Vector2(520f, 100f), 34, bold: true);
-        Ui.Button(card.transform, "Ok", "OK", new Vector2(0f, -100f), new Vector2(200f, 64f), Palette.Go, () => dimmer.SetActive(false), 28);
+        var card = Ui.Card(dimmer.transform, "Card", Vector2.Zero, size: new Vector2(560f, 300f), Palette.Panel);
+        text = Ui.Label(card.transform, "Message", "", position: new Vector2(0f, textY), size: new Vector2(520f, 100f), fontSize: 34, bold: true);
+        Ui.Button(card.transform, "Ok", "OK", position: new Vector2(0f, -100f), size: new Vector2(200f, 64f), Palette.Go, () => dimmer.SetActive(false), fontSize: 28);
         return dimmer;
     }
 

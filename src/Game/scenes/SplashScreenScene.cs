@@ -1,3 +1,4 @@
+using RoboShift.Components;
 using RoboShift.Art;
 using RoboShift.Core;
 using RoboShift.Flow;
@@ -20,11 +21,11 @@ public static class SplashScreenScene
         var canvas = Ui.Canvas("Splash Canvas");
         var root = canvas.transform;
         Ui.Screen(root, "Background", Palette.MenuBackground);
-        Ui.Picture(root, "Glow", new Vector2(0f, 70f), new Vector2(460f, 460f), Palette.PanelLight.WithAlpha(0.35f), SpriteShape.Circle);
-        Ui.Label(root, "Title", "ROBOSHIFT", new Vector2(0f, 90f), new Vector2(900f, 130f), 104, Palette.Accent, bold: true);
-        Ui.Label(root, "Tagline", "Transform. Drive. Fly. Fight.", new Vector2(0f, -5f), new Vector2(900f, 50f), 32, Palette.TextMuted);
-        var bar = Ui.Bar(root, "Loading", new Vector2(0f, -200f), new Vector2(560f, 22f), Palette.Accent);
-        Ui.Label(root, "LoadingText", "LOADING", new Vector2(0f, -240f), new Vector2(400f, 40f), 22, Palette.TextMuted);
+        Ui.Picture(root, "Glow", position: new Vector2(0f, 70f), size: new Vector2(460f, 460f), Palette.PanelLight.WithAlpha(0.35f), SpriteShape.Circle);
+        Ui.Label(root, "Title", "ROBOSHIFT", position: new Vector2(0f, 90f), size: new Vector2(900f, 130f), fontSize: 104, Palette.Accent, bold: true);
+        Ui.Label(root, "Tagline", "Transform. Drive. Fly. Fight.", position: new Vector2(0f, -5f), size: new Vector2(900f, 50f), fontSize: 32, Palette.TextMuted);
+        var bar = Ui.Bar(root, "Loading", position: new Vector2(0f, -200f), size: new Vector2(560f, 22f), Palette.Accent);
+        Ui.Label(root, "LoadingText", "LOADING", position: new Vector2(0f, -240f), size: new Vector2(400f, 40f), fontSize: 22, Palette.TextMuted);
 
         bool firstRun = !PlayerPrefs.HasKey(PrefKeys.FirstTimeLogin);
         if (firstRun)
@@ -46,16 +47,16 @@ public static class SplashScreenScene
         gate.TermsAddress = TermsAddress;
 
         var panel = Ui.Screen(root, "PolicyPanel", Palette.MenuBackground, active: false);
-        Ui.Label(panel.transform, "Title", "ROBOSHIFT", new Vector2(0f, 285f), new Vector2(700f, 80f), 64, Palette.Accent, bold: true);
-        var card = Ui.Card(panel.transform, "PolicyCard", new Vector2(0f, -20f), new Vector2(760f, 460f), Palette.Panel);
+        Ui.Label(panel.transform, "Title", "ROBOSHIFT", position: new Vector2(0f, 285f), size: new Vector2(700f, 80f), fontSize: 64, Palette.Accent, bold: true);
+        var card = Ui.Card(panel.transform, "PolicyCard", position: new Vector2(0f, -20f), size: new Vector2(760f, 460f), Palette.Panel);
         var c = card.transform;
-        Ui.Label(c, "Heading", "Privacy & Terms", new Vector2(0f, 170f), new Vector2(700f, 60f), 40, Palette.Accent, bold: true);
+        Ui.Label(c, "Heading", "Privacy & Terms", position: new Vector2(0f, 170f), size: new Vector2(700f, 60f), fontSize: 40, Palette.Accent, bold: true);
         Ui.Label(c, "Body", "RoboShift stores your progress on this device and shows ads that may use an advertising "
             + "identifier. Please read and accept our privacy policy and terms to play.",
-            new Vector2(0f, 55f), new Vector2(660f, 150f), 26);
-        Ui.Button(c, "PrivacyPolicy", "Privacy Policy", new Vector2(-170f, -70f), new Vector2(280f, 60f), Palette.PanelLight, gate.polichbtnfunction, 24);
-        Ui.Button(c, "Terms", "Terms of Use", new Vector2(170f, -70f), new Vector2(280f, 60f), Palette.PanelLight, gate.termsbtnfunction, 24);
-        var accept = Ui.Button(c, "Accept", "ACCEPT", new Vector2(0f, -170f), new Vector2(300f, 76f), Palette.Go, gate.policyfunction, 32);
+            position: new Vector2(0f, 55f), size: new Vector2(660f, 150f), fontSize: 26);
+        Ui.Button(c, "PrivacyPolicy", "Privacy Policy", position: new Vector2(-170f, -70f), size: new Vector2(280f, 60f), Palette.PanelLight, gate.polichbtnfunction, fontSize: 24);
+        Ui.Button(c, "Terms", "Terms of Use", position: new Vector2(170f, -70f), size: new Vector2(280f, 60f), Palette.PanelLight, gate.termsbtnfunction, fontSize: 24);
+        var accept = Ui.Button(c, "Accept", "ACCEPT", position: new Vector2(0f, -170f), size: new Vector2(300f, 76f), Palette.Go, gate.policyfunction, fontSize: 32);
         gate.policy_panel = panel;
         gate.acceptbtn = accept;
         // Once accepted, the bar shows the wait before the menu.

@@ -77,13 +77,13 @@ public static class StoryControls
     private static void Joystick(Transform panel)
     {
         // High enough that its key caption stays clear of the banner strip in the bottom-left corner.
-        var area = Ui.Pin(Ui.Picture(panel, "Joystick", new Vector2(-480f, -125f), new Vector2(230f, 230f), Quiet, SpriteShape.Circle));
+        var area = Ui.Pin(Ui.Picture(panel, "Joystick", position: new Vector2(-480f, -125f), size: new Vector2(230f, 230f), Quiet, SpriteShape.Circle));
         area.raycastTarget = true;
-        var knob = Ui.Picture(area.transform, "Knob", Vector2.Zero, new Vector2(96f, 96f), Palette.TextLight.WithAlpha(0.85f), SpriteShape.Circle);
+        var knob = Ui.Picture(area.transform, "Knob", Vector2.Zero, size: new Vector2(96f, 96f), Palette.TextLight.WithAlpha(0.85f), SpriteShape.Circle);
         var stick = area.gameObject.AddComponent<TouchJoystick>();
         stick.handle = knob.rectTransform;
         stick.movementRange = 70f;
-        Ui.Label(area.transform, "Keys", "W A S D", new Vector2(0f, -135f), new Vector2(200f, 30f), 18, Palette.TextMuted, bold: true);
+        Ui.Label(area.transform, "Keys", "W A S D", position: new Vector2(0f, -135f), size: new Vector2(200f, 30f), fontSize: 18, Palette.TextMuted, bold: true);
     }
 
     /// <summary>A round-cornered button that holds a virtual button (and key) while pressed, captioned with its key.</summary>
@@ -94,7 +94,7 @@ public static class StoryControls
         var touch = card.AddComponent<TouchButton>();
         touch.buttonName = button;
         touch.key = virtualKey;
-        Ui.Label(card.transform, "Caption", caption, new Vector2(0f, 10f), new Vector2(size.X, 34f), 22, bold: true);
-        Ui.Label(card.transform, "Key", key, new Vector2(0f, -size.Y / 2f + 18f), new Vector2(size.X, 24f), 16, Palette.TextLight.WithAlpha(0.8f), bold: true);
+        Ui.Label(card.transform, "Caption", caption, position: new Vector2(0f, 10f), size: new Vector2(size.X, 34f), fontSize: 22, bold: true);
+        Ui.Label(card.transform, "Key", key, position: new Vector2(0f, -size.Y / 2f + 18f), size: new Vector2(size.X, 24f), fontSize: 16, Palette.TextLight.WithAlpha(0.8f), bold: true);
     }
 }

@@ -1,3 +1,4 @@
+using RoboShift.Prefabs;
 using RoboShift.AI;
 using RoboShift.Art;
 using RoboShift.Core;
@@ -81,7 +82,7 @@ public static class StoryForms
     {
         var car = Object.Instantiate(variant, parent);
         car.layer = StoryCity.PlayerLayer;
-        car.AddComponent<FormRam>();
+        car.AddComponent<FormRam>().enemyLayers = 1 << StoryCity.EnemyLayer;
         Gun(car, new Vector3(0f, 1.6f, 2.6f));
         return car;
     }

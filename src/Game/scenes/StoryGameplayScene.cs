@@ -119,12 +119,11 @@ public static class StoryGameplayScene
         return warning;
     }
 
-    /// <summary>The world pop-ups over the player and the starting health.</summary>
+    /// <summary>The world pop-ups over the player.</summary>
     private static void Rewards(Handler h)
     {
         h.onDollarPick = WorldPopUp("Dollar PopUp", Palette.Go);
         h.OnhealthPick = WorldPopUp("Health PopUp", Palette.Danger);
-        h.CurrentHealth = 508f;
     }
 
     private static GameObject WorldPopUp(string name, Color color)

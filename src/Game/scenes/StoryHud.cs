@@ -42,46 +42,46 @@ public static class StoryHud
     private static void PlayHud(Transform hud, Plix_GameController controller, Handler handler)
     {
         var ui = controller.Game_Elements;
-        var scoreBox = Ui.Pin(Ui.Card(hud, "Score Box", new Vector2(390f, 300f), new Vector2(260f, 96f), Palette.MenuBackgroundDeep).transform);
-        handler.scoreGain = Ui.Label(scoreBox, "Score", "0", new Vector2(0f, 18f), new Vector2(240f, 44f), 36, Palette.Accent, bold: true);
-        var targetBox = Ui.Box(scoreBox, "Target Display", new Vector2(0f, -24f), new Vector2(240f, 36f));
-        Ui.Label(targetBox.transform, "Target Caption", "TARGET", new Vector2(-60f, 0f), new Vector2(110f, 34f), 20, Palette.TextMuted);
-        handler.targetScore = Ui.Label(targetBox.transform, "Target", "0", new Vector2(50f, 0f), new Vector2(120f, 34f), 24, bold: true);
+        var scoreBox = Ui.Pin(Ui.Card(hud, "Score Box", position: new Vector2(390f, 300f), size: new Vector2(260f, 96f), Palette.MenuBackgroundDeep).transform);
+        handler.scoreGain = Ui.Label(scoreBox, "Score", "0", position: new Vector2(0f, 18f), size: new Vector2(240f, 44f), fontSize: 36, Palette.Accent, bold: true);
+        var targetBox = Ui.Box(scoreBox, "Target Display", position: new Vector2(0f, -24f), size: new Vector2(240f, 36f));
+        Ui.Label(targetBox.transform, "Target Caption", "TARGET", position: new Vector2(-60f, 0f), size: new Vector2(110f, 34f), fontSize: 20, Palette.TextMuted);
+        handler.targetScore = Ui.Label(targetBox.transform, "Target", "0", position: new Vector2(50f, 0f), size: new Vector2(120f, 34f), fontSize: 24, bold: true);
 
-        handler.coinCollected = Ui.Counter(hud, "Coins", new Vector2(-515f, 316f), Icons.Coin);
-        handler.gersmCollected = Ui.Counter(hud, "Germs", new Vector2(-515f, 252f), Icons.Gem);
-        handler.healthBar = Ui.Bar(hud, "Health", new Vector2(0f, 268f), new Vector2(460f, 20f), Palette.Go, fill: 1f);
+        handler.coinCollected = Ui.Counter(hud, "Coins", position: new Vector2(-515f, 316f), Icons.Coin);
+        handler.gersmCollected = Ui.Counter(hud, "Germs", position: new Vector2(-515f, 252f), Icons.Gem);
+        handler.healthBar = Ui.Bar(hud, "Health", position: new Vector2(0f, 268f), size: new Vector2(460f, 20f), Palette.Go, fill: 1f);
         Ui.Pin(handler.healthBar.transform.parent!);
 
-        var timer = Ui.Pin(Ui.Card(hud, "Timer", new Vector2(350f, 214f), new Vector2(160f, 56f), Palette.MenuBackgroundDeep).transform).gameObject;
+        var timer = Ui.Pin(Ui.Card(hud, "Timer", position: new Vector2(350f, 214f), size: new Vector2(160f, 56f), Palette.MenuBackgroundDeep).transform).gameObject;
         ui.Timer = timer;
-        ui.Timer_txt = Ui.Label(timer.transform, "Timer_txt", "00:00", Vector2.Zero, new Vector2(150f, 50f), 30, bold: true);
-        ui.InstructionText = Ui.Label(hud, "InstructionText", "", new Vector2(0f, 220f), new Vector2(900f, 40f), 24);
+        ui.Timer_txt = Ui.Label(timer.transform, "Timer_txt", "00:00", Vector2.Zero, size: new Vector2(150f, 50f), fontSize: 30, bold: true);
+        ui.InstructionText = Ui.Label(hud, "InstructionText", "", position: new Vector2(0f, 220f), size: new Vector2(900f, 40f), fontSize: 24);
 
-        Ui.Pin(Ui.Button(hud, "Pause", "II", new Vector2(590f, 316f), new Vector2(72f, 64f), Palette.Panel, controller.PauseGame));
+        Ui.Pin(Ui.Button(hud, "Pause", "II", position: new Vector2(590f, 316f), size: new Vector2(72f, 64f), Palette.Panel, controller.PauseGame));
         for (int i = 0; i < controller.Levels.Length; i++) controller.Levels[i].InstructionObj = InstructionCard(hud, i + 1);
 
         handler.trafficCrashCash = PopUp(hud, "Traffic Reward", "+50");
         handler.enemyKillCash = PopUp(hud, "Enemy Reward", "+200");
         handler.airItemKillCrash = PopUp(hud, "Air Reward", "+200");
         handler.OncoinPick = PopUp(hud, "Coin PopUp", "+100 COINS");
-        handler.OngermsPick = PopUp(hud, "Germs PopUp", "+50 GERMS");
+        handler.OngermsPick = PopUp(hud, "Germs PopUp", "+50 GEMS");
         handler.OncashPick = PopUp(hud, "Cash PopUp", "+100 COINS");
     }
 
     /// <summary>One group of transform buttons per form, all under the one container that buildings and the jet hide.</summary>
     private static void TransformButtons(Transform hud, Handler h)
     {
-        var parent = Ui.Pin(Ui.Box(hud, "Transform Buttons", new Vector2(540f, 130f), new Vector2(200f, 150f)).transform).gameObject;
+        var parent = Ui.Pin(Ui.Box(hud, "Transform Buttons", position: new Vector2(540f, 130f), size: new Vector2(200f, 150f)).transform).gameObject;
         h.TransformParent = parent;
-        h.RobotPlayerTransformButtons = Ui.Box(parent.transform, "Robot Transform", Vector2.Zero, new Vector2(200f, 150f));
-        Ui.Button(h.RobotPlayerTransformButtons.transform, "To Car", "1  CAR", new Vector2(0f, 38f), TransformSize, Morph, h.Transform_Robot_To_Cow, 24);
-        Ui.Button(h.RobotPlayerTransformButtons.transform, "To Jet", "2  JET", new Vector2(0f, -38f), TransformSize, Morph, h.Transform_Robot_To_Dolphin, 24);
-        h.LizardPlayerTransformButtons = Ui.Box(parent.transform, "Car Transform", Vector2.Zero, new Vector2(200f, 150f));
-        Ui.Button(h.LizardPlayerTransformButtons.transform, "Car To Robot", "3  ROBOT", new Vector2(0f, 38f), TransformSize, Morph, h.Transform_Cow_To_Robot, 24);
+        h.RobotPlayerTransformButtons = Ui.Box(parent.transform, "Robot Transform", Vector2.Zero, size: new Vector2(200f, 150f));
+        Ui.Button(h.RobotPlayerTransformButtons.transform, "To Car", "1  CAR", position: new Vector2(0f, 38f), TransformSize, Morph, h.Transform_Robot_To_Cow, fontSize: 24);
+        Ui.Button(h.RobotPlayerTransformButtons.transform, "To Jet", "2  JET", position: new Vector2(0f, -38f), TransformSize, Morph, h.Transform_Robot_To_Dolphin, fontSize: 24);
+        h.LizardPlayerTransformButtons = Ui.Box(parent.transform, "Car Transform", Vector2.Zero, size: new Vector2(200f, 150f));
+        Ui.Button(h.LizardPlayerTransformButtons.transform, "Car To Robot", "3  ROBOT", position: new Vector2(0f, 38f), TransformSize, Morph, h.Transform_Cow_To_Robot, fontSize: 24);
         h.LizardPlayerTransformButtons.SetActive(false);
-        h.DolphinPlayerTransformButtons = Ui.Box(parent.transform, "Jet Transform", Vector2.Zero, new Vector2(200f, 150f));
-        Ui.Button(h.DolphinPlayerTransformButtons.transform, "Jet To Robot", "3  ROBOT", new Vector2(0f, 38f), TransformSize, Morph, h.Transform_Dolphin_To_Robot, 24);
+        h.DolphinPlayerTransformButtons = Ui.Box(parent.transform, "Jet Transform", Vector2.Zero, size: new Vector2(200f, 150f));
+        Ui.Button(h.DolphinPlayerTransformButtons.transform, "Jet To Robot", "3  ROBOT", position: new Vector2(0f, 38f), TransformSize, Morph, h.Transform_Dolphin_To_Robot, fontSize: 24);
         h.DolphinPlayerTransformButtons.SetActive(false);
 
     }
@@ -89,7 +89,7 @@ public static class StoryHud
     /// <summary>The map on the left under the counters: enemies, pickups and drones round the shown form, which the handler points it at.</summary>
     private static void MiniMap(Transform hud, Handler h)
     {
-        var panel = Ui.Pin(Ui.Card(hud, "MiniMap", new Vector2(-530f, 100f), new Vector2(190f, 190f), Palette.MenuBackgroundDeep.WithAlpha(0.75f)).transform).gameObject;
+        var panel = Ui.Pin(Ui.Card(hud, "MiniMap", position: new Vector2(-530f, 100f), size: new Vector2(190f, 190f), Palette.MenuBackgroundDeep.WithAlpha(0.75f)).transform).gameObject;
         panel.GetComponent<Image>()!.raycastTarget = false;
         h.mapCanvas = panel.AddComponent<CanvasGroup>();
         var map = panel.AddComponent<Kits.Minimap.MiniMap>();
@@ -101,9 +101,9 @@ public static class StoryHud
     /// <summary>Level n's instruction card: shown when the level starts, gone after a few seconds.</summary>
     private static GameObject InstructionCard(Transform hud, int level)
     {
-        var card = Ui.Card(hud, "Instruction " + level, new Vector2(0f, 140f), new Vector2(760f, 110f), Palette.Overlay, active: false);
-        Ui.Label(card.transform, "Title", "LEVEL " + level, new Vector2(0f, 24f), new Vector2(700f, 44f), 34, Palette.Accent, bold: true);
-        Ui.Label(card.transform, "Goal", "Reach the target score before the clock runs out", new Vector2(0f, -24f), new Vector2(740f, 36f), 24);
+        var card = Ui.Card(hud, "Instruction " + level, position: new Vector2(0f, 140f), size: new Vector2(760f, 110f), Palette.Overlay, active: false);
+        Ui.Label(card.transform, "Title", "LEVEL " + level, position: new Vector2(0f, 24f), size: new Vector2(700f, 44f), fontSize: 34, Palette.Accent, bold: true);
+        Ui.Label(card.transform, "Goal", "Reach the target score before the clock runs out", position: new Vector2(0f, -24f), size: new Vector2(740f, 36f), fontSize: 24);
         card.AddComponent<Components.DisableAfterTime>().time = 4f;
         return card;
     }
@@ -111,7 +111,7 @@ public static class StoryHud
     /// <summary>A short "+n" flash in the middle of the screen that hides itself.</summary>
     private static GameObject PopUp(Transform hud, string name, string text)
     {
-        var label = Ui.Label(hud, name, text, new Vector2(0f, 120f), new Vector2(400f, 60f), 40, Palette.Accent, bold: true);
+        var label = Ui.Label(hud, name, text, position: new Vector2(0f, 120f), size: new Vector2(400f, 60f), fontSize: 40, Palette.Accent, bold: true);
         label.gameObject.AddComponent<Components.DisableAfterTime>().time = 1f;
         label.gameObject.SetActive(false);
         return label.gameObject;
@@ -120,11 +120,11 @@ public static class StoryHud
     private static GameObject PausePanel(Transform panels, Plix_GameController controller)
     {
         var panel = Ui.Screen(panels, "PauseMenu", Palette.Overlay, active: true);
-        Ui.Label(panel.transform, "Title", "PAUSED", new Vector2(0f, 180f), new Vector2(600f, 80f), 56, bold: true);
-        Ui.Button(panel.transform, "Resume", "RESUME", new Vector2(0f, 40f), ButtonSize, Palette.Go, controller.ResumeGame);
-        Ui.Button(panel.transform, "Retry", "RETRY", new Vector2(0f, -50f), ButtonSize, Palette.PanelLight, controller.RetryLevel);
-        Ui.Button(panel.transform, "Menu", "MAIN MENU", new Vector2(0f, -140f), ButtonSize, Palette.PanelLight, controller.MainMenu);
-        Ui.Label(panel.transform, "Controls", "WASD move · drag the mouse to look · Space jump · Shift run · F/LMB punch · G/RMB kick · Q fireball · E flame · R ice · 1 2 3 transform · Esc pause", new Vector2(0f, -250f), new Vector2(1200f, 40f), 18, Palette.TextMuted);
+        Ui.Label(panel.transform, "Title", "PAUSED", position: new Vector2(0f, 180f), size: new Vector2(600f, 80f), fontSize: 56, bold: true);
+        Ui.Button(panel.transform, "Resume", "RESUME", position: new Vector2(0f, 40f), ButtonSize, Palette.Go, controller.ResumeGame);
+        Ui.Button(panel.transform, "Retry", "RETRY", position: new Vector2(0f, -50f), ButtonSize, Palette.PanelLight, controller.RetryLevel);
+        Ui.Button(panel.transform, "Menu", "MAIN MENU", position: new Vector2(0f, -140f), ButtonSize, Palette.PanelLight, controller.MainMenu);
+        Ui.Label(panel.transform, "Controls", "WASD move · drag the mouse to look · Space jump · Shift run · F/LMB punch · G/RMB kick · Q fireball · E flame · R ice · 1 2 3 transform · Esc pause", position: new Vector2(0f, -250f), size: new Vector2(1200f, 40f), fontSize: 18, Palette.TextMuted);
         panel.SetActive(false);
         return panel;
     }
@@ -132,20 +132,20 @@ public static class StoryHud
     private static GameObject ResultPanel(Transform panels, string name, string title, Color titleColor, Plix_GameController controller, bool withNext)
     {
         var panel = Ui.Screen(panels, name, Palette.Overlay);
-        var card = Ui.Card(panel.transform, "Card", Vector2.Zero, new Vector2(620f, 520f), Palette.Panel);
-        Ui.Label(card.transform, "Title", title, new Vector2(0f, 200f), new Vector2(600f, 70f), 48, titleColor, bold: true);
-        Ui.Label(card.transform, "Coins Caption", "COINS", new Vector2(-120f, 40f), new Vector2(200f, 40f), 24, Palette.TextMuted);
-        Ui.Label(card.transform, Plix_GameController.TotalCoinsText, "0", new Vector2(80f, 40f), new Vector2(200f, 44f), 32, Palette.Coin, bold: true);
-        Ui.Label(card.transform, "Germs Caption", "GERMS", new Vector2(-120f, -10f), new Vector2(200f, 40f), 24, Palette.TextMuted);
-        Ui.Label(card.transform, Plix_GameController.TotalGermsText, "0", new Vector2(80f, -10f), new Vector2(200f, 44f), 32, Palette.Germ, bold: true);
+        var card = Ui.Card(panel.transform, "Card", Vector2.Zero, size: new Vector2(620f, 520f), Palette.Panel);
+        Ui.Label(card.transform, "Title", title, position: new Vector2(0f, 200f), size: new Vector2(600f, 70f), fontSize: 48, titleColor, bold: true);
+        Ui.Label(card.transform, "Coins Caption", "COINS", position: new Vector2(-120f, 40f), size: new Vector2(200f, 40f), fontSize: 24, Palette.TextMuted);
+        Ui.Label(card.transform, Plix_GameController.TotalCoinsText, "0", position: new Vector2(80f, 40f), size: new Vector2(200f, 44f), fontSize: 32, Palette.Coin, bold: true);
+        Ui.Label(card.transform, "Germs Caption", "GEMS", position: new Vector2(-120f, -10f), size: new Vector2(200f, 40f), fontSize: 24, Palette.TextMuted);
+        Ui.Label(card.transform, Plix_GameController.TotalGermsText, "0", position: new Vector2(80f, -10f), size: new Vector2(200f, 44f), fontSize: 32, Palette.Germ, bold: true);
         float x = withNext ? -200f : -100f;
         if (withNext)
         {
-            Ui.Button(card.transform, "Next", "NEXT", new Vector2(x, -190f), new Vector2(180f, 64f), Palette.Go, controller.NextLevel);
+            Ui.Button(card.transform, "Next", "NEXT", position: new Vector2(x, -190f), size: new Vector2(180f, 64f), Palette.Go, controller.NextLevel);
             x += 200f;
         }
-        Ui.Button(card.transform, "Retry", "RETRY", new Vector2(x, -190f), new Vector2(180f, 64f), Palette.PanelLight, controller.RetryLevel);
-        Ui.Button(card.transform, "Menu", "MENU", new Vector2(x + 200f, -190f), new Vector2(180f, 64f), Palette.PanelLight, controller.MainMenu);
+        Ui.Button(card.transform, "Retry", "RETRY", position: new Vector2(x, -190f), size: new Vector2(180f, 64f), Palette.PanelLight, controller.RetryLevel);
+        Ui.Button(card.transform, "Menu", "MENU", position: new Vector2(x + 200f, -190f), size: new Vector2(180f, 64f), Palette.PanelLight, controller.MainMenu);
         panel.SetActive(false);
         return panel;
     }
@@ -157,10 +157,10 @@ public static class StoryHud
     private static void LossReason(Transform panel, Plix_GameController controller)
     {
         var ui = controller.Game_Elements;
-        var reason = Ui.Box(panel.Find("Card")!, "Reason", new Vector2(0f, 120f), new Vector2(560f, 64f));
+        var reason = Ui.Box(panel.Find("Card")!, "Reason", position: new Vector2(0f, 120f), size: new Vector2(560f, 64f));
         ui.ReasonObject = reason;
-        ui.GameOverLogo = Ui.Picture(reason.transform, "Logo", new Vector2(-140f, 0f), new Vector2(56f, 56f), Color.white);
-        ui.GameOverText = Ui.Label(reason.transform, "Reason Text", "", new Vector2(50f, 0f), new Vector2(300f, 50f), 32, Palette.TextLight,
+        ui.GameOverLogo = Ui.Picture(reason.transform, "Logo", position: new Vector2(-140f, 0f), size: new Vector2(56f, 56f), Color.white);
+        ui.GameOverText = Ui.Label(reason.transform, "Reason Text", "", position: new Vector2(50f, 0f), size: new Vector2(300f, 50f), fontSize: 32, Palette.TextLight,
             alignment: TextAnchor.MiddleLeft, bold: true);
         controller.States = new[]
         {
@@ -175,7 +175,7 @@ public static class StoryHud
         var card = panel.Find("Card")!;
         var stars = new GameObject[3];
         for (int i = 0; i < stars.Length; i++)
-            stars[i] = Ui.Picture(card, "Star " + (i + 1), new Vector2(-110f + 110f * i, 120f), new Vector2(80f, 80f), Palette.Accent, SpriteShape.Star, active: false).gameObject;
+            stars[i] = Ui.Picture(card, "Star " + (i + 1), position: new Vector2(-110f + 110f * i, 120f), size: new Vector2(80f, 80f), Palette.Accent, SpriteShape.Star, active: false).gameObject;
         return stars;
     }
 
@@ -183,23 +183,23 @@ public static class StoryHud
     {
         var ui = controller.Game_Elements;
         // A strip under the result card, so the stars can still be seen coming in during the countdown.
-        ui.RewardPanel = Ui.Card(panels, "RewardPanel", new Vector2(0f, -312f), new Vector2(980f, 96f), Palette.MenuBackgroundDeep);
-        ui.CountDownText = Ui.Label(ui.RewardPanel.transform, "CountDownText", "", new Vector2(-170f, 16f), new Vector2(600f, 44f), 30, bold: true);
-        Ui.Label(ui.RewardPanel.transform, "Offer", "Watch an ad for 100 bonus coins", new Vector2(-170f, -24f), new Vector2(600f, 32f), 22, Palette.TextMuted);
-        ui.SkipBtn = Ui.Button(ui.RewardPanel.transform, "SkipBtn", "SKIP", new Vector2(340f, 0f), new Vector2(200f, 64f), Palette.PanelLight, controller.SkipBtnClick).gameObject;
+        ui.RewardPanel = Ui.Card(panels, "RewardPanel", position: new Vector2(0f, -312f), size: new Vector2(980f, 96f), Palette.MenuBackgroundDeep);
+        ui.CountDownText = Ui.Label(ui.RewardPanel.transform, "CountDownText", "", position: new Vector2(-170f, 16f), size: new Vector2(600f, 44f), fontSize: 30, bold: true);
+        Ui.Label(ui.RewardPanel.transform, "Offer", "Watch an ad for 100 bonus coins", position: new Vector2(-170f, -24f), size: new Vector2(600f, 32f), fontSize: 22, Palette.TextMuted);
+        ui.SkipBtn = Ui.Button(ui.RewardPanel.transform, "SkipBtn", "SKIP", position: new Vector2(340f, 0f), size: new Vector2(200f, 64f), Palette.PanelLight, controller.SkipBtnClick).gameObject;
         ui.RewardPanel.SetActive(false);
 
         var result = Ui.Screen(panels, "RewardResultPanel", Palette.Overlay);
         ui.RewardResultPanel = result;
-        Ui.Label(result.transform, "Reward", "+100 COINS", new Vector2(0f, 40f), new Vector2(600f, 80f), 56, Palette.Coin, bold: true);
-        Ui.Button(result.transform, "Collect", "OK", new Vector2(0f, -80f), ButtonSize, Palette.Go, () => result.SetActive(false));
+        Ui.Label(result.transform, "Reward", "+100 COINS", position: new Vector2(0f, 40f), size: new Vector2(600f, 80f), fontSize: 56, Palette.Coin, bold: true);
+        Ui.Button(result.transform, "Collect", "OK", position: new Vector2(0f, -80f), ButtonSize, Palette.Go, () => result.SetActive(false));
         result.SetActive(false);
     }
 
     private static GameObject Message(Transform panels, string name, string text)
     {
         var panel = Ui.Screen(panels, name, Palette.MenuBackground);
-        Ui.Label(panel.transform, "Message", text, Vector2.Zero, new Vector2(800f, 80f), 48, bold: true);
+        Ui.Label(panel.transform, "Message", text, Vector2.Zero, size: new Vector2(800f, 80f), fontSize: 48, bold: true);
         panel.SetActive(false);
         return panel;
     }

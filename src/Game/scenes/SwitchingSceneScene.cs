@@ -1,3 +1,4 @@
+using RoboShift.Components;
 using RoboShift.Art;
 using RoboShift.Flow;
 
@@ -19,7 +20,7 @@ public static class SwitchingSceneScene
         switcher.landscapeLoading = Loading(root, "LandscapeLoading");
         switcher.portraitLoading = Loading(root, "PortraitLoading");
         // One bar over both loading screens, filled over the switch's few seconds.
-        var bar = Ui.Bar(root, "SwitchBar", new Vector2(0f, -60f), new Vector2(460f, 20f), Palette.Accent);
+        var bar = Ui.Bar(root, "SwitchBar", position: new Vector2(0f, -60f), size: new Vector2(460f, 20f), Palette.Accent);
         var fill = bar.gameObject.AddComponent<TimedFill>();
         fill.Bar = bar;
         fill.Seconds = SwitchSeconds;
@@ -30,14 +31,14 @@ public static class SwitchingSceneScene
     private static GameObject Loading(Transform root, string name)
     {
         var screen = Ui.Screen(root, name, Palette.MenuBackground, active: false);
-        Ui.Label(screen.transform, "Text", "LOADING", new Vector2(0f, 10f), new Vector2(500f, 60f), 40, Palette.Accent, bold: true);
+        Ui.Label(screen.transform, "Text", "LOADING", position: new Vector2(0f, 10f), size: new Vector2(500f, 60f), fontSize: 40, Palette.Accent, bold: true);
         return screen;
     }
 
     private static GameObject Hint(Transform root, string name, string text)
     {
-        var card = Ui.Card(root, name, new Vector2(0f, -200f), new Vector2(620f, 80f), Palette.Panel);
-        Ui.Label(card.transform, "Text", text, Vector2.Zero, new Vector2(600f, 60f), 28, bold: true);
+        var card = Ui.Card(root, name, position: new Vector2(0f, -200f), size: new Vector2(620f, 80f), Palette.Panel);
+        Ui.Label(card.transform, "Text", text, Vector2.Zero, size: new Vector2(600f, 60f), fontSize: 28, bold: true);
         return card;
     }
 }

@@ -1,8 +1,8 @@
+using RoboShift.Prefabs;
 using RoboShift.Art;
 using RoboShift.Art.Sounds;
 using RoboShift.Components;
 using RoboShift.Kits.TouchControls;
-using RoboShift.Scenes.Training;
 using RoboShift.Story;
 using RoboShift.Tutorial;
 
@@ -62,17 +62,17 @@ public static class TutorialScene
         training.TrainingStart = TrainingCues.Fanfare("Training start", rising: true);
         training.TrainingComplete = TrainingCues.Fanfare("Training complete", rising: false);
 
-        var header = Ui.Card(canvas.transform, "Step Card", new Vector2(0f, 285f), new Vector2(760f, 120f), Palette.Overlay);
-        training.HeadingText = Ui.Label(header.transform, "Heading", "", new Vector2(0f, 22f), new Vector2(740f, 56f), 40, Palette.Accent, bold: true);
-        training.InstructionText = Ui.Label(header.transform, "Instruction", "", new Vector2(0f, -28f), new Vector2(740f, 40f), 26);
+        var header = Ui.Card(canvas.transform, "Step Card", position: new Vector2(0f, 285f), size: new Vector2(760f, 120f), Palette.Overlay);
+        training.HeadingText = Ui.Label(header.transform, "Heading", "", position: new Vector2(0f, 22f), size: new Vector2(740f, 56f), fontSize: 40, Palette.Accent, bold: true);
+        training.InstructionText = Ui.Label(header.transform, "Instruction", "", position: new Vector2(0f, -28f), size: new Vector2(740f, 40f), fontSize: 26);
 
         training.JumpButton = TouchPrompt(canvas.transform, "JumpButton", "JUMP  [SPACE]", VirtualNames.Jump, KeyCode.None);
         training.PunchButton = TouchPrompt(canvas.transform, "PunchButton", "SUPER PUNCH  [E]", "", KeyCode.P);
         training.IceAttackButton = TouchPrompt(canvas.transform, "IceAttackButton", "ICE  [R]", "", KeyCode.I);
         var gunButton = TouchPrompt(canvas.transform, "GunButton", "SHOOT  [F]", TutorialHandler.GunButton, KeyCode.None);
-        var swipeHint = Ui.Card(canvas.transform, "Swipe Hint", new Vector2(0f, -170f), new Vector2(420f, 80f), Palette.Overlay, active: false);
-        Ui.Label(swipeHint.transform, "Arrows", "<<   DRAG   >>", Vector2.Zero, new Vector2(400f, 70f), 40, Palette.Accent, bold: true);
-        var counter = Ui.Label(header.transform, "Step Counter", "", new Vector2(300f, 40f), new Vector2(140f, 30f), 20, Palette.TextMuted, TextAnchor.MiddleRight);
+        var swipeHint = Ui.Card(canvas.transform, "Swipe Hint", position: new Vector2(0f, -170f), size: new Vector2(420f, 80f), Palette.Overlay, active: false);
+        Ui.Label(swipeHint.transform, "Arrows", "<<   DRAG   >>", Vector2.Zero, size: new Vector2(400f, 70f), fontSize: 40, Palette.Accent, bold: true);
+        var counter = Ui.Label(header.transform, "Step Counter", "", position: new Vector2(300f, 40f), size: new Vector2(140f, 30f), fontSize: 20, Palette.TextMuted, TextAnchor.MiddleRight);
         header.SetActive(false);
 
         var walkthrough = Walkthrough(canvas.transform, robot, robotCam, training);
@@ -80,7 +80,7 @@ public static class TutorialScene
         training.TutorialStartPanel = Panel(canvas.transform, "TutorialStartPanel", "WELCOME TO ROBOT TRAINING", "Learn to move, fight and transform");
         training.TutorialCompletePanel = Panel(canvas.transform, "TutorialCompletePanel", "TRAINING COMPLETE", "Your first mission is ready");
         training.LoadingScreen = Ui.Screen(canvas.transform, "LoadingScreen", Palette.MenuBackgroundDeep, active: false);
-        Ui.Label(training.LoadingScreen.transform, "Loading", "LOADING...", Vector2.Zero, new Vector2(600f, 80f), 48, bold: true);
+        Ui.Label(training.LoadingScreen.transform, "Loading", "LOADING...", Vector2.Zero, size: new Vector2(600f, 80f), fontSize: 48, bold: true);
         training.OnTutorialStart.AddListener(() => SoundHandler.Instance?.PlayBG(Music.Menu));
         training.OnTutorialComplete.AddListener(() => training.TutorialCompletePanel!.SetActive(true));
 
@@ -165,7 +165,7 @@ public static class TutorialScene
         w.Transform_DolphinToRobot = Prompt(box.transform, "Transform_DolphinToRobot", "TO ROBOT  [3]", KeyCode.Alpha3, w.DolphinToRobotTransformationBtn);
 
         var panel = Panel(box.transform, "InstructionPanel", "YOU ARE READY", "Time for your first mission", badge: false);
-        var play = Ui.Button(panel.transform, "PlayMission", "PLAY  [ENTER]", new Vector2(0f, -90f), new Vector2(320f, 90f), Palette.Go, training.NextStep);
+        var play = Ui.Button(panel.transform, "PlayMission", "PLAY  [ENTER]", position: new Vector2(0f, -90f), size: new Vector2(320f, 90f), Palette.Go, training.NextStep);
         play.gameObject.AddComponent<KeyShortcut>().key = KeyCode.Return;
         play.onClick.AddListener(() => panel.SetActive(false));
         w.InstructionPanel = panel;
@@ -175,7 +175,7 @@ public static class TutorialScene
 
     private static GameObject Prompt(Transform parent, string name, string caption, KeyCode key, Action onClick)
     {
-        var button = Ui.Button(parent, name, caption, PromptAt, PromptSize, Palette.Accent, onClick, 28, Palette.TextDark);
+        var button = Ui.Button(parent, name, caption, PromptAt, PromptSize, Palette.Accent, onClick, fontSize: 28, Palette.TextDark);
         if (key != KeyCode.None) button.gameObject.AddComponent<KeyShortcut>().key = key;
         button.gameObject.SetActive(false);
         return button.gameObject;
@@ -184,7 +184,7 @@ public static class TutorialScene
     private static GameObject TouchPrompt(Transform parent, string name, string caption, string virtualButton, KeyCode virtualKey)
     {
         var card = Ui.Card(parent, name, PromptAt, PromptSize, Palette.Accent);
-        Ui.Label(card.transform, "Caption", caption, Vector2.Zero, PromptSize, 28, Palette.TextDark, bold: true);
+        Ui.Label(card.transform, "Caption", caption, Vector2.Zero, PromptSize, fontSize: 28, Palette.TextDark, bold: true);
         var touch = card.AddComponent<TouchButton>();
         touch.buttonName = virtualButton;
         touch.key = virtualKey;
@@ -194,10 +194,10 @@ public static class TutorialScene
 
     private static GameObject Panel(Transform parent, string name, string title, string line, bool badge = true)
     {
-        var panel = Ui.Card(parent, name, new Vector2(0f, 20f), new Vector2(720f, 300f), Palette.Panel, active: false);
-        if (badge) Ui.Picture(panel.transform, "Badge", new Vector2(0f, -75f), new Vector2(100f, 100f), Palette.Accent, SpriteShape.Star);
-        Ui.Label(panel.transform, "Title", title, new Vector2(0f, 80f), new Vector2(700f, 70f), 44, Palette.Accent, bold: true);
-        Ui.Label(panel.transform, "Line", line, new Vector2(0f, 10f), new Vector2(700f, 50f), 28);
+        var panel = Ui.Card(parent, name, position: new Vector2(0f, 20f), size: new Vector2(720f, 300f), Palette.Panel, active: false);
+        if (badge) Ui.Picture(panel.transform, "Badge", position: new Vector2(0f, -75f), size: new Vector2(100f, 100f), Palette.Accent, SpriteShape.Star);
+        Ui.Label(panel.transform, "Title", title, position: new Vector2(0f, 80f), size: new Vector2(700f, 70f), fontSize: 44, Palette.Accent, bold: true);
+        Ui.Label(panel.transform, "Line", line, position: new Vector2(0f, 10f), size: new Vector2(700f, 50f), fontSize: 28);
         return panel;
     }
 
@@ -233,7 +233,7 @@ public static class TutorialScene
         Daylight.Set(new Color(0.58f, 0.6f, 0.68f), Palette.Sky, 80f, 200f);
 
         var yard = Shapes.Group("Yard");
-        Shapes.Solid("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(200f, 1f, 200f), IntroArt.Grass, yard.transform).tag = "Ground";
+        Shapes.Solid("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(200f, 1f, 200f), IntroPrefabs.Grass, yard.transform).tag = "Ground";
         Shapes.Make("Pad", PrimitiveType.Cube, new Vector3(0f, 0.02f, 0f), new Vector3(80f, 0.05f, 80f), TrainingArt.Yard, yard.transform);
         Shapes.Make("Track", PrimitiveType.Cylinder, new Vector3(0f, 0.04f, 0f), new Vector3(50f, 0.05f, 50f), TrainingArt.Track, yard.transform);
         Shapes.Make("Infield", PrimitiveType.Cylinder, new Vector3(0f, 0.06f, 0f), new Vector3(40f, 0.05f, 40f), TrainingArt.Yard, yard.transform);
@@ -269,8 +269,8 @@ public static class TutorialScene
         for (int i = 0; i < 24; i++)
         {
             float a = i / 24f * MathF.Tau;
-            IntroArt.TreeAt(yard.transform, new Vector3(MathF.Cos(a) * 60f, 0f, MathF.Sin(a) * 60f), 6f + rng.Next(0, 4));
+            IntroPrefabs.TreeAt(yard.transform, new Vector3(MathF.Cos(a) * 60f, 0f, MathF.Sin(a) * 60f), 6f + rng.Next(0, 4));
         }
-        for (int i = 0; i < 6; i++) IntroArt.Cloud(yard.transform, new Vector3(rng.Next(-120, 120), rng.Next(50, 80), rng.Next(40, 160)), 6f);
+        for (int i = 0; i < 6; i++) IntroPrefabs.Cloud(yard.transform, new Vector3(rng.Next(-120, 120), rng.Next(50, 80), rng.Next(40, 160)), 6f);
     }
 }

@@ -18,7 +18,7 @@ public sealed class CrossPromotionAdHandler : Behaviour
 
     protected override void OnEnable()
     {
-        if (RoboShift.Core.SaveData.Instance is not null) adIndexToShow = 0;
+        if (RoboShift.Core.Progress.TryGet(out _)) adIndexToShow = 0;
         // Timers stop with the behaviour, so a banner shown again starts its cycle over.
         if (_started) InvokeRepeating(nameof(DisplayAd), 0f, DisplaySeconds);
     }

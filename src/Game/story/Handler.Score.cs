@@ -24,10 +24,12 @@ public sealed partial class Handler
     private int _totalsCoins = int.MinValue;
     private int _totalsGerms = int.MinValue;
 
-    private static SaveData Progress => SaveData.Instance ??= new SaveData();
 
     /// <summary>The level's score target: the record's target per level times the level number.</summary>
-    public float LevelTarget => Progress.TargetInLevel * Run.CurrentLevel;
+    public float LevelTarget => Progress.Record.TargetInLevel * Run.CurrentLevel;
+
+    /// <summary>The player's maximum health: 500 plus 4 for every 100 of the record's target per level.</summary>
+    public float HealthCeiling => Progress.Record.TargetInLevel / 100f * 4f + 500f;
 
     public void TrafficReward()
     {
@@ -56,7 +58,7 @@ public sealed partial class Handler
     {
         ShowIfHidden(OncoinPick);
         collectedCoins += CoinPickup;
-        Progress.Coins += CoinPickup;
+        Progress.Record.Coins += CoinPickup;
         StartCoroutine(SaveProgressCR());
     }
 
@@ -64,7 +66,7 @@ public sealed partial class Handler
     {
         ShowIfHidden(OngermsPick);
         collectedGerms += GermsPickup;
-        Progress.Germs += GermsPickup;
+        Progress.Record.Germs += GermsPickup;
         StartCoroutine(SaveProgressCR());
     }
 
@@ -73,7 +75,7 @@ public sealed partial class Handler
         PopUpAbovePlayer(onDollarPick);
         ShowIfHidden(OncashPick);
         collectedCoins += CoinPickup;
-        Progress.Coins += CoinPickup;
+        Progress.Record.Coins += CoinPickup;
         StartCoroutine(SaveProgressCR());
     }
 
@@ -97,7 +99,7 @@ public sealed partial class Handler
     public void UpdateScoreAndCoinsGerms()
     {
         if (gameCompleted) return;
-        MaxHealth = Progress.TargetInLevel / 100f * 4f + 500f;
+        MaxHealth = HealthCeiling;
         NumberText.Show(gersmCollected, collectedGerms, ref _shownGerms);
         NumberText.Show(coinCollected, collectedCoins, ref _shownCoins);
         NumberText.Show(targetScore, (int)LevelTarget, ref _shownTarget);
@@ -157,7 +159,7 @@ public sealed partial class Handler
         // Kills after the deciding one (before play freezes) must not pay, nor report the win, again.
         _killTargetMet = true;
         LevelReward *= run.CurrentLevel;
-        Progress.Coins += LevelReward;
+        Progress.Record.Coins += LevelReward;
         StartCoroutine(SaveProgressCR());
         run.TaskComplete();
     }

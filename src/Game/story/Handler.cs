@@ -158,6 +158,9 @@ public sealed partial class Handler : Behaviour, IPickupPayer
         if (InTutorial) return;
 
         Follow(RobotBody);
+        // The level starts at the ceiling its own score base gives, not at a figure fixed in the scene.
+        MaxHealth = HealthCeiling;
+        CurrentHealth = MaxHealth;
         score = 0;
         collectedCoins = 0;
         collectedGerms = 0;

@@ -1,4 +1,5 @@
 using System.Collections;
+using RoboShift.Core;
 using System.Globalization;
 using RoboShift.Services;
 
@@ -59,10 +60,12 @@ public sealed partial class Plix_GameController
         if (Plix_AdsManager.IsRewardedInterstitialAvailble()) Plix_AdsManager.ShowRewardedInterstitial(OnCloseAd, OnSkipAd);
     }
 
-    /// <summary>The rewarded interstitial was closed: 100 coins, then the result of the reward.</summary>
+    /// <summary>The rewarded interstitial was closed: 100 coins, saved, then the result of the reward.</summary>
     public void OnCloseAd()
     {
-        Progress.Coins += RewardedAdCoins;
+        Progress.Record.Coins += RewardedAdCoins;
+        // Saved at once: the player may well quit from the result panel.
+        Progress.Save();
         Game_Elements.RewardPanel?.SetActive(false);
         Game_Elements.RewardResultPanel?.SetActive(true);
     }

@@ -54,7 +54,7 @@ public sealed partial class Plix_GameController
     /// <summary>Raises the mode's unlocked level when the highest one was played, and saves.</summary>
     public void UpdateLevel()
     {
-        var progress = Progress;
+        var progress = Progress.Record;
         switch (Run.CurrentMode)
         {
             case Mode.Levels:
@@ -116,7 +116,7 @@ public sealed partial class Plix_GameController
             {
                 panel = ui.LevelComplete;
                 // Paid now, written by the save UpdateLevel started.
-                Progress.Coins += CompletionCoins(currentLevel);
+                Progress.Record.Coins += CompletionCoins(currentLevel);
                 panel?.SetActive(true);
                 // The totals are final already; show them for the three seconds before play freezes too.
                 ShowTotals(panel);
@@ -143,8 +143,8 @@ public sealed partial class Plix_GameController
     private static void ShowTotals(GameObject? panel)
     {
         if (panel is null) return;
-        SetText(FindText(panel, TotalCoinsText), Progress.Coins.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        SetText(FindText(panel, TotalGermsText), Progress.Germs.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        SetText(FindText(panel, TotalCoinsText), Progress.Record.Coins.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        SetText(FindText(panel, TotalGermsText), Progress.Record.Germs.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     public IEnumerator showstars()

@@ -73,7 +73,6 @@ public sealed partial class Plix_GameController : Behaviour, IGameController
 
     private static GameManager Run => GameManager.Instance;
 
-    private static SaveData Progress => SaveData.Instance ??= new SaveData();
 
     /// <summary>The controller on this scene's object tagged "GameController", if there is one.</summary>
     public static Plix_GameController? InScene() =>

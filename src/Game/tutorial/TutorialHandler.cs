@@ -275,7 +275,7 @@ public sealed class TutorialHandler : Behaviour
     {
         SoundHandler.Instance?.PlayVoiceOver(TrainingComplete);
         ProgressStartup.InitializeGame();
-        SaveData.Instance!.Tutorial = true;
+        Progress.Record.Tutorial = true;
         Plix_SaveLoad.SaveProgress();
         OnTutorialComplete.Invoke();
         FirebaseAnalytics.Event("tutorialcomplete", "tutorialcomplete", "tutorialcompleted");

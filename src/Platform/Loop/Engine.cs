@@ -34,6 +34,8 @@ public sealed class Engine : IDisposable
         Scheduler = new Scheduler(this);
         Destroyer = new Destroyer(this);
         Scenes = new SceneDirector(this, options.Catalogue);
+        int stale = AtomicFile.RemoveStaleTemporaries(DataPath);
+        if (stale > 0) Debug.Log($"Removed {stale} temporary file(s) left by an earlier run in {DataPath}");
         Prefs = new PrefsStore(Path.Combine(DataPath, DataFolder.PreferencesFile));
         InputFeed = new InputFeed();
         Screen.SetSize(options.ScreenWidth, options.ScreenHeight);

@@ -192,7 +192,7 @@ internal sealed class Scheduler
             Debug.LogWarning($"Invoke of {owner.GetType().Name}.{methodName} ignored: '{owner.name}' is disabled or inactive");
             return;
         }
-        var action = (Action)receiver.Method.CreateDelegate(typeof(Action), owner);
+        var action = receiver.Method.CreateDelegate<Action>(owner);
         var timer = new InvokeTimer(owner, methodName, action, Time.TimeD + Math.Max(0f, delay), repeatRate);
         (owner.Timers ??= new List<InvokeTimer>(2)).Add(timer);
         _timers.Add(timer);

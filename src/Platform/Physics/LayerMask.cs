@@ -72,5 +72,7 @@ public struct LayerMask : IEquatable<LayerMask>
     public readonly bool Equals(LayerMask other) => value == other.value;
     public override readonly bool Equals(object? obj) => obj is LayerMask m && m.value == value;
     public override readonly int GetHashCode() => value;
+    public static bool operator ==(LayerMask a, LayerMask b) => a.value == b.value;
+    public static bool operator !=(LayerMask a, LayerMask b) => a.value != b.value;
     public override readonly string ToString() => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -78,7 +78,7 @@ public sealed class Mesh
 
     public void SetTriangles(int[] indices, int subMesh)
     {
-        if (subMesh < 0) throw new ArgumentOutOfRangeException(nameof(subMesh));
+        ArgumentOutOfRangeException.ThrowIfNegative(subMesh);
         if (subMesh >= _subMeshes.Length) subMeshCount = subMesh + 1;
         Edit();
         _subMeshes[subMesh] = indices ?? Array.Empty<int>();

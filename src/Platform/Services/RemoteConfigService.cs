@@ -88,6 +88,8 @@ public sealed class RemoteConfigService
                 done(FetchStatus.Failure);
                 return;
             }
+            if (read.Problem is not null)
+                Debug.LogWarning($"Remote configuration ({_label} service): {path} is partly damaged ({read.Problem}); those keys count as missing");
             _fetched = read.Values;
             _unactivated = true;
             FetchTime = Clock.Current.Now;
@@ -124,10 +126,15 @@ public sealed class RemoteConfigService
             if (!File.Exists(path)) return FileRead.Failed(null);
             using var doc = JsonDocument.Parse(File.ReadAllText(path));
             if (doc.RootElement.ValueKind != JsonValueKind.Object) return FileRead.Failed("the file does not hold a JSON object");
+            // Key by key: a key given twice keeps its last value, a value that is neither true nor false is left out.
             var values = new Dictionary<string, bool>(StringComparer.Ordinal);
+            List<string>? unreadable = null;
             foreach (var p in doc.RootElement.EnumerateObject())
+            {
                 if (TryBool(p.Value, out var b)) values[p.Name] = b;
-            return new FileRead(values, null);
+                else (unreadable ??= new List<string>()).Add(p.Name);
+            }
+            return new FileRead(values, unreadable is null ? null : "no true or false value for " + string.Join(", ", unreadable));
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -141,7 +148,7 @@ public sealed class RemoteConfigService
         {
             case JsonValueKind.True: value = true; return true;
             case JsonValueKind.False: value = false; return true;
-            case JsonValueKind.Number: value = e.GetDouble() != 0; return true;
+            case JsonValueKind.Number when e.TryGetDouble(out var number) && double.IsFinite(number): value = number != 0; return true;
             case JsonValueKind.String when bool.TryParse(e.GetString(), out var parsed): value = parsed; return true;
             default: value = false; return false;
         }

@@ -22,6 +22,23 @@ public static class AtomicFile
         File.Move(temp, path, overwrite: true);
     }
 
+    /// <summary>Copies a damaged file aside (like <see cref="MoveAside"/>) and leaves it in place; null if nothing was copied.</summary>
+    public static string? CopyAside(string path)
+    {
+        if (!File.Exists(path)) return null;
+        var target = AsideName(path);
+        try
+        {
+            File.Copy(path, target);
+            return target;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning($"Could not copy damaged file {path} aside: {e.Message}");
+            return null;
+        }
+    }
+
     /// <summary>
     /// Moves a damaged file aside (to "name.damaged", or "name.damaged.N" if that exists) so it is not lost
     /// when a fresh one replaces it. Returns the new path, or null if nothing was moved.
@@ -29,8 +46,7 @@ public static class AtomicFile
     public static string? MoveAside(string path)
     {
         if (!File.Exists(path)) return null;
-        var target = path + ".damaged";
-        for (int n = 1; File.Exists(target); n++) target = $"{path}.damaged.{n}";
+        var target = AsideName(path);
         try
         {
             File.Move(path, target);
@@ -41,5 +57,59 @@ public static class AtomicFile
             Debug.LogWarning($"Could not move damaged file {path} aside: {e.Message}");
             return null;
         }
+    }
+
+    /// <summary>
+    /// Deletes the temporary files a killed run left in <paramref name="folder"/> (".NAME.PID.tmp" of a process
+    /// that no longer runs, or of this one before it wrote anything). Returns how many were removed.
+    /// </summary>
+    public static int RemoveStaleTemporaries(string folder)
+    {
+        if (!Directory.Exists(folder)) return 0;
+        int removed = 0;
+        foreach (var temp in Directory.EnumerateFiles(folder, ".*.tmp"))
+        {
+            if (!TryOwnerOf(Path.GetFileName(temp), out int pid)) continue;
+            if (pid != Environment.ProcessId && IsRunning(pid)) continue;
+            try
+            {
+                File.Delete(temp);
+                removed++;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Debug.LogWarning($"Could not remove the stale temporary file {temp}: {e.Message}");
+            }
+        }
+        return removed;
+    }
+
+    // ".SavedGame.json.1234.tmp" -> 1234
+    private static bool TryOwnerOf(string fileName, out int pid)
+    {
+        pid = 0;
+        var stem = fileName[..^".tmp".Length];
+        int dot = stem.LastIndexOf('.');
+        return dot > 1 && int.TryParse(stem.AsSpan(dot + 1), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out pid);
+    }
+
+    private static bool IsRunning(int pid)
+    {
+        try
+        {
+            using var process = System.Diagnostics.Process.GetProcessById(pid);
+            return !process.HasExited;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    private static string AsideName(string path)
+    {
+        var target = path + ".damaged";
+        for (int n = 1; File.Exists(target); n++) target = $"{path}.damaged.{n}";
+        return target;
     }
 }

@@ -14,6 +14,11 @@ internal sealed class PrefsStore
     private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
     private double _lastWrite;
+    private double _writeInterval = MinWriteInterval;
+    private bool _failing;
+
+    private const double MinWriteInterval = 1.0;
+    private const double MaxWriteInterval = 60.0;
 
     public PrefsStore(string path)
     {
@@ -26,29 +31,70 @@ internal sealed class PrefsStore
     private void Load()
     {
         if (!File.Exists(_path)) return;
+        var damage = new List<string>();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
         try
         {
-            var root = JsonNode.Parse(File.ReadAllText(_path)) as JsonObject
-                ?? throw new JsonException("the file does not hold a JSON object");
-            ReadSection(root, "ints", n => n.GetValue<int>(), _ints);
-            ReadSection(root, "floats", n => n.GetValue<float>(), _floats);
-            ReadSection(root, "strings", n => n.GetValue<string>(), _strings);
+            using var doc = JsonDocument.Parse(File.ReadAllText(_path));
+            if (doc.RootElement.ValueKind != JsonValueKind.Object)
+                throw new JsonException("the file does not hold a JSON object");
+            // Entries are read one by one: a duplicate key takes its last value, an entry that does not fit its
+            // section is skipped, so one bad value never costs the others.
+            foreach (var section in doc.RootElement.EnumerateObject())
+            {
+                if (section.Value.ValueKind != JsonValueKind.Object)
+                {
+                    damage.Add($"section '{section.Name}' is not an object");
+                    continue;
+                }
+                foreach (var entry in section.Value.EnumerateObject())
+                {
+                    if (!TryRead(section.Name, entry.Name, entry.Value)) damage.Add($"unreadable {section.Name}.{entry.Name}");
+                    else if (!seen.Add(entry.Name)) damage.Add($"'{entry.Name}' given twice, the last value kept");
+                }
+            }
         }
-        catch (Exception e) when (e is JsonException or IOException or InvalidOperationException or FormatException or UnauthorizedAccessException)
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
             _ints.Clear();
             _floats.Clear();
             _strings.Clear();
             var moved = AtomicFile.MoveAside(_path);
             Debug.LogWarning($"Stored preferences at {_path} could not be read ({e.Message}); starting empty. The damaged file was kept as {moved ?? "(not moved)"}");
+            return;
+        }
+        if (damage.Count == 0) return;
+        // What could be read is kept; the file as it was stays beside it, and the next save writes a clean one.
+        var copy = AtomicFile.CopyAside(_path);
+        Dirty = true;
+        Debug.LogWarning($"Stored preferences at {_path} were damaged ({string.Join("; ", damage)}). The damaged file was kept as {copy ?? "(not copied)"}");
+    }
+
+    private bool TryRead(string section, string key, JsonElement value)
+    {
+        switch (section)
+        {
+            case "ints" when value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var i):
+                Put(key, i, _ints);
+                return true;
+            case "floats" when value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out var f) && float.IsFinite(f):
+                Put(key, f, _floats);
+                return true;
+            case "strings" when value.ValueKind == JsonValueKind.String:
+                Put(key, value.GetString()!, _strings);
+                return true;
+            default:
+                return false;
         }
     }
 
-    private static void ReadSection<T>(JsonObject root, string key, Func<JsonNode, T> read, Dictionary<string, T> into)
+    // A key lives in one section only; a later section's value replaces an earlier one's.
+    private void Put<T>(string key, T value, Dictionary<string, T> into)
     {
-        if (root[key] is not JsonObject section) return;
-        foreach (var (name, node) in section)
-            if (node is not null) into[name] = read(node);
+        _ints.Remove(key);
+        _floats.Remove(key);
+        _strings.Remove(key);
+        into[key] = value;
     }
 
     public int GetInt(string key, int fallback) => _ints.TryGetValue(key, out var v) ? v : fallback;
@@ -98,10 +144,13 @@ internal sealed class PrefsStore
         Dirty = true;
     }
 
-    /// <summary>Called by the loop at the end of a frame: writes pending changes, at most once a second of real time.</summary>
+    /// <summary>
+    /// Called by the loop at the end of a frame: writes pending changes, at most once a second of real time,
+    /// and less and less often while the file cannot be written.
+    /// </summary>
     public void AutoSave()
     {
-        if (!Dirty || Time.UnscaledTimeD - _lastWrite < 1.0) return;
+        if (!Dirty || Time.UnscaledTimeD - _lastWrite < _writeInterval) return;
         Save();
     }
 
@@ -122,8 +171,15 @@ internal sealed class PrefsStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Dirty = true;
-            Debug.LogError($"Stored preferences could not be written to {_path}: {e.Message}");
+            // Told once; the retries go on quietly, each waiting twice as long as the last.
+            if (!_failing) Debug.LogError($"Stored preferences could not be written to {_path}: {e.Message}. Retrying quietly.");
+            _failing = true;
+            _writeInterval = Math.Min(_writeInterval * 2.0, MaxWriteInterval);
+            return;
         }
+        if (_failing) Debug.Log($"Stored preferences written to {_path} again");
+        _failing = false;
+        _writeInterval = MinWriteInterval;
     }
 
     private static JsonObject Section<T>(Dictionary<string, T> values, Func<T, JsonNode?> make)

@@ -48,7 +48,7 @@ internal sealed class AgentArena : IDisposable
             go.AddComponent<Rigidbody>().useGravity = false;
             var capsule = go.AddComponent<CapsuleCollider>();
             capsule.center = new Vector3(0f, 1f, 0f);
-            go.AddComponent<Animator>().runtimeAnimatorController = RoboShift.Art.EnemyAnimations.Humanoid;
+            go.AddComponent<Animator>().runtimeAnimatorController = RoboShift.Prefabs.EnemyAnimations.Humanoid;
             var ai = go.AddComponent<AIManager>();
             ai.detectionProps.enemyTags.Add("Player");
             ai.detectionProps.targetMaxDetectionRange = 10f;

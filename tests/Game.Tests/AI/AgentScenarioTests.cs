@@ -1,3 +1,4 @@
+using RoboShift.Prefabs;
 using RoboShift.AI;
 using RoboShift.Art;
 using static RoboShift.AI.AgentProperties;

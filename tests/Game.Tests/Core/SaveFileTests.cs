@@ -139,6 +139,12 @@ public sealed class SaveFileTests : IDisposable
         { "truncated", good => good[..(good.Length / 2)] },
         { "wrong-typed value", good => good.Replace("\"Coins\": 250", "\"Coins\": \"lots\"") },
         { "not an object", _ => "[1, 2, 3]" },
+        { "float beyond its range", good => good.Replace("\"TargetInLevel\": 200", "\"TargetInLevel\": 1e309") },
+        { "float overflowing to infinity", good => good.Replace("\"TargetInLevel\": 200", "\"TargetInLevel\": 3.5e38") },
+        { "int beyond 32 bits", good => good.Replace("\"Level\": 1,", "\"Level\": 3000000000,") },
+        { "int with a fraction", good => good.Replace("\"Coins\": 250", "\"Coins\": 250.5") },
+        { "NaN spelled as text", good => good.Replace("\"TargetInLevel\": 200", "\"TargetInLevel\": \"NaN\"") },
+        { "uncovered int beyond 32 bits", good => good.Replace("\"SpinCounts\": 1", "\"SpinCounts\": 1e12") },
     };
 
     [Theory]
@@ -166,6 +172,45 @@ public sealed class SaveFileTests : IDisposable
             Assert.Equal(0, host.Log.Warnings);
             Assert.Equal(0, Progress.Record.Coins);
         }
+    }
+
+    // A key given twice takes its last value; the digest then decides, as for any edit.
+    [Theory]
+    [InlineData("\"Coins\": 999999,\n  \"Coins\": 250", false)]
+    [InlineData("\"Coins\": 250,\n  \"Coins\": 999999", true)]
+    public void A_key_given_twice_is_read_as_its_last_value(string coins, bool resets)
+    {
+        using (Boot())
+        {
+            Progress.Record.Coins = 250;
+            Plix_SaveLoad.SaveProgress();
+        }
+        File.WriteAllText(SavePath, File.ReadAllText(SavePath).ReplaceLineEndings("\n").Replace("\"Coins\": 250", coins));
+
+        using var host = Boot();
+        Assert.Equal(0, host.Engine.Exceptions);
+        Assert.Equal(resets ? 0 : 250, Progress.Record.Coins);
+        Assert.Equal(resets, host.Log.Contains("Save file modification detected, Resetting your progress !", LogLevel.Warning));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_reported_once_and_retried_on_the_next_save()
+    {
+        using var host = Boot();
+        File.Delete(SavePath);
+        Directory.CreateDirectory(SavePath); // a folder where the file should be
+        Progress.Record.Coins = 10;
+        Plix_SaveLoad.SaveProgress();
+        Plix_SaveLoad.SaveProgress();
+        Assert.True(Plix_SaveLoad.Failing);
+        Assert.Equal(1, Plix_SaveLoad.FailuresReported);
+        Assert.Equal(1, host.Log.Entries.Count(e => e.Level == LogLevel.Error));
+
+        Directory.Delete(SavePath);
+        Progress.Record.Coins = 20;
+        Plix_SaveLoad.SaveProgress();
+        Assert.False(Plix_SaveLoad.Failing);
+        Assert.Equal(20, (int)JsonNode.Parse(File.ReadAllText(SavePath))!["Coins"]!);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class DailyRewardsTests : IDisposable
         rewards.rewardCollectPanel = Ui.Card(canvas.transform, "Collect", Vector2.Zero, new Vector2(400, 200), Palette.Panel, active: false);
         Ui.Picture(rewards.rewardCollectPanel.transform, "Image Reward", Vector2.Zero, new Vector2(60, 60), Palette.Coin);
         Ui.Label(rewards.rewardCollectPanel.transform, "Text Info", "unchanged", Vector2.Zero, new Vector2(380, 40));
-        var cards = new (RewardType Type, float Amount, string Name)[] { (RewardType.COINS, 250.7f, "Coins"), (RewardType.GERMS, 10f, "Germs"), (RewardType.PLAYER, 0f, "Blaze") };
+        var cards = new (RewardType Type, float Amount, string Name)[] { (RewardType.COINS, 250.7f, "Coins"), (RewardType.GERMS, 10f, "Gems"), (RewardType.PLAYER, 0f, "Blaze") };
         rewards.rewards = new Plix_RewardItem[cards.Length];
         for (int i = 0; i < cards.Length; i++)
         {
@@ -96,7 +96,7 @@ public sealed class DailyRewardsTests : IDisposable
             Rewards.InitDailyRewards();
             Rewards.ClaimReward();
             Assert.Equal(10, SaveData.Instance.Germs);
-            Assert.Equal("unchanged", Rewards.rewardCollectPanel!.transform.Find("Text Info")!.gameObject.GetComponent<Text>()!.text);
+            Assert.Equal("You've Got 10 Gems", Rewards.rewardCollectPanel!.transform.Find("Text Info")!.gameObject.GetComponent<Text>()!.text);
         }
     }
 
@@ -120,5 +120,35 @@ public sealed class DailyRewardsTests : IDisposable
         Assert.Equal(2, Rewards.currentRewardDay);
         Assert.Equal((250, 10), (SaveData.Instance.Coins, SaveData.Instance.Germs));
         Assert.False(Rewards.claimBtn!.interactable);
+    }
+
+    // The character card when the player selection has never written its list.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_character_card_before_the_list_exists_creates_it_and_pays_or_stays_due(bool knowsCharacters)
+    {
+        using var host = Open();
+        if (knowsCharacters)
+            Rewards.Characters = new[] { new PlayerSaveableAttributes { Name = "TITAN" }, new PlayerSaveableAttributes { Name = "BLAZE", Locked = true }, new PlayerSaveableAttributes { Name = "VOLT", Locked = true } };
+        Assert.Null(SaveData.Instance!.players);
+        for (int day = 0; day < 3; day++)
+        {
+            host.WallClock.Advance(TimeSpan.FromDays(1));
+            Rewards.InitDailyRewards();
+            Rewards.ClaimReward();
+        }
+        host.RunFor(0.5f);
+        Assert.Equal(knowsCharacters, Rewards.rewards[2].claimed);
+        Assert.Equal(knowsCharacters, SaveData.Instance.dailyRewardsData!.rewards![2].isClaimed);
+        if (knowsCharacters)
+        {
+            Assert.Equal(new[] { false, false, true }, SaveData.Instance.players!.Select(p => p.Locked));
+            Assert.Equal("BLAZE", SaveData.Instance.players![1].Name);
+        }
+        else
+        {
+            Assert.Equal((2, true), (Rewards.currentRewardDay, Rewards.isRewardAvailable));
+        }
     }
 }

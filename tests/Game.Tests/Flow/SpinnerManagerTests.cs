@@ -1,3 +1,4 @@
+using RoboShift.Components.RenderCheck;
 using RoboShift.Core;
 using RoboShift.Flow;
 
@@ -37,8 +38,8 @@ public class SpinnerManagerTests
         Assert.True(spinner.CongratsPanel!.activeSelf);
         Assert.Equal("CONGRATS! YOU EARN " + prize.Amount + (prize.IsCoins ? " COINS" : " GEMS"), spinner.EarnRewardText!.text);
 
-        // The prize reaches the record only when the balance has counted up.
-        Assert.Equal((1000, 0), (SaveData.Instance.Coins, SaveData.Instance.Germs));
+        // The prize is in the record at once; the panel's balance counts up to it.
+        Assert.Equal(prize.IsCoins ? (1000 + prize.Amount, 0) : (1000, prize.Amount), (SaveData.Instance.Coins, SaveData.Instance.Germs));
         world.Run(0.6f);
         Assert.Equal(prize.IsCoins ? (1000 + prize.Amount, 0) : (1000, prize.Amount), (SaveData.Instance.Coins, SaveData.Instance.Germs));
         Assert.True(spinner.BackButton.interactable);
@@ -54,7 +55,7 @@ public class SpinnerManagerTests
     {
         var (world, spinner) = OpenWheel();
         using var _ = world;
-        spinner.CurrentCoinsAmount = spinner.PreviousCoinsAmount = 1000;
+        SaveData.Instance!.Coins = 1000;
         spinner.RewardCoins(5000, true);
         world.Run(0.25f);
         Assert.InRange(int.Parse(spinner.CurrentCoinsText!.text), 3000, 4000);
@@ -63,6 +64,29 @@ public class SpinnerManagerTests
         SaveData.Instance = new SaveData();
         Plix_SaveLoad.LoadProgress();
         Assert.Equal(6000, SaveData.Instance.Coins);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_prize_adds_to_what_was_earned_elsewhere_since_the_panel_opened(bool coins)
+    {
+        var (world, spinner) = OpenWheel();
+        using var _ = world;
+        world.Click("Back");
+        // Won on the calendar or from a video while the wheel was closed, and again while it shows its prize.
+        Progress.Record.Coins += 500;
+        Progress.Record.Germs += 5;
+        world.Click("OpenSpin");
+        Assert.Equal(("500", "5"), (spinner.CurrentCoinsText!.text, spinner.CurrentGemsText!.text));
+        spinner.RewardCoins(100, coins);
+        Progress.Record.Coins += 500;
+        Progress.Record.Germs += 5;
+        world.Run(1f);
+        Assert.Equal(coins ? (1100, 10) : (1000, 110), (Progress.Record.Coins, Progress.Record.Germs));
+        SaveData.Instance = new SaveData();
+        Plix_SaveLoad.LoadProgress();
+        Assert.Equal(coins ? (1100, 10) : (1000, 110), (SaveData.Instance.Coins, SaveData.Instance.Germs));
     }
 
     [Fact]

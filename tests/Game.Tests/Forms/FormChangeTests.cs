@@ -1,3 +1,4 @@
+using RoboShift.Prefabs;
 using RoboShift.Art;
 using RoboShift.Game.Tests.Story;
 using RoboShift.Kits.Cars;

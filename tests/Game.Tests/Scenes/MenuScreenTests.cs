@@ -44,4 +44,17 @@ public sealed class MenuScreenTests
         Assert.Equal("You've Got 500 Coins", popup.Find("Text Info")!.gameObject.GetComponent<Text>()!.text);
         Assert.Same(Icons.Coin, popup.Find("Image Reward")!.gameObject.GetComponent<Image>()!.sprite);
     }
+
+    // The record's key says "Germs"; what the player reads says gems.
+    [Theory]
+    [InlineData("MainMenu")]
+    [InlineData("PlayerSelection")]
+    [InlineData("LevelSelection2")]
+    [InlineData("GamePlay_Robot_football_Car")]
+    public void The_second_currency_reads_gems_on_every_panel(string scene)
+    {
+        using var world = new MenuWorld(scene);
+        foreach (var text in Object.FindObjectsOfType<Text>(includeInactive: true))
+            Assert.False(text.text.Contains("GERM", StringComparison.OrdinalIgnoreCase), $"'{text.name}' in {scene} reads '{text.text}'");
+    }
 }

@@ -31,6 +31,18 @@ public sealed class StoryGameplaySceneTests
     }
 
     [Fact]
+    public void A_level_opened_with_the_level_selection_s_score_base_starts_at_its_own_health_ceiling()
+    {
+        using var host = new HeadlessHost(GameScenes.Create());
+        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
+        GameManager.Instance.CurrentMode = Mode.Levels;
+        Progress.Record.TargetInLevel = 100f; // the level selection's value base of 500, divided by 5
+        host.LoadScene(StoryGameplayScene.Name);
+        host.Step();
+        Assert.Equal((504f, 504f), (Handler.Instance!.CurrentHealth, Handler.Instance.MaxHealth));
+    }
+
+    [Fact]
     public void Level_one_is_won_by_reaching_the_score_target_and_pays_and_saves()
     {
         using var host = Play(1);

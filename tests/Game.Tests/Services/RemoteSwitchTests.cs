@@ -65,6 +65,22 @@ public class RemoteSwitchTests
         Assert.Equal(0, world.Host.Engine.Exceptions);
     }
 
+    // A key given twice takes its last value; a value that reads as neither true nor false counts as a missing key.
+    [Theory]
+    [InlineData("duplicate key", """{ "OnPause": false, "OnPause": true, "BannerShow": true }""", true, true)]
+    [InlineData("huge number", """{ "OnPause": true, "BannerShow": 1e309 }""", true, false)]
+    [InlineData("wrong type", """{ "OnPause": true, "BannerShow": [true] }""", true, false)]
+    public void A_partly_damaged_remote_file_is_read_key_by_key(string damage, string remote, bool onPause, bool banner)
+    {
+        using var world = AdsWorld.Start(remoteConfig: remote, withManager: false);
+        world.Run(3f);
+        Assert.Equal(FetchStatus.Success, world.Services.RemoteConfig.LastFetchStatus);
+        Assert.Equal((onPause, banner), (world.Switches.OnPause, world.Switches.BannerShow));
+        Assert.Equal(0, world.Host.Engine.Exceptions);
+        Assert.Equal(0, world.Host.Log.Errors);
+        Assert.Equal(damage != "duplicate key", world.Host.Log.Contains(RemoteConfigService.FileName, LogLevel.Warning));
+    }
+
     [Fact]
     public void Switching_all_ads_off_remotely_keeps_the_networks_from_starting()
     {

@@ -35,6 +35,7 @@ public sealed class PickupTriggerTests
     public void The_player_collects_a_pickup_by_its_tag_and_the_pickup_is_gone(string tag, int coins, int germs, float health)
     {
         using var level = StoryLevel.Start();
+        level.Handler.CurrentHealth = 0f; // hurt, so a refill shows
         var pickup = Pickup(tag, new Vector3(30f, 0f, 30f));
         var player = Toucher("Player", tag: "Player");
         level.Host.Step(2);

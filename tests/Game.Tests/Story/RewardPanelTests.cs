@@ -37,5 +37,9 @@ public sealed class RewardPanelTests
         Assert.Equal(120, Progress.Record.Coins);
         Assert.False(ui.RewardPanel.activeSelf);
         Assert.True(ui.RewardResultPanel!.activeSelf);
+        // Quitting right away keeps them.
+        SaveData.Instance = new SaveData();
+        Plix_SaveLoad.LoadProgress();
+        Assert.Equal(120, SaveData.Instance.Coins);
     }
 }

@@ -42,11 +42,13 @@ public sealed class ScoreAndPickupTests
 
     [Theory]
     [InlineData(200f, 508f)]
+    [InlineData(100f, 504f)]
     [InlineData(50f, 502f)]
-    public void The_health_ceiling_follows_the_level_target(float target, float maxHealth)
+    public void The_level_starts_full_at_the_health_ceiling_its_target_gives(float target, float maxHealth)
     {
         using var level = StoryLevel.Start(s => s.TargetInLevel = target);
         Assert.Equal(maxHealth, level.Handler.MaxHealth);
+        Assert.Equal(maxHealth, level.Handler.CurrentHealth);
     }
 
     [Fact]

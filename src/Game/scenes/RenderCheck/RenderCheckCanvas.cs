@@ -1,3 +1,4 @@
+using RoboShift.Components.RenderCheck;
 namespace RoboShift.Scenes.RenderCheck;
 
 /// <summary>

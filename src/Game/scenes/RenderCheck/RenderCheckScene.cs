@@ -1,3 +1,5 @@
+using RoboShift.Prefabs;
+using RoboShift.Components.RenderCheck;
 namespace RoboShift.Scenes.RenderCheck;
 
 /// <summary>

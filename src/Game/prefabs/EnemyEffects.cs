@@ -1,0 +1,46 @@
+using RoboShift.Art;
+using RoboShift.Components;
+
+namespace RoboShift.Prefabs;
+
+/// <summary>One-shot effects of fights: the blast an enemy leaves when it is destroyed, and a small muzzle flash.</summary>
+public static class EnemyEffects
+{
+    /// <summary>A burst of fire that fades to smoke and then removes itself.</summary>
+    public static readonly Prefab Explosion = new("Explosion", () => Burst("Explosion", 60, 7f, 1.1f, EnemyPalette.Fire, EnemyPalette.Smoke, 2.5f));
+
+    /// <summary>A larger blast for cars and ships.</summary>
+    public static readonly Prefab BigExplosion = new("Big Explosion", () => Burst("Big Explosion", 110, 11f, 1.8f, EnemyPalette.Fire, EnemyPalette.Smoke, 3f));
+
+    private static GameObject Burst(string name, int count, float speed, float size, Color from, Color to, float life)
+    {
+        var ps = Effects.OneShot(name, count, speed, from, to, life);
+        ps.duration = 0.5f;
+        ps.maxParticles = count;
+        ps.startLifetime = 0.9f;
+        ps.startSize = size * 0.5f;
+        ps.endSize = size;
+        ps.gravityModifier = -0.2f;
+        return ps.gameObject;
+    }
+
+    /// <summary>A short flash at a gun's muzzle, restarted by each volley.</summary>
+    public static ParticleSystem MuzzleFlash(Transform muzzle)
+    {
+        var ps = muzzle.gameObject.AddComponent<ParticleSystem>();
+        ps.loop = false;
+        ps.playOnAwake = false;
+        ps.duration = 0.1f;
+        ps.emissionRate = 0f;
+        ps.maxParticles = 8;
+        ps.AddBurst(0f, 8);
+        ps.coneAngle = 15f;
+        ps.startSpeed = 6f;
+        ps.startLifetime = 0.12f;
+        ps.startSize = 0.25f;
+        ps.endSize = 0.05f;
+        ps.startColor = EnemyPalette.Eye;
+        ps.endColor = EnemyPalette.Fire.WithAlpha(0f);
+        return ps;
+    }
+}
