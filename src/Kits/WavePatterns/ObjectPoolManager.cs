@@ -10,7 +10,7 @@ public class ObjectPoolManager : Behaviour, IObjectPoolSource
     public const string GetterName = "GetUsablePooledObject";
     public const string FolderName = "InitialPooledObjects";
 
-    public static ObjectPoolManager? Instance;
+    public static ObjectPoolManager? Instance { get; private set; }
 
     public Prefab? objectPrefab;
     public int numObjectsToSpawn;

@@ -8,7 +8,7 @@ namespace RoboShift.Modes.Jetshooter.Waves;
 /// move, fire, die and report by themselves. Every count, list and flag starts afresh with the scene.
 /// This object must stay active while the play is hidden (death, revive), or its routines would stop.
 /// </summary>
-public partial class JetWaves : Behaviour
+public partial class JetWaves : Behaviour, IJetWaveStarts
 {
     public static JetWaves? Instance;
 
