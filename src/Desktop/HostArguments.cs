@@ -17,6 +17,12 @@ public sealed class HostArguments
     public bool Stats { get; private set; }
     public bool Help { get; private set; }
 
+    /// <summary>Seed of the game's random numbers; without it a window run takes one from the wall clock.</summary>
+    public int? Seed { get; private set; }
+
+    /// <summary>With --headless: play random taps, drags and keys drawn from this seed.</summary>
+    public int? Monkey { get; private set; }
+
     public const string Usage = """
         Usage: dotnet run --project src/Desktop -- [options]
           --scene NAME          start in scene NAME instead of the splash
@@ -28,6 +34,8 @@ public sealed class HostArguments
           --stats               print frame-time percentiles on exit
           --headless            run without a window
           --seconds N           with --headless: seconds of game to run (default 10)
+          --seed N              seed the game's random numbers with N (a window run otherwise uses the clock)
+          --monkey SEED         with --headless: random taps, drags and keys from SEED (the same seed replays the run)
         """;
 
     /// <summary>Parses the options; returns null and an error message for a bad command line.</summary>
@@ -57,6 +65,16 @@ public sealed class HostArguments
                         return Fail("--seconds needs a positive number", out error);
                     result.Seconds = s;
                     break;
+                case "--seed":
+                    if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed))
+                        return Fail("--seed needs a whole number", out error);
+                    result.Seed = seed;
+                    break;
+                case "--monkey":
+                    if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var monkey))
+                        return Fail("--monkey needs a whole-number seed", out error);
+                    result.Monkey = monkey;
+                    break;
                 case "--frames":
                     if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) || f <= 0)
                         return Fail("--frames needs a positive whole number", out error);
@@ -76,8 +94,12 @@ public sealed class HostArguments
                     return Fail($"unknown option '{arg}'", out error);
             }
         }
+        if (result.Monkey is not null && !result.Headless) return Fail("--monkey plays only with --headless", out error);
         return result;
     }
+
+    /// <summary>The seed a window run uses: the one given, or one taken from the wall clock so runs differ.</summary>
+    public int WindowSeed(DateTime now) => Seed ?? (int)(now.Ticks & 0x7FFFFFFF);
 
     private static HostArguments? Fail(string message, out string? error)
     {

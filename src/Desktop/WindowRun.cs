@@ -20,8 +20,10 @@ public static class WindowRun
             Console.Error.WriteLine($"roboshift: there is no scene named '{scene}'");
             return 2;
         }
+        int seed = args.WindowSeed(DateTime.Now);
         using var host = new WindowHost(new WindowOptions
         {
+            RandomSeed = seed,
             DataPath = args.DataDir ?? DataFolder.Default(),
             Catalogue = catalogue,
             Clock = new SystemClock(),
@@ -32,6 +34,7 @@ public static class WindowRun
             ScreenshotPath = args.Screenshot,
             Frames = args.Frames,
         });
+        Debug.Log($"Random numbers seeded with {seed} (--seed {seed} replays them)");
         host.LoadScene(scene);
         int code = host.Run();
         if (args.Stats) Console.WriteLine(host.Stats.Summary());

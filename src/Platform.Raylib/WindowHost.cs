@@ -59,6 +59,7 @@ public sealed class WindowHost : Host
             Clock = options.Clock,
             Shell = options.Shell,
             EchoLog = options.EchoLog,
+            RandomSeed = options.RandomSeed,
             ScreenWidth = options.Width,
             ScreenHeight = options.Height,
         };

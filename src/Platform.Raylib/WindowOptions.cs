@@ -13,6 +13,9 @@ public sealed class WindowOptions
     public bool Fullscreen { get; init; }
     public bool EchoLog { get; init; } = true;
 
+    /// <summary>Seed of the game's random numbers; the desktop program takes it from the wall clock unless told.</summary>
+    public int RandomSeed { get; init; } = EngineOptions.DefaultSeed;
+
     /// <summary>Save the picture of frame <see cref="Frames"/> here, then stop.</summary>
     public string? ScreenshotPath { get; init; }
 

@@ -49,6 +49,12 @@ public static class Shapes
         return go;
     }
 
+    /// <summary>Marks every renderer under <paramref name="root"/> as still scenery: batched, and ground for shadows.</summary>
+    public static void MarkStatic(GameObject root)
+    {
+        foreach (var renderer in root.GetComponentsInChildren<MeshRenderer>(includeInactive: true)) renderer.isStatic = true;
+    }
+
     /// <summary>Lets a piece drop the form's soft round shadow on the ground.</summary>
     public static GameObject Shadowed(GameObject piece)
     {

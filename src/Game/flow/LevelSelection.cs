@@ -100,7 +100,8 @@ public sealed class LevelSelection : Behaviour
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Escape)) SceneManager.LoadScene(PreviousScene.ToString());
+        // While loading, Escape belongs to the loading screen's own way back.
+        if (Input.GetKeyDown(KeyCode.Escape) && LoadingScreen is not { activeInHierarchy: true }) SceneManager.LoadScene(PreviousScene.ToString());
         if (_async is not null && FillBar is not null) FillBar.fillAmount = _async.progress >= 0.9f ? 1f : _async.progress;
     }
 

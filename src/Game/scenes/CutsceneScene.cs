@@ -91,8 +91,11 @@ public static class CutsceneScene
         }
     }
 
-    private static void Ground(Transform parent)
+    /// <summary>The fields, roads, houses and trees round the landing target: still, so they are batched and take the shadows.</summary>
+    private static void Ground(Transform world)
     {
+        var land = Shapes.Group("Land", world);
+        var parent = land.transform;
         var ground = Shapes.Solid("Ground", new Vector3(0f, -0.5f, 60f), new Vector3(2400f, 1f, 2400f), IntroPrefabs.Grass, parent);
         ground.tag = "Ground";
         var rng = new System.Random(11);
@@ -119,6 +122,7 @@ public static class CutsceneScene
             if (MathF.Abs(at.X) < 25f && MathF.Abs(at.Z - TargetZ) < 25f) continue;
             IntroPrefabs.TreeAt(parent, at, 5f + rng.Next(0, 5));
         }
+        Shapes.MarkStatic(land);
     }
 
     private static GameObject Plane(Transform parent, AudioClip engine)

@@ -10,7 +10,8 @@ public static class GameScenes
 
     public static SceneCatalogue Create()
     {
-        var catalogue = new SceneCatalogue();
+        // A screen that cannot be opened sends the player back to choosing a level, with a notice.
+        var catalogue = new SceneCatalogue { Fallback = SceneNames.LevelSelection };
         catalogue.Add(SceneNames.SplashScreen, SplashScreenScene.Build);
         catalogue.Add(SceneNames.PlayerSelection, PlayerSelectionScene.Build);
         catalogue.Add(SceneNames.LevelSelection, LevelSelectionScene.Build);
@@ -21,6 +22,7 @@ public static class GameScenes
         catalogue.Add(SceneNames.Tutorial, TutorialScene.Build);
         catalogue.Add(SceneNames.RenderCheck, RenderCheck.RenderCheckScene.Build);
         catalogue.Add(SceneNames.FormsGallery, FormsGallery.Build);
+        catalogue.Add(SceneNames.JetMenu, JetMenuScene.Build);
         foreach (var (alias, scene) in SceneNames.Aliases)
             if (catalogue.Find(scene) is not null) catalogue.Alias(alias, scene);
         return catalogue;

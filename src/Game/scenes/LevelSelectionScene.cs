@@ -11,7 +11,9 @@ public static class LevelSelectionScene
 {
     public const string StoryScene = SceneNames.Story;
     public const float LevelValueBase = 500f;
-    public const int StoryLevels = 10;
+    /// <summary>The story's value per level: its score target per level is a fifth of it (1200, six kills at level 1).</summary>
+    public const float StoryLevelValue = 6000f;
+    public const int StoryLevels = StoryLevelPlan.Playable;
     public const int EndlessLevels = 10;
     public const int VideosForSecondMap = 3;
 
@@ -31,7 +33,7 @@ public static class LevelSelectionScene
         levels.PreviousScene = Story.Scenes.PlayerSelection;
         levels.GameplayName = new[] { StoryScene };
         levels.Locked = true;
-        levels.MultipleOfLevel = LevelValueBase;
+        levels.MultipleOfLevel = StoryLevelValue;
         levels.SequenceID = (int)Services.PlaceholderName.LevelSelection;
         levels.TotalLevels = StoryLevels;
         levels.PlayableLevels = StoryLevels;
@@ -93,6 +95,7 @@ public static class LevelSelectionScene
         Ui.Label(loading.transform, "Text", "LOADING", position: new Vector2(0f, 40f), size: new Vector2(500f, 60f), fontSize: 40, Palette.Accent, bold: true);
         levels.FillBar = Ui.Bar(loading.transform, "FillBar", position: new Vector2(0f, -40f), size: new Vector2(560f, 22f), Palette.Accent);
         levels.LoadingScreen = loading;
+        LoadingBackButton.Add(loading, backTo: SceneNames.LevelSelection);
     }
 
     /// <summary>A mode button with its lock picture; the jet shooter starts locked and opens with a rewarded video.</summary>

@@ -137,6 +137,7 @@ public static class PlayerSelectionScene
         Ui.Label(loading.transform, "Text", "LOADING", position: new Vector2(0f, 40f), size: new Vector2(500f, 60f), fontSize: 40, Palette.Accent, bold: true);
         ui.FillBar = Ui.Bar(loading.transform, "FillBar", position: new Vector2(0f, -40f), size: new Vector2(560f, 22f), Palette.Accent);
         ui.LoadingScreen = loading;
+        LoadingBackButton.Add(loading, backTo: SceneNames.PlayerSelection);
     }
 
     private static void ArrowSlot(Transform root, string name, string arrow, Vector2 at)

@@ -27,18 +27,18 @@ public static class ServiceObjects
         new GameObject("FirebaseNotifications").AddComponent<FirebaseNotifications>();
         new GameObject("DeviceHandler").AddComponent<DeviceHandler>();
         new GameObject("UserReporting").AddComponent<UserReportingConfigureOnly>();
-        SaveNotice();
+        Notice();
     }
 
     // Above every screen, near the bottom edge, clear of the top banner strip.
-    private static void SaveNotice()
+    private static void Notice()
     {
-        var canvas = Ui.Canvas("Save Notice", sortingOrder: 90);
+        var canvas = Ui.Canvas("Notice", sortingOrder: 90);
         var strip = Ui.Card(canvas.transform, "Strip", new Vector2(0f, -320f), new Vector2(760f, 44f), Palette.Danger);
         Ui.Pin(strip.transform);
         strip.GetComponent<Image>()!.raycastTarget = false;
-        var notice = canvas.gameObject.AddComponent<SaveProblemNotice>();
+        var notice = canvas.gameObject.AddComponent<GameNotice>();
         notice.Strip = strip;
-        notice.Label = Ui.Label(strip.transform, "Text", SaveProblemNotice.Message, Vector2.Zero, new Vector2(740f, 40f), fontSize: 20, bold: true);
+        notice.Label = Ui.Label(strip.transform, "Text", GameNotice.SaveFailed, Vector2.Zero, new Vector2(740f, 40f), fontSize: 20, bold: true);
     }
 }

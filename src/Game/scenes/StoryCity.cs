@@ -78,7 +78,6 @@ public static class StoryCity
         new("Dropped Health", () => Pickup(PickupKinds[3], Vector3.Zero, null)),
     };
 
-    private static readonly int[] SightBlindTo = { AIManager.TriggerLayer, GroundLayer, BuildingLayer, EnemyLayer, PropsLayer, BoundaryLayer };
 
     public static void Build()
     {
@@ -88,9 +87,10 @@ public static class StoryCity
         LayerMask.SetLayerName(EnemyLayer, "Enemy");
         LayerMask.SetLayerName(PropsLayer, "Props");
         LayerMask.SetLayerName(BoundaryLayer, "Boundary");
-        // The troopers' sight spheres only look for the player: kept out of every other pair, they no longer make
-        // most of the physics step's work when the street is full.
-        foreach (int layer in SightBlindTo) Physics.IgnoreLayerCollision(AIManager.TriggerLayer, layer, true);
+        // The troopers' sight spheres only look for the player: kept out of every other pair, each one tests only
+        // the player's few bodies instead of half the street.
+        for (int layer = 0; layer < LayerMask.LayerCount; layer++)
+            Physics.IgnoreLayerCollision(AIManager.TriggerLayer, layer, layer != PlayerLayer);
         Daylight.Set(new Color(0.55f, 0.58f, 0.65f), Palette.Sky, 70f, 160f);
 
         var city = Shapes.Group("City");

@@ -1,5 +1,7 @@
 using RoboShift.Prefabs;
 using RoboShift.AI;
+using RoboShift.AI.Fighters;
+using RoboShift.Kits.Weapons;
 using RoboShift.Art;
 using RoboShift.Components;
 using RoboShift.Kits.Minimap;
@@ -15,6 +17,8 @@ namespace RoboShift.Scenes;
 public static class StoryEnemies
 {
     public const int PoolBudget = 40;
+    /// <summary>Shots of the gun fighters in the air at once; each lives 2 s.</summary>
+    public const int BulletBudget = 24;
     private const float SpaceHeight = 30f;
     private const float DroneHeight = 9f;
 
@@ -40,7 +44,7 @@ public static class StoryEnemies
         h.Blast_Particle = new[] { EnemyEffects.BigExplosion, EnemyEffects.Explosion };
         h.PickableItem = StoryCity.DropTemplates;
         h.LevelKills = new int[StoryLevels.Count];
-        for (int i = 0; i < h.LevelKills.Length; i++) h.LevelKills[i] = 3 * (i + 1) + 5;
+        for (int i = 0; i < h.LevelKills.Length; i++) h.LevelKills[i] = StoryLevelPlan.For(i + 1).KillTarget;
         h.LevelReward = 100;
 
         // Later levels' troopers notice the player from further off.
@@ -49,15 +53,21 @@ public static class StoryEnemies
         pools.PoolsParent = Shapes.Group("Pools").transform;
         pools.pooler = new ObjectPooler
         {
-            Pools = new[] { new PoolInfo { Name = Handler.EnemyPool, Budget = PoolBudget, Item = Trooper } },
+            Pools = new[]
+            {
+                new PoolInfo { Name = Handler.EnemyPool, Budget = PoolBudget, Item = Trooper },
+                new PoolInfo { Name = ShootingBehaviour.BulletPool, Budget = BulletBudget, Item = FighterPrefabs.Bullet },
+            },
         };
+        WeaponPool.Create();
 
         var spawner = new GameObject("Enemy Spawner").AddComponent<EnemySpawner>();
         spawner.handler = h;
         spawner.points = Points("Trooper Spawn", StoryCity.SidePoints, 0f);
-        spawner.maxAlive = Math.Min(3 + 2 * level, PoolBudget);
-        spawner.interval = MathF.Max(1f, 4f - 0.3f * level);
-        spawner.startWith = Math.Min(2 + level / 2, spawner.maxAlive);
+        // The level's own fighters and units are the main fight; troopers keep coming in behind them.
+        spawner.maxAlive = Math.Min(2 + level, PoolBudget);
+        spawner.interval = MathF.Max(2f, 5f - 0.4f * level);
+        spawner.startWith = Math.Min(1 + level / 2, spawner.maxAlive);
 
         EnemyCars(Math.Min(1 + level / 3, 4));
     }

@@ -2,6 +2,7 @@ using RoboShift.Prefabs;
 using RoboShift.AI;
 using RoboShift.Art;
 using RoboShift.Core;
+using RoboShift.Kits.Cameras;
 using RoboShift.Kits.Cars;
 using RoboShift.Kits.Drone;
 using RoboShift.Story;
@@ -53,9 +54,9 @@ public static class StoryForms
         h.OffSet_Robot_Drone = Vector3.Zero;
         h.OffSet_Robot_Dolphin = new Vector3(0f, 12f, 0f);
 
-        h.RobotCamera = CameraRig("RobotCamera", robot.transform, active: true, behind: true, new Vector3(0f, 7f, -13f), 22f);
-        h.LizardCamera = CameraRig("LizardCamera", car!, active: false, behind: true, new Vector3(0f, 6f, -13f), 16f);
-        h.DolphinCamera = CameraRig("DolphinCamera", h.Dolphin_Player.transform, active: false, behind: true, new Vector3(0f, 8f, -17f), 26f);
+        h.RobotCamera = CameraRig("RobotCamera", robot.transform, active: true, FollowRigSettings.Walker(CameraObstacles, CameraFades, StoryCity.GroundLayers));
+        h.LizardCamera = CameraRig("LizardCamera", car!, active: false, FollowRigSettings.Driver(CameraObstacles, CameraFades, StoryCity.GroundLayers));
+        h.DolphinCamera = CameraRig("DolphinCamera", h.Dolphin_Player.transform, active: false, FollowRigSettings.Flyer(CameraObstacles, CameraFades, StoryCity.GroundLayers));
     }
 
     /// <summary>
@@ -154,18 +155,18 @@ public static class StoryForms
         return ps;
     }
 
-    /// <summary>A camera rig that follows its form, with the camera behind and above it, looking down a little.</summary>
-    private static GameObject CameraRig(string name, Transform form, bool active, bool behind, Vector3 offset, float tilt)
+    /// <summary>Buildings pull the camera in; props fade out of its way.</summary>
+    private const int CameraObstacles = 1 << StoryCity.BuildingLayer;
+    private const int CameraFades = 1 << StoryCity.PropsLayer;
+
+    /// <summary>A camera that follows its form and keeps it in sight.</summary>
+    private static GameObject CameraRig(string name, Transform form, bool active, FollowRigSettings settings)
     {
         var rig = Shapes.Group(name, active: false);
-        var follow = rig.AddComponent<FollowForm>();
-        follow.form = form;
-        follow.behindHeading = behind;
-        var view = new GameObject(name + " View");
-        view.transform.SetParent(rig.transform, false);
-        view.transform.localPosition = offset;
-        view.transform.localRotation = Rotation.Euler(tilt, 0f, 0f);
-        view.AddComponent<Camera>().fieldOfView = 60f;
+        var follow = rig.AddComponent<FollowRig>();
+        follow.target = form;
+        follow.settings = settings;
+        rig.AddComponent<Camera>().fieldOfView = 60f;
         rig.SetActive(active);
         return rig;
     }

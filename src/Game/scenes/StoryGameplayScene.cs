@@ -22,6 +22,7 @@ public static class StoryGameplayScene
         ServiceObjects.Add();
         SoundPlayers.Add();
         StoryCity.Build();
+        StoryFoes.SetUpLayers();
         var sounds = GameSounds.Shared;
 
         var controllerObject = new GameObject("GameController") { tag = GameManager.ControllerTag };
@@ -44,6 +45,7 @@ public static class StoryGameplayScene
         handler.Source = voice;
         handler.ForLizard = sounds[SoundId.Transformation];
         StoryForms.Build(handler);
+        StoryFoes.MarkPlayers(handler);
         StoryEnemies.Build(handler, Math.Max(1, GameManager.Instance.CurrentLevel));
         Rewards(handler);
         StoryHud.Build(controller, handler);
@@ -78,11 +80,15 @@ public static class StoryGameplayScene
         return distances;
     }
 
-    /// <summary>Level n's own content: a ring of coins around the crossing that only that level shows.</summary>
+    /// <summary>
+    /// Level n's own content: a ring of coins round its district and, for the level being played, its fighters
+    /// and shooting units (a level is played by loading the scene for it, so the others need no foes built).
+    /// </summary>
     private static GameObject LevelContent(Transform parent, int level)
     {
         var group = Shapes.Group("Level " + level, parent, active: false);
         foreach (var point in StoryLevels.CoinRing(level)) StoryCity.Coin(point, group.transform);
+        if (level == Math.Clamp(GameManager.Instance.CurrentLevel, 1, StoryLevels.Count)) StoryFoes.Place(StoryLevelPlan.For(level), group.transform);
         return group;
     }
 

@@ -1,4 +1,5 @@
 using RoboShift.Art;
+using RoboShift.Kits.TouchControls;
 using RoboShift.Story;
 
 namespace RoboShift.Scenes;
@@ -33,6 +34,7 @@ public static class StoryHud
         RewardPanels(panels.transform, controller);
         ui.LoadingAdPanel = Message(panels.transform, "LoadingAdPanel", "AD LOADING ...");
         ui.LoadingScreen = Message(panels.transform, "LoadingScreen", "LOADING ...");
+        LoadingBackButton.Add(ui.LoadingScreen, backTo: SceneNames.LevelSelection);
     }
 
     /// <summary>
@@ -75,13 +77,13 @@ public static class StoryHud
         var parent = Ui.Pin(Ui.Box(hud, "Transform Buttons", position: new Vector2(540f, 130f), size: new Vector2(200f, 150f)).transform).gameObject;
         h.TransformParent = parent;
         h.RobotPlayerTransformButtons = Ui.Box(parent.transform, "Robot Transform", Vector2.Zero, size: new Vector2(200f, 150f));
-        Ui.Button(h.RobotPlayerTransformButtons.transform, "To Car", "1  CAR", position: new Vector2(0f, 38f), TransformSize, Morph, h.Transform_Robot_To_Cow, fontSize: 24);
-        Ui.Button(h.RobotPlayerTransformButtons.transform, "To Jet", "2  JET", position: new Vector2(0f, -38f), TransformSize, Morph, h.Transform_Robot_To_Dolphin, fontSize: 24);
+        Ui.Button(h.RobotPlayerTransformButtons.transform, "To Car", ControlScheme.ToCar.KeyLabel + "  CAR", position: new Vector2(0f, 38f), TransformSize, Morph, h.Transform_Robot_To_Cow, fontSize: 24);
+        Ui.Button(h.RobotPlayerTransformButtons.transform, "To Jet", ControlScheme.ToFlyer.KeyLabel + "  JET", position: new Vector2(0f, -38f), TransformSize, Morph, h.Transform_Robot_To_Dolphin, fontSize: 24);
         h.LizardPlayerTransformButtons = Ui.Box(parent.transform, "Car Transform", Vector2.Zero, size: new Vector2(200f, 150f));
-        Ui.Button(h.LizardPlayerTransformButtons.transform, "Car To Robot", "3  ROBOT", position: new Vector2(0f, 38f), TransformSize, Morph, h.Transform_Cow_To_Robot, fontSize: 24);
+        Ui.Button(h.LizardPlayerTransformButtons.transform, "Car To Robot", ControlScheme.ToRobot.KeyLabel + "  ROBOT", position: new Vector2(0f, 38f), TransformSize, Morph, h.Transform_Cow_To_Robot, fontSize: 24);
         h.LizardPlayerTransformButtons.SetActive(false);
         h.DolphinPlayerTransformButtons = Ui.Box(parent.transform, "Jet Transform", Vector2.Zero, size: new Vector2(200f, 150f));
-        Ui.Button(h.DolphinPlayerTransformButtons.transform, "Jet To Robot", "3  ROBOT", position: new Vector2(0f, 38f), TransformSize, Morph, h.Transform_Dolphin_To_Robot, fontSize: 24);
+        Ui.Button(h.DolphinPlayerTransformButtons.transform, "Jet To Robot", ControlScheme.ToRobot.KeyLabel + "  ROBOT", position: new Vector2(0f, 38f), TransformSize, Morph, h.Transform_Dolphin_To_Robot, fontSize: 24);
         h.DolphinPlayerTransformButtons.SetActive(false);
 
     }
@@ -120,13 +122,29 @@ public static class StoryHud
     private static GameObject PausePanel(Transform panels, Plix_GameController controller)
     {
         var panel = Ui.Screen(panels, "PauseMenu", Palette.Overlay, active: true);
-        Ui.Label(panel.transform, "Title", "PAUSED", position: new Vector2(0f, 180f), size: new Vector2(600f, 80f), fontSize: 56, bold: true);
-        Ui.Button(panel.transform, "Resume", "RESUME", position: new Vector2(0f, 40f), ButtonSize, Palette.Go, controller.ResumeGame);
-        Ui.Button(panel.transform, "Retry", "RETRY", position: new Vector2(0f, -50f), ButtonSize, Palette.PanelLight, controller.RetryLevel);
-        Ui.Button(panel.transform, "Menu", "MAIN MENU", position: new Vector2(0f, -140f), ButtonSize, Palette.PanelLight, controller.MainMenu);
-        Ui.Label(panel.transform, "Controls", "WASD move · drag the mouse to look · Space jump · Shift run · F/LMB punch · G/RMB kick · Q fireball · E flame · R ice · 1 2 3 transform · Esc pause", position: new Vector2(0f, -250f), size: new Vector2(1200f, 40f), fontSize: 18, Palette.TextMuted);
+        Ui.Label(panel.transform, "Title", "PAUSED", position: new Vector2(-300f, 180f), size: new Vector2(600f, 80f), fontSize: 56, bold: true);
+        Ui.Button(panel.transform, "Resume", "RESUME", position: new Vector2(-300f, 40f), ButtonSize, Palette.Go, controller.ResumeGame);
+        Ui.Button(panel.transform, "Retry", "RETRY", position: new Vector2(-300f, -50f), ButtonSize, Palette.PanelLight, controller.RetryLevel);
+        Ui.Button(panel.transform, "Menu", "MAIN MENU", position: new Vector2(-300f, -140f), ButtonSize, Palette.PanelLight, controller.MainMenu);
+        ControlList(panel.transform);
         panel.SetActive(false);
         return panel;
+    }
+
+    /// <summary>The control table on the pause panel's right: each action with its keys and gamepad buttons.</summary>
+    private static void ControlList(Transform panel)
+    {
+        var card = Ui.Card(panel, "Controls", position: new Vector2(270f, -10f), size: new Vector2(600f, 560f), Palette.Panel);
+        Ui.Label(card.transform, "Heading", "CONTROLS", position: new Vector2(0f, 250f), size: new Vector2(560f, 40f), fontSize: 28, Palette.Accent, bold: true);
+        var rows = ControlScheme.All;
+        const float rowHeight = 34f, firstRow = 212f;
+        for (int i = 0; i < rows.Length; i++)
+        {
+            var row = Ui.Box(card.transform, "Row " + (i + 1), position: new Vector2(0f, firstRow - i * rowHeight), size: new Vector2(560f, 32f));
+            Ui.Label(row.transform, "Action", rows[i].Action, position: new Vector2(-130f, 0f), size: new Vector2(300f, 30f), fontSize: 17, Palette.TextLight, TextAnchor.MiddleLeft);
+            Ui.Label(row.transform, "Keys", rows[i].KeyLabel, position: new Vector2(95f, 0f), size: new Vector2(150f, 30f), fontSize: 17, Palette.Accent, TextAnchor.MiddleLeft, bold: true);
+            Ui.Label(row.transform, "Pad", rows[i].PadLabel, position: new Vector2(225f, 0f), size: new Vector2(110f, 30f), fontSize: 15, Palette.TextMuted, TextAnchor.MiddleLeft);
+        }
     }
 
     private static GameObject ResultPanel(Transform panels, string name, string title, Color titleColor, Plix_GameController controller, bool withNext)

@@ -3,17 +3,12 @@ using RoboShift.Story;
 namespace RoboShift.Scenes;
 
 /// <summary>
-/// The story levels of the city block, made by one rule: each starts the robot at another corner of the block,
-/// gives it a little more time than the last, and lays a ring of extra coins of its own.
+/// The story levels of the city block (six stages; see <see cref="StoryLevelPlan"/>), each made from its <see cref="StoryLevelPlan"/>: the robot starts
+/// across the block from the level's district, facing it, with the level's clock and instruction.
 /// </summary>
 public static class StoryLevels
 {
-    public const int Count = 10;
-
-    private static readonly Vector3[] Corners =
-    {
-        new(-20f, 0f, -20f), new(20f, 0f, -20f), new(20f, 0f, 20f), new(-20f, 0f, 20f),
-    };
+    public const int Count = StoryLevelPlan.Records;
 
     /// <summary>The level records; <paramref name="levelContent"/> builds the content object of level n (1-based).</summary>
     public static Level_Data[] Create(Func<int, GameObject> levelContent)
@@ -21,30 +16,34 @@ public static class StoryLevels
         var levels = new Level_Data[Count];
         for (int i = 0; i < Count; i++)
         {
-            var corner = Corners[i % Corners.Length];
+            var plan = StoryLevelPlan.For(i + 1);
+            var start = plan.Start;
+            var towards = plan.District - start;
+            towards.Y = 0f;
             levels[i] = new Level_Data
             {
                 LevelObject = levelContent(i + 1),
-                playerSpawnPoint = new Pose(corner, Rotation.LookRotation(-corner, Vector3.UnitY)),
-                Objectives = new[] { new Objectives_Info { Instruction = "Beat enemies and smash traffic to reach the target score" } },
+                playerSpawnPoint = new Pose(start, Rotation.LookRotation(towards, Vector3.UnitY)),
+                Objectives = new[] { new Objectives_Info { Instruction = plan.Instruction } },
                 isTimeBased = true,
-                Minutes = 2 + i / 3,
+                Minutes = plan.Minutes,
                 Seconds = 0,
             };
         }
         return levels;
     }
 
-    /// <summary>Where level n's own coins lie: a ring that grows with the level.</summary>
+    /// <summary>Where level n's own coins lie: a ring round its district that grows with the level.</summary>
     public static Vector3[] CoinRing(int level)
     {
+        var plan = StoryLevelPlan.For(level);
         int count = 6 + level / 2;
-        float radius = 6f + level;
+        float radius = MathF.Min(6f + level, plan.Spread);
         var points = new Vector3[count];
         for (int i = 0; i < count; i++)
         {
             float a = MathF.Tau * i / count;
-            points[i] = new Vector3(MathF.Cos(a) * radius, 1f, MathF.Sin(a) * radius);
+            points[i] = plan.District + new Vector3(MathF.Cos(a) * radius, 1f, MathF.Sin(a) * radius);
         }
         return points;
     }

@@ -32,6 +32,7 @@ public static class SwitchingSceneScene
     {
         var screen = Ui.Screen(root, name, Palette.MenuBackground, active: false);
         Ui.Label(screen.transform, "Text", "LOADING", position: new Vector2(0f, 10f), size: new Vector2(500f, 60f), fontSize: 40, Palette.Accent, bold: true);
+        LoadingBackButton.Add(screen, backTo: SceneNames.MainMenu, landscape: true);
         return screen;
     }
 

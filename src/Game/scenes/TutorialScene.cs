@@ -2,6 +2,7 @@ using RoboShift.Prefabs;
 using RoboShift.Art;
 using RoboShift.Art.Sounds;
 using RoboShift.Components;
+using RoboShift.Kits.Cameras;
 using RoboShift.Kits.TouchControls;
 using RoboShift.Story;
 using RoboShift.Tutorial;
@@ -25,12 +26,12 @@ public static class TutorialScene
     private static readonly StepText[] Texts =
     {
         new("Swipe", "Look around", "Drag on the screen to turn the camera"),
-        new("Move", "Walk", "Use W A S D or the arrow keys to walk"),
-        new(TutorialHandler.SprintStep, "Sprint", "Hold Shift while you walk to run"),
-        new("Jump", "Jump", "Press Space or the jump button"),
-        new("SuperPunch", "Super punch", "Press E or the punch button"),
-        new("Ice", "Ice attack", "Press R or the ice button"),
-        new("Shoot", "Shoot", "Press F or the gun button"),
+        new("Move", "Walk", $"Use {ControlScheme.Move.KeyLabel} or the arrow keys to walk"),
+        new(TutorialHandler.SprintStep, "Sprint", $"Hold {ControlScheme.Sprint.KeyLabel} while you walk to run"),
+        new("Jump", "Jump", $"Press {ControlScheme.Jump.KeyLabel} or the jump button"),
+        new("SuperPunch", "Super punch", $"Press {ControlScheme.SuperPunch.KeyLabel} or the super punch button"),
+        new("Ice", "Ice attack", $"Press {ControlScheme.Ice.KeyLabel} or the ice button"),
+        new("Shoot", "Fireball", $"Press {ControlScheme.Fireball.KeyLabel} or the fireball button to throw one at the targets"),
         new("Transform", "Transform", "Follow the buttons to change form and back"),
     };
 
@@ -39,16 +40,13 @@ public static class TutorialScene
         SoundPlayers.Add();
         ServiceObjects.Add();
         Yard();
-        // Made before the training so its press is seen in the same frame.
-        var gunKey = new GameObject("Gun Key").AddComponent<KeyToVirtualButton>();
-        (gunKey.key, gunKey.buttonName) = (KeyCode.F, TutorialHandler.GunButton);
-
         var handler = new GameObject("Handler").AddComponent<Handler>();
         var robot = RobotPrefabs.Build(FormColors.Trim);
-        var robotCam = Camera("Robot Camera", robot.transform, active: true, out var orbit);
-        var walker = robot.AddComponent<TrainingRobot>();
-        walker.view = orbit;
-        walker.muzzleFlash = Effect(robot.transform, "Muzzle Flash", new Vector3(1f, 2f, 1.4f), new Vector3(0.6f, 0.6f, 0.6f), Palette.Coin);
+        // Off the yard's layer, so the camera's arm and the robot's blasts do not take the robot for scenery.
+        robot.layer = PlayerLayer;
+        robot.GetComponent<Robot>()!.layerMask = ~(1 << PlayerLayer);
+        var robotCam = Camera("Robot Camera", robot.transform, active: true, Walker, out var rig);
+        robot.AddComponent<TrainingRobot>().view = rig;
         handler.RobotPlayers = new[] { robot };
         handler.Robot_Player = robot;
         handler.RobotCamera = robotCam;
@@ -66,10 +64,10 @@ public static class TutorialScene
         training.HeadingText = Ui.Label(header.transform, "Heading", "", position: new Vector2(0f, 22f), size: new Vector2(740f, 56f), fontSize: 40, Palette.Accent, bold: true);
         training.InstructionText = Ui.Label(header.transform, "Instruction", "", position: new Vector2(0f, -28f), size: new Vector2(740f, 40f), fontSize: 26);
 
-        training.JumpButton = TouchPrompt(canvas.transform, "JumpButton", "JUMP  [SPACE]", VirtualNames.Jump, KeyCode.None);
-        training.PunchButton = TouchPrompt(canvas.transform, "PunchButton", "SUPER PUNCH  [E]", "", KeyCode.P);
-        training.IceAttackButton = TouchPrompt(canvas.transform, "IceAttackButton", "ICE  [R]", "", KeyCode.I);
-        var gunButton = TouchPrompt(canvas.transform, "GunButton", "SHOOT  [F]", TutorialHandler.GunButton, KeyCode.None);
+        training.JumpButton = TouchPrompt(canvas.transform, "JumpButton", "JUMP", ControlScheme.Jump);
+        training.PunchButton = TouchPrompt(canvas.transform, "PunchButton", "SUPER PUNCH", ControlScheme.SuperPunch);
+        training.IceAttackButton = TouchPrompt(canvas.transform, "IceAttackButton", "ICE", ControlScheme.Ice);
+        var gunButton = TouchPrompt(canvas.transform, "GunButton", "FIREBALL", ControlScheme.Fireball);
         var swipeHint = Ui.Card(canvas.transform, "Swipe Hint", position: new Vector2(0f, -170f), size: new Vector2(420f, 80f), Palette.Overlay, active: false);
         Ui.Label(swipeHint.transform, "Arrows", "<<   DRAG   >>", Vector2.Zero, size: new Vector2(400f, 70f), fontSize: 40, Palette.Accent, bold: true);
         var counter = Ui.Label(header.transform, "Step Counter", "", position: new Vector2(300f, 40f), size: new Vector2(140f, 30f), fontSize: 20, Palette.TextMuted, TextAnchor.MiddleRight);
@@ -81,6 +79,7 @@ public static class TutorialScene
         training.TutorialCompletePanel = Panel(canvas.transform, "TutorialCompletePanel", "TRAINING COMPLETE", "Your first mission is ready");
         training.LoadingScreen = Ui.Screen(canvas.transform, "LoadingScreen", Palette.MenuBackgroundDeep, active: false);
         Ui.Label(training.LoadingScreen.transform, "Loading", "LOADING...", Vector2.Zero, size: new Vector2(600f, 80f), fontSize: 48, bold: true);
+        LoadingBackButton.Add(training.LoadingScreen, backTo: SceneNames.LevelSelection);
         training.OnTutorialStart.AddListener(() => SoundHandler.Instance?.PlayBG(Music.Menu));
         training.OnTutorialComplete.AddListener(() => training.TutorialCompletePanel!.SetActive(true));
 
@@ -128,6 +127,8 @@ public static class TutorialScene
         steps[4].OnStart.AddListener(() => t.superPunch = false);
         steps[5].OnStart.AddListener(() => t.iceAttak = false);
         steps[6].OnStart.AddListener(() => t.gun = false);
+        // The forms of the walkthrough need room: it starts in the middle of the yard, clear of the fence.
+        steps[7].PlayerStartPOS = start;
         steps[7].OnStart.AddListener(() => t.SetCamerLock(true));
         return steps;
     }
@@ -141,9 +142,9 @@ public static class TutorialScene
         w.FootBallPlayer = TrainingArt.Ball(null, "Ball");
         w.CarPlayer = TrainingArt.Car(null, "Car");
         w.DolphinPlayer = TrainingArt.Jet(null, "Flying Vehicle");
-        w.FootBallPlayerCam = Camera("Ball Camera", w.FootBallPlayer.transform, active: false, out _);
-        w.CarPlayerCam = Camera("Car Camera", w.CarPlayer.transform, active: false, out _);
-        w.DolphinPlayerCam = Camera("Flying Camera", w.DolphinPlayer.transform, active: false, out _);
+        w.FootBallPlayerCam = Camera("Ball Camera", w.FootBallPlayer.transform, active: false, Walker, out _);
+        w.CarPlayerCam = Camera("Car Camera", w.CarPlayer.transform, active: false, FollowRigSettings.Driver(0, 0, YardLayers), out _);
+        w.DolphinPlayerCam = Camera("Flying Camera", w.DolphinPlayer.transform, active: false, FollowRigSettings.Flyer(0, 0, YardLayers), out _);
         foreach (var form in new[] { w.FootBallPlayer, w.CarPlayer, w.DolphinPlayer }) form.SetActive(false);
         w.AnimRobotToFootBall = TrainingArt.Morph("Robot To Ball", TrainingArt.Ball);
         w.AnimRobotToCar = TrainingArt.Morph("Robot To Car", TrainingArt.Car);
@@ -151,18 +152,19 @@ public static class TutorialScene
 
         var box = Ui.Box(canvas, "Walkthrough Prompts", Vector2.Zero, Ui.Reference);
         box.Rect().Stretch();
-        w.PressPunchBtn = Prompt(box.transform, "PressPunchBtn", "PUNCH  [E]", KeyCode.None, w.EnablePunchAttack);
-        w.RocketShoot = Prompt(box.transform, "RocketShoot", "ROCKET  [Q]", KeyCode.Q, w.EnableRocketAttack);
-        w.GunShoot = Prompt(box.transform, "GunShoot", "GUN  [F]", KeyCode.F, w.EnableGunShootAttack);
-        w.Transform_RobotToFootBall = Prompt(box.transform, "Transform_RobotToFootBall", "TO BALL  [1]", KeyCode.Alpha1, w.EnableRobotTransformationBtn);
-        w.PressFootBallShotGunBtn = Prompt(box.transform, "PressFootBallShotGunBtn", "BALL SHOT  [F]", KeyCode.F, w.FootBallGunShootAttack);
-        w.Transform_FootBallToRobot = Prompt(box.transform, "Transform_FootBallToRobot", "TO ROBOT  [1]", KeyCode.Alpha1, w.FootBallTransformationBtn);
-        w.Transform_RobotToCar = Prompt(box.transform, "Transform_RobotToCar", "TO CAR  [2]", KeyCode.Alpha2, w.CarTransformationBtn);
-        w.PressCarShootBtn = Prompt(box.transform, "PressCarShootBtn", "CAR GUN  [F]", KeyCode.F, w.CarGunShootAttack);
-        w.Transform_CarToRobot = Prompt(box.transform, "Transform_CarToRobot", "TO ROBOT  [2]", KeyCode.Alpha2, w.CarToRobotTransformationBtn);
-        w.Transform_RobotToDolphin = Prompt(box.transform, "Transform_RobotToDolphin", "TO FLYER  [3]", KeyCode.Alpha3, w.RobotToDolphinTransformationBtn);
-        w.PressDolphinShoot = Prompt(box.transform, "PressDolphinShoot", "FLYER GUN  [F]", KeyCode.F, w.DolphinGunShootAttack);
-        w.Transform_DolphinToRobot = Prompt(box.transform, "Transform_DolphinToRobot", "TO ROBOT  [3]", KeyCode.Alpha3, w.DolphinToRobotTransformationBtn);
+        // The robot's moves, then each form with the keys of the story level: 1 to the ground form, 2 to the flyer, 3 back.
+        w.PressPunchBtn = Prompt(box.transform, "PressPunchBtn", "SUPER PUNCH", ControlScheme.SuperPunch, w.EnablePunchAttack);
+        w.RocketShoot = Prompt(box.transform, "RocketShoot", "FIREBALL", ControlScheme.Fireball, w.EnableRocketAttack);
+        w.GunShoot = Prompt(box.transform, "GunShoot", "PUNCH", ControlScheme.Punch, w.EnableGunShootAttack);
+        w.Transform_RobotToFootBall = Prompt(box.transform, "Transform_RobotToFootBall", "TO BALL", ControlScheme.ToCar, w.EnableRobotTransformationBtn);
+        w.PressFootBallShotGunBtn = Prompt(box.transform, "PressFootBallShotGunBtn", "BALL SHOT", ControlScheme.Punch, w.FootBallGunShootAttack);
+        w.Transform_FootBallToRobot = Prompt(box.transform, "Transform_FootBallToRobot", "TO ROBOT", ControlScheme.ToRobot, w.FootBallTransformationBtn);
+        w.Transform_RobotToCar = Prompt(box.transform, "Transform_RobotToCar", "TO CAR", ControlScheme.ToCar, w.CarTransformationBtn);
+        w.PressCarShootBtn = Prompt(box.transform, "PressCarShootBtn", "CAR GUN", ControlScheme.Punch, w.CarGunShootAttack);
+        w.Transform_CarToRobot = Prompt(box.transform, "Transform_CarToRobot", "TO ROBOT", ControlScheme.ToRobot, w.CarToRobotTransformationBtn);
+        w.Transform_RobotToDolphin = Prompt(box.transform, "Transform_RobotToDolphin", "TO FLYER", ControlScheme.ToFlyer, w.RobotToDolphinTransformationBtn);
+        w.PressDolphinShoot = Prompt(box.transform, "PressDolphinShoot", "FLYER GUN", ControlScheme.Punch, w.DolphinGunShootAttack);
+        w.Transform_DolphinToRobot = Prompt(box.transform, "Transform_DolphinToRobot", "TO ROBOT", ControlScheme.ToRobot, w.DolphinToRobotTransformationBtn);
 
         var panel = Panel(box.transform, "InstructionPanel", "YOU ARE READY", "Time for your first mission", badge: false);
         var play = Ui.Button(panel.transform, "PlayMission", "PLAY  [ENTER]", position: new Vector2(0f, -90f), size: new Vector2(320f, 90f), Palette.Go, training.NextStep);
@@ -173,24 +175,26 @@ public static class TutorialScene
         return w;
     }
 
-    private static GameObject Prompt(Transform parent, string name, string caption, KeyCode key, Action onClick)
+    /// <summary>A prompt button captioned with its key, which that key (the row's first) also presses.</summary>
+    private static GameObject Prompt(Transform parent, string name, string caption, Control control, Action onClick)
     {
-        var button = Ui.Button(parent, name, caption, PromptAt, PromptSize, Palette.Accent, onClick, fontSize: 28, Palette.TextDark);
-        if (key != KeyCode.None) button.gameObject.AddComponent<KeyShortcut>().key = key;
+        var button = Ui.Button(parent, name, caption + "  [" + KeyLabels.Of(control.Keys[0]) + "]", PromptAt, PromptSize, Palette.Accent, onClick, fontSize: 28, Palette.TextDark);
+        button.gameObject.AddComponent<KeyShortcut>().key = control.Keys[0];
         button.gameObject.SetActive(false);
         return button.gameObject;
     }
 
-    private static GameObject TouchPrompt(Transform parent, string name, string caption, string virtualButton, KeyCode virtualKey)
+    /// <summary>A prompt that holds the virtual buttons and keys of its row while pressed, captioned with the row's keys.</summary>
+    private static GameObject TouchPrompt(Transform parent, string name, string caption, Control control)
     {
         var card = Ui.Card(parent, name, PromptAt, PromptSize, Palette.Accent);
-        Ui.Label(card.transform, "Caption", caption, Vector2.Zero, PromptSize, fontSize: 28, Palette.TextDark, bold: true);
-        var touch = card.AddComponent<TouchButton>();
-        touch.buttonName = virtualButton;
-        touch.key = virtualKey;
+        Ui.Label(card.transform, "Caption", Caption(caption, control), Vector2.Zero, PromptSize, fontSize: 28, Palette.TextDark, bold: true);
+        card.AddComponent<TouchButton>().control = control;
         card.SetActive(false);
         return card;
     }
+
+    private static string Caption(string action, Control control) => action + "  [" + control.KeyLabel + "]";
 
     private static GameObject Panel(Transform parent, string name, string title, string line, bool badge = true)
     {
@@ -211,21 +215,21 @@ public static class TutorialScene
         return fade;
     }
 
-    private static GameObject Camera(string name, Transform target, bool active, out OrbitCamera orbit)
+    private const int PlayerLayer = StoryCity.PlayerLayer;
+    /// <summary>Everything in the yard but the robot: its ground, fence, crates and cones.</summary>
+    private const int YardLayers = 1;
+    private static FollowRigSettings Walker => FollowRigSettings.Walker(YardLayers, 0, YardLayers);
+
+    private static GameObject Camera(string name, Transform target, bool active, FollowRigSettings settings, out FollowRig rig)
     {
         var go = new GameObject(name);
-        orbit = go.AddComponent<OrbitCamera>();
-        orbit.target = target;
+        rig = go.AddComponent<FollowRig>();
+        rig.target = target;
+        rig.settings = settings;
+        go.AddComponent<RigLock>().rig = rig;
         go.AddComponent<RoboShift.Platform.Rendering.Camera>().fieldOfView = 60f;
         go.SetActive(active);
         return go;
-    }
-
-    private static GameObject Effect(Transform parent, string name, Vector3 at, Vector3 size, Color colour)
-    {
-        var fx = Shapes.Make(name, PrimitiveType.Sphere, at, size, colour, parent);
-        fx.SetActive(false);
-        return fx;
     }
 
     private static void Yard()
@@ -242,11 +246,19 @@ public static class TutorialScene
                 Shapes.Make("Post", PrimitiveType.Cube, new Vector3(x, 0.8f, z), new Vector3(0.4f, 1.6f, 0.4f), TrainingArt.Fence, yard.transform);
         foreach (var (at, size) in new[] { (new Vector3(0f, 1.2f, 40f), new Vector3(80f, 0.2f, 0.2f)), (new Vector3(0f, 1.2f, -40f), new Vector3(80f, 0.2f, 0.2f)),
                      (new Vector3(40f, 1.2f, 0f), new Vector3(0.2f, 0.2f, 80f)), (new Vector3(-40f, 1.2f, 0f), new Vector3(0.2f, 0.2f, 80f)) })
-            Shapes.Make("Rail", PrimitiveType.Cube, at, size, TrainingArt.Fence, yard.transform);
+        {
+            // The fence stops the robot: its rails stand for a solid wall up to the rail's height.
+            var rail = Shapes.Make("Rail", PrimitiveType.Cube, at, size, TrainingArt.Fence, yard.transform);
+            var wall = rail.AddComponent<BoxCollider>();
+            wall.size = new Vector3(1f, 12f, 1f);
+        }
         for (int i = 0; i < 10; i++)
         {
             float a = i / 10f * MathF.Tau;
             var cone = Shapes.Make("Cone", PrimitiveType.Cone, new Vector3(MathF.Cos(a) * 25f, 0.6f, MathF.Sin(a) * 25f), new Vector3(0.8f, 1.2f, 0.8f), Palette.Accent, yard.transform);
+            // As wide as the cone's lower half, where the robot's legs meet it.
+            var body = cone.AddComponent<CapsuleCollider>();
+            (body.radius, body.height) = (0.32f, 1.2f);
             Shapes.Make("Cone Band", PrimitiveType.Cylinder, new Vector3(0f, -0.05f, 0f), new Vector3(0.75f, 0.08f, 0.75f), TrainingArt.Fence, cone.transform);
         }
         foreach (var x in new[] { -30f, 30f })
@@ -272,5 +284,7 @@ public static class TutorialScene
             IntroPrefabs.TreeAt(yard.transform, new Vector3(MathF.Cos(a) * 60f, 0f, MathF.Sin(a) * 60f), 6f + rng.Next(0, 4));
         }
         for (int i = 0; i < 6; i++) IntroPrefabs.Cloud(yard.transform, new Vector3(rng.Next(-120, 120), rng.Next(50, 80), rng.Next(40, 160)), 6f);
+        // Still scenery: drawn in a few batches, and the ground the robot's shadow falls on.
+        Shapes.MarkStatic(yard);
     }
 }

@@ -45,7 +45,8 @@ public sealed partial class Plix_GameController
     {
         if (!FlyingSubModeChosen)
         {
-            if (currentLevel == PlayableLevels) return;
+            // The last grid button plays the level after it (level 6 opens 7): past the last, there is no next.
+            if (currentLevel >= PlayableLevels) return;
             Run.CurrentLevel++;
             Plix_AdsManager.ShowBanner();
             Game_Elements.LoadingScreen?.SetActive(true);

@@ -104,7 +104,7 @@ public sealed partial class Plix_GameController
             yield return null;
             PlayResultSound(SFX_Elements.LevelCompleteSFX);
             SoundHandler.Instance?.StopBG();
-            if (currentLevel == PlayableLevels)
+            if (currentLevel >= PlayableLevels)
             {
                 panel = ui.FinalComplete;
                 panel?.SetActive(true);

@@ -18,7 +18,7 @@ public sealed class TutorialHandler : Behaviour
 {
     public const string GameplayScene = SceneNames.StoryTrainingSpelling;
     public const string SprintStep = "Sprint";
-    public const string GunButton = "Gun";
+    public const string GunButton = VirtualNames.Gun;
     public const string ShootgunButton = "Shootgun";
     public const float LoweredMusicVolume = 0.05f;
 

@@ -4,7 +4,8 @@ using RoboShift.Platform.UI;
 
 /// <summary>
 /// An on-screen button that holds the virtual button <see cref="buttonName"/> (and the virtual key
-/// <see cref="key"/>, unless None) while a pointer presses it. Disabling it lets go.
+/// <see cref="key"/>, unless None) while a pointer presses it; given a row of the control table instead, it holds
+/// every virtual button and key of that row, just as the row's keyboard keys do. Disabling it lets go.
 /// </summary>
 public sealed class TouchButton : Behaviour, IPointerDownHandler, IPointerUpHandler
 {
@@ -12,6 +13,7 @@ public sealed class TouchButton : Behaviour, IPointerDownHandler, IPointerUpHand
 
     public string buttonName = VirtualNames.Jump;
     public KeyCode key = KeyCode.None;
+    public Control? control;
 
     public bool isPressed => _pointer >= 0;
 
@@ -19,6 +21,12 @@ public sealed class TouchButton : Behaviour, IPointerDownHandler, IPointerUpHand
     {
         if (_pointer >= 0 || !ControlGate.Allows(this)) return;
         _pointer = eventData.pointerId;
+        if (control is not null)
+        {
+            foreach (var name in control.Buttons) VirtualInput.PressButton(name);
+            foreach (var k in control.VirtualKeys) VirtualInput.PressKey(k);
+            return;
+        }
         if (!string.IsNullOrEmpty(buttonName)) VirtualInput.PressButton(buttonName);
         if (key != KeyCode.None) VirtualInput.PressKey(key);
     }
@@ -36,6 +44,12 @@ public sealed class TouchButton : Behaviour, IPointerDownHandler, IPointerUpHand
     private void Release()
     {
         _pointer = -1;
+        if (control is not null)
+        {
+            foreach (var name in control.Buttons) VirtualInput.ReleaseButton(name);
+            foreach (var k in control.VirtualKeys) VirtualInput.ReleaseKey(k);
+            return;
+        }
         if (!string.IsNullOrEmpty(buttonName)) VirtualInput.ReleaseButton(buttonName);
         if (key != KeyCode.None) VirtualInput.ReleaseKey(key);
     }

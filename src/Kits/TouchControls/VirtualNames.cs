@@ -22,4 +22,6 @@ public static class VirtualNames
     public const string Transform2 = "Transform2";
     public const string Transform3 = "Transform3";
     public const string Back = "Back";
+    /// <summary>The training's shot.</summary>
+    public const string Gun = "Gun";
 }

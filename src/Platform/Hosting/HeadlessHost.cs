@@ -11,16 +11,18 @@ public sealed partial class HeadlessHost : Host
     private readonly List<(int Frame, Action<InputFeed> Apply)> _scheduled = new();
     private Vector2 _pointer;
 
-    public HeadlessHost(SceneCatalogue catalogue, string? dataDir = null, DateTime? wallClock = null, bool echoLog = false)
-        : this(catalogue, dataDir ?? NewTempFolder(), dataDir is null, wallClock, echoLog) { }
+    public HeadlessHost(SceneCatalogue catalogue, string? dataDir = null, DateTime? wallClock = null, bool echoLog = false,
+        int randomSeed = EngineOptions.DefaultSeed)
+        : this(catalogue, dataDir ?? NewTempFolder(), dataDir is null, wallClock, echoLog, randomSeed) { }
 
-    private HeadlessHost(SceneCatalogue catalogue, string dataDir, bool ownsFolder, DateTime? wallClock, bool echoLog)
+    private HeadlessHost(SceneCatalogue catalogue, string dataDir, bool ownsFolder, DateTime? wallClock, bool echoLog, int randomSeed)
         : base(new EngineOptions
         {
             DataPath = dataDir,
             Catalogue = catalogue,
             Clock = new ManualClock(wallClock ?? new DateTime(2026, 12, 23, 10, 0, 0, DateTimeKind.Local)),
             EchoLog = echoLog,
+            RandomSeed = randomSeed,
         })
     {
         if (ownsFolder) _tempFolder = dataDir;

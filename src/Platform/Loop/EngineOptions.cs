@@ -9,7 +9,10 @@ public sealed class EngineOptions
     public ISystemShell? Shell { get; init; }
     public bool WriteLogFile { get; init; } = true;
     public bool EchoLog { get; init; }
-    public int RandomSeed { get; init; } = 12345;
+    /// <summary>The seed of headless runs and tests, so they replay exactly.</summary>
+    public const int DefaultSeed = 12345;
+
+    public int RandomSeed { get; init; } = DefaultSeed;
     public int ScreenWidth { get; init; } = 1280;
     public int ScreenHeight { get; init; } = 720;
 }

@@ -1,10 +1,13 @@
+using Jitter2;
 using Jitter2.Collision;
 
 namespace RoboShift.Platform.Physics;
 
 /// <summary>
-/// Which layers collide with which (all of them at first), and the broad-phase filter that applies it:
-/// pairs of ignored layers and pairs with a trigger never reach Jitter's contact generation.
+/// Which layers collide with which (all of them at first), and the broad-phase filters that apply it:
+/// pairs with a trigger are never even kept as candidate pairs by the tree (<see cref="KeepsPair"/>; the
+/// trigger scan finds their overlaps itself), and pairs of ignored layers never reach Jitter's contact
+/// generation (<see cref="Filter"/>, asked every step, so a layer changed at run time takes effect at once).
 /// </summary>
 internal sealed class LayerCollisionMatrix : IBroadPhaseFilter
 {
@@ -30,6 +33,21 @@ internal sealed class LayerCollisionMatrix : IBroadPhaseFilter
     }
 
     public bool Ignores(int a, int b) => Valid(a) && Valid(b) && (_ignored[a] & (1u << b)) != 0;
+
+    /// <summary>The layers that <paramref name="layer"/> meets, one bit each.</summary>
+    public uint Meets(int layer) => Valid(layer) ? ~_ignored[layer] : 0u;
+
+    /// <summary>
+    /// The tree's own pair filter. A wide trigger (a sight sphere) would otherwise hold a candidate pair with
+    /// everything it spans, rebuilt and thrown away every step.
+    /// </summary>
+    public bool KeepsPair(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        if (!World.DefaultDynamicTreeFilter(proxyA, proxyB)) return false;
+        var a = ColliderShape.OwnerOf(proxyA);
+        var b = ColliderShape.OwnerOf(proxyB);
+        return a is null || b is null || !(a.isTrigger || b.isTrigger);
+    }
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {

@@ -2,6 +2,7 @@ using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace RoboShift.Platform.Physics;
 
@@ -23,6 +24,9 @@ internal sealed class PairTracker
     private readonly List<ContactPair> _ended = new(32);
     private readonly Stack<ContactPair> _pool = new();
     private readonly CallOutQueue _queue = new();
+    private readonly List<Collider>[] _movingByLayer = new List<Collider>[LayerMask.LayerCount];
+    private uint _movingLayers;
+    private uint _staticLayers;
     private int _stamp;
 
     public PairTracker(World world, LayerCollisionMatrix matrix, Dictionary<ulong, Collider> byShapeId)
@@ -30,17 +34,19 @@ internal sealed class PairTracker
         _world = world;
         _matrix = matrix;
         _byShapeId = byShapeId;
+        for (int i = 0; i < _movingByLayer.Length; i++) _movingByLayer[i] = new List<Collider>(8);
     }
 
     public void AddTrigger(Collider c) => _triggers.Add(c);
 
     public void RemoveTrigger(Collider c) => _triggers.Remove(c);
 
-    public void Scan(List<BodyLink> bodies)
+    public void Scan(List<BodyLink> bodies, List<BodyLink> statics)
     {
         _stamp++;
         ScanContacts(bodies);
         EndUnseen(_contacts, CallOutKind.CollisionExit);
+        SortByLayer(bodies, statics);
         ScanTriggers();
         EndUnseen(_overlaps, CallOutKind.TriggerExit);
     }
@@ -108,6 +114,38 @@ internal sealed class PairTracker
         }
     }
 
+    /// <summary>The solid colliders on rigid bodies, by layer, and which layers hold any scenery.</summary>
+    private void SortByLayer(List<BodyLink> bodies, List<BodyLink> statics)
+    {
+        for (uint left = _movingLayers; left != 0; left &= left - 1)
+            _movingByLayer[System.Numerics.BitOperations.TrailingZeroCount(left)].Clear();
+        _movingLayers = 0;
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            var colliders = bodies[i].Colliders;
+            for (int c = 0; c < colliders.Count; c++)
+            {
+                var collider = colliders[c];
+                if (collider.isTrigger) continue;
+                int layer = collider.gameObject.layer;
+                _movingByLayer[layer].Add(collider);
+                _movingLayers |= 1u << layer;
+            }
+        }
+        _staticLayers = 0;
+        for (int i = 0; i < statics.Count; i++)
+        {
+            var colliders = statics[i].Colliders;
+            for (int c = 0; c < colliders.Count; c++)
+                if (!colliders[c].isTrigger) _staticLayers |= 1u << colliders[c].gameObject.layer;
+        }
+    }
+
+    /// <summary>
+    /// Which solid colliders each trigger overlaps. A trigger that can only meet rigid bodies (scenery never
+    /// reports to scenery, and most wide triggers see only the player's layer) tests just the few bodies on
+    /// the layers it meets; only one that can meet scenery asks the tree.
+    /// </summary>
     private void ScanTriggers()
     {
         var tree = _world.DynamicTree;
@@ -116,35 +154,57 @@ internal sealed class PairTracker
             var trigger = _triggers[i];
             var link = trigger.Link;
             if (link is null) continue;
-            int layer = trigger.gameObject.layer;
+            uint meets = _matrix.Meets(trigger.gameObject.layer);
+            bool needsScenery = !link.IsStatic && (meets & _staticLayers) != 0;
             var shapes = trigger.Shapes;
             for (int s = 0; s < shapes.Count; s++)
             {
                 var shape = shapes[s];
-                _candidates.Clear();
-                tree.Query(_candidates, shape.WorldBoundingBox);
-                for (int k = 0; k < _candidates.Count; k++)
+                if (needsScenery)
                 {
-                    if (_candidates[k] is not RigidBodyShape otherShape) continue;
-                    var other = ColliderShape.OwnerOf(otherShape);
-                    if (other is null || other == trigger || other.Link is not { } otherLink || otherLink == link) continue;
-                    // Two pieces of scenery never report to each other; a rigid body must take part.
-                    if (link.IsStatic && otherLink.IsStatic) continue;
-                    if (_matrix.Ignores(layer, other.gameObject.layer)) continue;
-                    long key = ContactPair.KeyOf(trigger, other);
-                    bool isNew = !_overlaps.TryGetValue(key, out var pair);
-                    if (!isNew && pair!.Seen == _stamp) continue;
-                    var self = shape.RigidBody;
-                    var them = otherShape.RigidBody;
-                    if (!NarrowPhase.Overlap(shape, otherShape, self.Orientation, them.Orientation, self.Position, them.Position)) continue;
-                    if (isNew) pair = Open(_overlaps, trigger, other, key, true);
-                    pair!.Seen = _stamp;
-                    pair.RefreshBodies();
-                    _queue.Add(isNew ? CallOutKind.TriggerEnter : CallOutKind.TriggerStay, pair);
+                    _candidates.Clear();
+                    tree.Query(_candidates, shape.WorldBoundingBox);
+                    for (int k = 0; k < _candidates.Count; k++)
+                        if (_candidates[k] is RigidBodyShape otherShape && ColliderShape.OwnerOf(otherShape) is { } other)
+                            TryOverlap(trigger, link, meets, shape, other, otherShape);
+                    continue;
+                }
+                for (uint left = meets & _movingLayers; left != 0; left &= left - 1)
+                {
+                    var onLayer = _movingByLayer[System.Numerics.BitOperations.TrailingZeroCount(left)];
+                    for (int k = 0; k < onLayer.Count; k++)
+                    {
+                        var other = onLayer[k];
+                        var otherShapes = other.Shapes;
+                        for (int o = 0; o < otherShapes.Count; o++)
+                        {
+                            var otherShape = otherShapes[o];
+                            if (JBoundingBox.Disjoint(shape.WorldBoundingBox, otherShape.WorldBoundingBox)) continue;
+                            TryOverlap(trigger, link, meets, shape, other, otherShape);
+                        }
+                    }
                 }
             }
         }
         _candidates.Clear();
+    }
+
+    private void TryOverlap(Collider trigger, BodyLink link, uint meets, RigidBodyShape shape, Collider other, RigidBodyShape otherShape)
+    {
+        if (other == trigger || other.Link is not { } otherLink || otherLink == link) return;
+        // Two pieces of scenery never report to each other; a rigid body must take part.
+        if (link.IsStatic && otherLink.IsStatic) return;
+        if ((meets & (1u << other.gameObject.layer)) == 0) return;
+        long key = ContactPair.KeyOf(trigger, other);
+        bool isNew = !_overlaps.TryGetValue(key, out var pair);
+        if (!isNew && pair!.Seen == _stamp) return;
+        var self = shape.RigidBody;
+        var them = otherShape.RigidBody;
+        if (!NarrowPhase.Overlap(shape, otherShape, self.Orientation, them.Orientation, self.Position, them.Position)) return;
+        if (isNew) pair = Open(_overlaps, trigger, other, key, true);
+        pair!.Seen = _stamp;
+        pair.RefreshBodies();
+        _queue.Add(isNew ? CallOutKind.TriggerEnter : CallOutKind.TriggerStay, pair);
     }
 
     private ContactPair Open(Dictionary<long, ContactPair> set, Collider a, Collider b, long key, bool isTrigger)

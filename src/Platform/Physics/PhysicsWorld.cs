@@ -25,6 +25,7 @@ public sealed class PhysicsWorld : EngineSystem
     public PhysicsWorld()
     {
         _world = new World { BroadPhaseFilter = _matrix };
+        _world.DynamicTree.Filter = _matrix.KeepsPair;
         _pairs = new PairTracker(_world, _matrix, _byShapeId);
         Queries = new PhysicsQueries(this, _world);
     }
@@ -55,7 +56,7 @@ public sealed class PhysicsWorld : EngineSystem
         BodyMotion.BeforeStep(_bodies, dt);
         _world.Step(dt, multiThread: false);
         BodyMotion.AfterStep(_bodies);
-        _pairs.Scan(_bodies);
+        _pairs.Scan(_bodies, _statics);
         _pairs.Deliver();
     }
 

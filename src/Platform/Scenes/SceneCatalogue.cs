@@ -10,6 +10,9 @@ public sealed class SceneCatalogue
 
     public IReadOnlyList<Entry> Entries => _entries;
 
+    /// <summary>The scene a failed load goes to instead (a name not in the catalogue, a builder that threw); none: stay.</summary>
+    public string? Fallback { get; set; }
+
     public SceneCatalogue Add(string name, Action<Scene> build)
     {
         if (Find(name) is not null) throw new ArgumentException($"Scene '{name}' is already in the catalogue");

@@ -27,6 +27,9 @@ internal sealed class SceneDirector
     /// <summary>Every scene name (or "#index") the game asked to load, found or not, in order.</summary>
     public IReadOnlyList<string> Requested => _requested;
 
+    /// <summary>The scene whose load failed last and sent the game to the fallback, until someone takes the news.</summary>
+    public string? LastFailure { get; set; }
+
     public void Request(string name)
     {
         _requested.Add(name);
@@ -34,6 +37,7 @@ internal sealed class SceneDirector
         if (entry is null)
         {
             Debug.LogError($"Scene '{name}' couldn't be loaded because it is not in the scene catalogue");
+            FallBack(name);
             return;
         }
         _pending = (entry, name);
@@ -46,6 +50,7 @@ internal sealed class SceneDirector
         if (entry is null)
         {
             Debug.LogError($"Scene with build index {buildIndex} couldn't be loaded because it is not in the scene catalogue");
+            FallBack("#" + buildIndex);
             return;
         }
         _pending = (entry, entry.Name);
@@ -58,6 +63,7 @@ internal sealed class SceneDirector
         if (entry is null)
         {
             Debug.LogError($"Scene '{name}' couldn't be loaded because it is not in the scene catalogue");
+            FallBack(name);
             return null;
         }
         var op = new AsyncOperation(entry, name);
@@ -72,6 +78,7 @@ internal sealed class SceneDirector
         if (entry is null)
         {
             Debug.LogError($"Scene with build index {buildIndex} couldn't be loaded because it is not in the scene catalogue");
+            FallBack("#" + buildIndex);
             return null;
         }
         var op = new AsyncOperation(entry, entry.Name);
@@ -129,9 +136,11 @@ internal sealed class SceneDirector
         ActiveScene = scene;
         Time.LevelLoadTime = Time.TimeD;
         _engine.Lifecycle.BeginBatch();
+        bool built = false;
         try
         {
             entry.Build(scene);
+            built = true;
         }
         catch (Exception e)
         {
@@ -142,10 +151,28 @@ internal sealed class SceneDirector
         {
             _engine.Lifecycle.EndBatch();
         }
+        // A half-built scene is no place to leave the player: straight on to the fallback, which clears it.
+        if (!built && FallbackEntry(name) is { } fallback)
+        {
+            LastFailure = name;
+            Switch(fallback, fallback.Name);
+            return;
+        }
         scene.isLoaded = true;
         _engine.NotifySceneLoaded(scene);
         SceneLoaded?.Invoke(scene, LoadSceneMode.Single);
     }
+
+    // A load that cannot happen would leave a loading screen up for ever: the fallback is loaded instead.
+    private void FallBack(string failed)
+    {
+        if (FallbackEntry(failed) is not { } fallback) return;
+        LastFailure = failed;
+        _pending = (fallback, fallback.Name);
+    }
+
+    private SceneCatalogue.Entry? FallbackEntry(string failed) =>
+        Catalogue.Fallback is { } name && !string.Equals(name, failed, StringComparison.Ordinal) ? Catalogue.Find(name) : null;
 
     private void MoveToPersistent(Transform t)
     {

@@ -15,6 +15,17 @@ public static class SceneManager
         remove => Director.SceneLoaded -= value;
     }
 
+    /// <summary>
+    /// The name of the scene whose load failed and sent the game to the catalogue's fallback scene, once:
+    /// reading it clears it, so the news is told once. Null when no load failed since the last read.
+    /// </summary>
+    public static string? TakeLoadFailure()
+    {
+        var failed = Director.LastFailure;
+        Director.LastFailure = null;
+        return failed;
+    }
+
     public static void LoadScene(string sceneName) => Director.Request(sceneName);
 
     public static void LoadScene(int buildIndex) => Director.Request(buildIndex);

@@ -44,7 +44,7 @@ public sealed class MenuChainTests : IDisposable
         Assert.Contains("Tutorial", world.Host.RequestedScenes);
         Assert.Equal("Tutorial", world.Host.ActiveScene.name);
         Assert.Equal(1, GameManager.Instance.CurrentLevel);
-        Assert.Equal(100f, SaveData.Instance!.TargetInLevel);
+        Assert.Equal(LevelSelectionScene.StoryLevelValue / 5f, SaveData.Instance!.TargetInLevel);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public class SceneNamesTests
     private static readonly HashSet<string> NotYetBuilt =
     [
         SceneNames.Boxing, SceneNames.Flying, SceneNames.EndlessMode, SceneNames.EndlessRace,
-        SceneNames.JetMenu, SceneNames.JetGameplay, SceneNames.JetGameplayMenuSpelling,
+        SceneNames.JetGameplay, SceneNames.JetGameplayMenuSpelling,
     ];
 
     [Fact]

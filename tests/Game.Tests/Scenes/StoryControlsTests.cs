@@ -93,9 +93,10 @@ public sealed class StoryControlsTests
     [Fact]
     public void Every_level_the_selection_offers_has_a_record_and_later_ones_send_more_enemies_sooner()
     {
-        Assert.Equal(LevelSelectionScene.StoryLevels, StoryLevels.Count);
+        // The last button's level 6 is played as level 7, so the scene holds one record more than the buttons.
+        Assert.Equal(LevelSelectionScene.StoryLevels + 1, StoryLevels.Count);
         var rows = new List<(int Alive, float Interval, int Drones, float Sight)>();
-        foreach (int level in new[] { 1, 4, 10 })
+        foreach (int level in new[] { 1, 4, 6 })
         {
             using var host = Play(level);
             var controller = Plix_GameController.InScene()!;

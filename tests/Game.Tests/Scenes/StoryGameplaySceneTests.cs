@@ -28,7 +28,12 @@ public sealed class StoryGameplaySceneTests
         Object.FindObjectOfType<EnemySpawner>()!.enabled = false;
         Handler.Instance!.RespawnE_Zero = true;
         foreach (var car in Object.FindObjectsOfType<EnemyCarDriver>()) car.gameObject.SetActive(false);
+        foreach (var fighter in Object.FindObjectsOfType<RoboShift.AI.Fighters.BaseBehaviour>()) fighter.gameObject.SetActive(false);
+        foreach (var unit in Object.FindObjectsOfType<RoboShift.AI.Shooters.AIBehaviour>()) unit.gameObject.SetActive(false);
     }
+
+    /// <summary>Level 1's clock, in seconds.</summary>
+    private static int Clock => Plix_GameController.InScene()!.Levels[0].TimeLimit;
 
     [Fact]
     public void A_level_opened_with_the_level_selection_s_score_base_starts_at_its_own_health_ceiling()
@@ -52,7 +57,7 @@ public sealed class StoryGameplaySceneTests
         Assert.False(controller.Levels[1].LevelObject!.activeSelf);
         Assert.Equal("200", handler.targetScore!.text);
         host.RunFor(1.05f);
-        Assert.Equal("01:59", controller.Game_Elements.Timer_txt!.text);
+        Assert.Equal($"{(Clock - 1) / 60:00}:59", controller.Game_Elements.Timer_txt!.text);
 
         handler.EnemyReward();
         host.RunFor(4.5f);
@@ -73,8 +78,10 @@ public sealed class StoryGameplaySceneTests
         using var host = Play(LevelSelectionScene.StoryLevels, playableLevels: LevelSelectionScene.StoryLevels);
         Calm();
         var controller = Plix_GameController.InScene()!;
-        Assert.Equal("2000", Handler.Instance!.targetScore!.text);
-        for (int i = 0; i < 10; i++) Handler.Instance.EnemyReward();
+        // The last button plays level 7 (level 6 is never played): the record's default target per level (200) times 7.
+        Assert.Equal(7, GameManager.Instance.CurrentLevel);
+        Assert.Equal("1400", Handler.Instance!.targetScore!.text);
+        for (int i = 0; i < 7; i++) Handler.Instance.EnemyReward();
         host.RunFor(4.5f);
         Assert.True(controller.Game_Elements.FinalComplete!.activeSelf);
         Assert.False(controller.Game_Elements.LevelComplete!.activeSelf);
@@ -87,7 +94,7 @@ public sealed class StoryGameplaySceneTests
         using var host = Play(1);
         Calm();
         var controller = Plix_GameController.InScene()!;
-        host.RunFor(119.5f);
+        host.RunFor(Clock - 0.5f);
         Assert.False(controller.Game_Elements.LevelFailed!.activeSelf);
         Assert.True(controller.SFX_Elements.CountDown!.activeSelf);
         host.RunFor(1f);
@@ -105,7 +112,7 @@ public sealed class StoryGameplaySceneTests
         Calm();
         var ui = Plix_GameController.InScene()!.Game_Elements;
         Assert.False(ui.ReasonObject!.activeInHierarchy);
-        if (clockRunsOut) host.RunFor(121f);
+        if (clockRunsOut) host.RunFor(Clock + 1f);
         else
         {
             // An agent's blows, the way a melee enemy lands them on the robot.

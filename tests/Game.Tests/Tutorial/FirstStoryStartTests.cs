@@ -59,8 +59,8 @@ public class FirstStoryStartTests
         world.Host.Press(KeyCode.E);
         StepHeading(world, "ICE ATTACK");
         world.Host.Press(KeyCode.R);
-        StepHeading(world, "SHOOT");
-        world.Host.Hold(KeyCode.F, 3);
+        StepHeading(world, "FIREBALL");
+        world.Host.Hold(KeyCode.Q, 3);
         StepHeading(world, "TRANSFORM");
         foreach (var prompt in new[]
                  {

@@ -3,7 +3,7 @@ using RoboShift.Flow;
 
 namespace RoboShift.Game.Tests.Flow;
 
-public class SaveNoticeTests
+public class GameNoticeTests
 {
     [Fact]
     public void A_save_that_cannot_be_written_is_told_once_without_blocking_and_the_next_save_retries()
@@ -14,13 +14,13 @@ public class SaveNoticeTests
             savePath = Path.Combine(Engine.Running.DataPath, Plix_SaveLoad.FileName);
             Directory.CreateDirectory(savePath); // a folder where the save file should be
         });
-        var notice = MenuWorld.Find<SaveProblemNotice>();
+        var notice = MenuWorld.Find<GameNotice>();
         world.Run(0.1f);
         Assert.True(notice.Strip!.activeInHierarchy);
-        Assert.Equal(SaveProblemNotice.Message, notice.Label!.text);
+        Assert.Equal(GameNotice.SaveFailed, notice.Label!.text);
         Assert.False(notice.Strip.GetComponent<Image>()!.raycastTarget);
 
-        world.Run(SaveProblemNotice.ShowSeconds);
+        world.Run(GameNotice.ShowSeconds);
         Assert.False(notice.Strip.activeSelf);
         Plix_SaveLoad.SaveProgress();
         world.Run(0.1f);
