@@ -13,8 +13,9 @@ public class BossAndPickUpTests
         rig.Host.Step();
         int hits = 0;
         var seenBoosters = new List<int>();
-        while (hits < 499)
+        for (int frame = 0; hits < 499; frame++)
         {
+            Assert.True(frame < 2000, $"the boss stopped taking hits at {hits}");
             Object.Instantiate(JetWaveRig.PlayerShot, boss.transform.position, Quaternion.Identity);
             rig.Host.Step();
             hits = boss.Boss_Enemy_Health;

@@ -69,4 +69,19 @@ public class EnemyFireTests
         Assert.Empty(WatchShots(rig, 10f));
         Assert.Equal(20, rig.Waves.Invaderlist.Count);
     }
+
+    [Theory]
+    [InlineData(nameof(JetCraftPrefabs.EnemyShot))]
+    [InlineData(nameof(JetCraftPrefabs.BossShot))]
+    public void An_enemy_bullet_flies_down_and_goes_when_it_meets_the_players_jet(string recipe)
+    {
+        using var rig = new JetWaveRig();
+        var jet = JetWaveRig.Jet(new Vector3(0f, 0.8f, -2f));
+        var prefab = (Prefab)typeof(JetCraftPrefabs).GetField(recipe)!.GetValue(null)!;
+        var bullet = RoboShift.Modes.Jetshooter.Waves.JetSpawns.Spawn(prefab, new Vector3(0f, 0.8f, 1f), JetCraftPrefabs.FacingPlayer);
+        Assert.Equal(RoboShift.Modes.Jetshooter.Craft.JetTags.EnemyBullet, bullet.tag);
+        Assert.True(rig.Host.RunUntil(() => !bullet.activeSelf, 2.5f), "the bullet reached the jet and went");
+        Assert.True(jet.activeSelf);
+        Assert.InRange(bullet.transform.position.Z, -2.8f, -1.2f);
+    }
 }

@@ -6,8 +6,9 @@ namespace RoboShift.Prefabs;
 
 /// <summary>
 /// The recipes of the jet shooter's enemy craft, their bullets, the pick-ups and the effects. Every craft is a
-/// trigger tagged "Enemy" on a body without gravity: kinematic for the formations that tweens and paths carry,
-/// dynamic for the craft that their movers push. Templates stand above the top of the screen.
+/// solid collider tagged "Enemy" on a body without gravity (see <see cref="JetLayers"/>): kinematic for the
+/// formations that tweens and paths carry, dynamic for the craft that their movers push. Templates stand above
+/// the top of the screen.
 /// </summary>
 public static class JetCraftPrefabs
 {
@@ -139,9 +140,8 @@ public static class JetCraftPrefabs
     {
         var go = JetCraftLooks.Model(name, mesh);
         go.tag = JetTags.Enemy;
-        var trigger = go.AddComponent<SphereCollider>();
-        trigger.radius = radius;
-        trigger.isTrigger = true;
+        go.layer = JetLayers.Craft;
+        go.AddComponent<SphereCollider>().radius = radius;
         var body = go.AddComponent<Rigidbody>();
         body.useGravity = false;
         body.isKinematic = !pushed;
@@ -193,9 +193,8 @@ public static class JetCraftPrefabs
     {
         var go = JetCraftLooks.Model(name, mesh);
         go.tag = JetTags.EnemyBullet;
-        var trigger = go.AddComponent<SphereCollider>();
-        trigger.radius = radius;
-        trigger.isTrigger = true;
+        go.layer = JetLayers.EnemyShots;
+        go.AddComponent<SphereCollider>().radius = radius;
         var body = go.AddComponent<Rigidbody>();
         body.useGravity = false;
         body.constraints = RigidbodyConstraints.FreezeRotation;
@@ -206,9 +205,8 @@ public static class JetCraftPrefabs
     {
         var go = JetCraftLooks.Model(name, mesh);
         go.tag = tag;
-        var trigger = go.AddComponent<SphereCollider>();
-        trigger.radius = 0.3f;
-        trigger.isTrigger = true;
+        go.layer = JetLayers.PickUps;
+        go.AddComponent<SphereCollider>().radius = 0.3f;
         var body = go.AddComponent<Rigidbody>();
         body.useGravity = false;
         body.drag = 1f;

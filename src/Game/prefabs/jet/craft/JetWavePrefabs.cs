@@ -23,6 +23,7 @@ public static class JetWavePrefabs
     /// </summary>
     public static JetWaves Add(Transform playGroup, IJetLevel level)
     {
+        JetLayers.Apply();
         var pool = Inactive("Jet Play Pool", playGroup);
         pool.AddComponent<SpawnPool>().poolName = JetSpawns.PoolName;
         pool.SetActive(true);
@@ -107,11 +108,10 @@ public static class JetWavePrefabs
         var boss = JetCraftLooks.Model("Boss", JetShotMeshes.Boss);
         boss.SetActive(false);
         boss.tag = JetTags.Enemy;
+        boss.layer = JetLayers.Craft;
         boss.transform.SetParent(anchor.transform, false);
         boss.transform.localRotation = FacingPlayer;
-        var hull = boss.AddComponent<BoxCollider>();
-        hull.size = new Vector3(2.2f, 0.6f, 1.1f);
-        hull.isTrigger = true;
+        boss.AddComponent<BoxCollider>().size = new Vector3(2.2f, 0.6f, 1.1f);
         var body = boss.AddComponent<Rigidbody>();
         body.isKinematic = true;
         body.useGravity = false;
