@@ -140,12 +140,15 @@ public static class StoryHud
         h.MiniMap = map;
     }
 
-    /// <summary>Level n's instruction card: shown when the level starts, gone after a few seconds.</summary>
+    /// <summary>
+    /// Level n's instruction card, shown when the level starts and gone after a few seconds: a narrow strip under
+    /// the health bar, clear of the map on the left, the clock on the right and the robot in the middle.
+    /// </summary>
     private static GameObject InstructionCard(Transform hud, int level)
     {
-        var card = Ui.Card(hud, "Instruction " + level, position: new Vector2(0f, 140f), size: new Vector2(760f, 110f), Palette.Overlay, active: false);
-        Ui.Label(card.transform, "Title", "LEVEL " + level, position: new Vector2(0f, 24f), size: new Vector2(700f, 44f), fontSize: 34, Palette.Accent, bold: true);
-        Ui.Label(card.transform, "Goal", "Reach the target score before the clock runs out", position: new Vector2(0f, -24f), size: new Vector2(740f, 36f), fontSize: 24);
+        var card = Ui.Card(hud, "Instruction " + level, position: new Vector2(0f, 200f), size: new Vector2(540f, 84f), Palette.Overlay, active: false);
+        Ui.Label(card.transform, "Title", "LEVEL " + level, position: new Vector2(0f, 17f), size: new Vector2(500f, 36f), fontSize: 28, Palette.Accent, bold: true);
+        Ui.Label(card.transform, "Goal", "Reach the target score before the clock runs out", position: new Vector2(0f, -19f), size: new Vector2(520f, 30f), fontSize: 19);
         card.AddComponent<Components.DisableAfterTime>().time = 4f;
         return card;
     }

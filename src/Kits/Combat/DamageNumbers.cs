@@ -28,7 +28,7 @@ public sealed class DamageNumbers : Behaviour
     }
 
     /// <summary>Makes the pool of labels under <paramref name="canvas"/>; the first one made in a scene serves <see cref="Show"/>.</summary>
-    public static DamageNumbers Create(Transform canvas, int fontSize = 30)
+    public static DamageNumbers Create(Transform canvas, int fontSize = 44)
     {
         var root = UIObject.Create("Damage Numbers", canvas);
         var numbers = root.AddComponent<DamageNumbers>();
