@@ -16,6 +16,7 @@ public static class FlyingArt
     public static readonly Color Asphalt = Palette.FromHex(0x3E4450);
     public static readonly Color Stripe = Palette.FromHex(0xF2F2E6);
     public static readonly Color Stone = Palette.FromHex(0xC9BFA8);
+    public static readonly Color Concrete = Palette.FromHex(0x9EA3AB);
     public static readonly Color Steel = Palette.FromHex(0xB8434A);
     public static readonly Color Glass = Palette.FromHex(0x8EC6E8);
     public static readonly Color TreeGreen = Palette.FromHex(0x3E9A4F);

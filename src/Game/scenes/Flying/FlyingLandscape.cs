@@ -215,7 +215,7 @@ public static class FlyingLandscape
         var pads = Shapes.Group("Pads", t).transform;
         foreach (var at in FlyingMissions.Pads)
         {
-            Shapes.Make("Pad", PrimitiveType.Cylinder, at + new Vector3(0f, 0.04f, 0f), new Vector3(16f, 0.04f, 16f), FlyingArt.Stone, pads);
+            Shapes.Make("Pad", PrimitiveType.Cylinder, at + new Vector3(0f, 0.04f, 0f), new Vector3(16f, 0.04f, 16f), FlyingArt.Concrete, pads);
             Shapes.Make("H Left", PrimitiveType.Cube, at + new Vector3(-2.5f, 0.09f, 0f), new Vector3(1f, 0.02f, 7f), FlyingArt.Stripe, pads);
             Shapes.Make("H Right", PrimitiveType.Cube, at + new Vector3(2.5f, 0.09f, 0f), new Vector3(1f, 0.02f, 7f), FlyingArt.Stripe, pads);
             Shapes.Make("H Bar", PrimitiveType.Cube, at + new Vector3(0f, 0.09f, 0f), new Vector3(5f, 0.02f, 1f), FlyingArt.Stripe, pads);
