@@ -147,9 +147,9 @@ public sealed class WindowHost : Host
     private static readonly RlColor Letterbox = new(18, 20, 26, 255);
 
     /// <summary>
-    /// The world drawn into a smaller picture and stretched over the view: on a software rasteriser the cost of
-    /// a frame is mostly per pixel, so 0.8 of the size is about two thirds of the work. The stretched picture
-    /// covers the whole view, so the window needs no clear of its own but for the bars beside a portrait view.
+    /// The world drawn into a smaller picture and stretched over the view, for the Low and Medium presets: the
+    /// cost of the 3D world grows with its pixels. The stretched picture covers the whole view, so the window
+    /// needs no clear of its own but for the bars beside a portrait view.
     /// </summary>
     private void DrawWorldScaled(float scale, RlColor sky, bool letterboxed)
     {
@@ -235,6 +235,7 @@ public sealed class WindowHost : Host
             }
             _canvas.Dispose();
             _scene.Dispose();
+            _input.Dispose();
             if (_worldTarget.Id != 0) UnloadRenderTexture(_worldTarget);
             if (IsWindowReady()) CloseWindow();
         }
