@@ -28,7 +28,13 @@ for (int i = 0; i < Settle; i++)
 
 var pool = PoolManager.Get(JetSpawns.PoolName)!;
 var frames = FrameTimes.Measure(host, Frames);
-Console.WriteLine($"spiral craft={waves.MoveCount} live copies={pool.SpawnedCount} player shots={BenchShot.Live} frames={Frames}");
+int sparks = 0, bullets = 0;
+foreach (var item in pool.GetComponentsInChildren<SpawnedItem>())
+{
+    if (item.Template == JetCraftPrefabs.HitSpark) sparks++;
+    if (item.Template == JetCraftPrefabs.EnemyShot) bullets++;
+}
+Console.WriteLine($"spiral craft={waves.MoveCount} live copies={pool.SpawnedCount} (hit sparks={sparks} enemy bullets={bullets}) player shots={BenchShot.Live} frames={Frames}");
 Console.WriteLine(frames.Summary);
 
 /// <summary>The level controller's part for the bench: level 15's fire interval, and nothing to chain.</summary>
