@@ -151,8 +151,9 @@ public sealed class EnemyBrawler : Behaviour
             Enter(EnemyState.Closing);
             return;
         }
-        // Keep to the ring: in when too far, out when too near, and round it sideways.
-        float radial = Math.Clamp((distance - waitRadius) * 0.8f, -1f, 1f);
+        // Keep to the ring: in when too far, round it sideways, and only a slow step back when the fighter walks
+        // right up (so a waiting enemy can be caught and hit).
+        float radial = Math.Clamp((distance - waitRadius) * 0.8f, -0.25f, 1f);
         var side = new Vector3(to.Z, 0f, -to.X) * circleSide;
         _wish = to * radial + side * 0.35f + Separation() * 0.9f;
         if (_wish.Length() > 1f) _wish = Vector3.Normalize(_wish);
@@ -202,6 +203,8 @@ public sealed class EnemyBrawler : Behaviour
         if (_hitBox.Land(transform, _health, damage, reach, attack, targetLayers) > 0 && hitSpark is not null)
         {
             hitSpark.transform.position = HitBox.Centre(transform, reach, attack.Height);
+            // A new burst for every blow, even while the last one still flies.
+            hitSpark.Stop();
             hitSpark.Play();
         }
     }

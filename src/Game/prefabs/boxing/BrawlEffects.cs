@@ -22,6 +22,9 @@ public static class BrawlEffects
         ps.startLifetime = life;
         ps.duration = life;
         ps.simulationSpace = ParticleSystemSimulationSpace.World;
+        // A pool just big enough, made now rather than in the middle of a fight.
+        ps.maxParticles = count + 8;
+        ps.Emit(0);
         return ps;
     }
 
