@@ -110,9 +110,15 @@ public sealed class EnemyBrawler : Behaviour
                 else if (_stateTime < attack.Length * attack.HitTime) _wish = transform.forward * (attack.Lunge / MathF.Max(moveSpeed, 0.1f));
                 break;
             case EnemyState.Recovering:
-                if (fighterUp) _wish = -Flat(fighter!.transform.position - transform.position) * 0.6f;
+                // Back off to the ring after the blow; the turn is given up once far enough (or after a while).
+                bool backInRing = true;
+                if (fighterUp)
+                {
+                    _wish = -Flat(fighter!.transform.position - transform.position) * 0.8f;
+                    backInRing = Vector3.Distance(Ground(fighter.transform.position), Ground(transform.position)) >= waitRadius - 1.5f;
+                }
                 Pose(BrawlStates.Guard);
-                if (_stateTime >= recoverSeconds) GiveUpTurn();
+                if (_stateTime >= recoverSeconds && (backInRing || _stateTime >= recoverSeconds + 2f)) GiveUpTurn();
                 break;
             case EnemyState.Hurt:
                 if (_stateTime >= hurtSeconds) Enter(EnemyState.Waiting);
