@@ -157,9 +157,9 @@ public sealed class EnemyBrawler : Behaviour
             Enter(EnemyState.Closing);
             return;
         }
-        // Keep to the ring: in when too far, round it sideways, and only a slow step back when the fighter walks
-        // right up (so a waiting enemy can be caught and hit).
-        float radial = Math.Clamp((distance - waitRadius) * 0.8f, -0.25f, 1f);
+        // Keep to the ring: in when too far, round it sideways, and out slower than the fighter walks when it comes
+        // up (so a waiting enemy can be caught and hit, but the crowd does not close round it).
+        float radial = Math.Clamp((distance - waitRadius) * 0.8f, distance < waitRadius - 2.5f ? -0.6f : -0.25f, 1f);
         var side = new Vector3(to.Z, 0f, -to.X) * circleSide;
         _wish = to * radial + side * 0.35f + Separation() * 0.9f;
         if (_wish.Length() > 1f) _wish = Vector3.Normalize(_wish);
