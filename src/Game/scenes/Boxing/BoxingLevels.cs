@@ -45,8 +45,8 @@ public static class BoxingLevels
                 enemy.GetComponent<EnemyBrawler>()!.waitRadius = WaitRadius(enemies);
             }
             Pickups(n, content.transform);
-            if (n >= 2) WeaponPrefabs.Bat(content.transform, lying: true).transform.localPosition = new Vector3(-4f, 0.15f, -3f);
-            if (n >= 6) WeaponPrefabs.Pipe(content.transform, lying: true).transform.localPosition = new Vector3(4.5f, 0.15f, 3.5f);
+            if (n >= 2) WeaponPrefabs.Bat(content.transform, lying: true).transform.localPosition = new Vector3(-3.5f, 0.15f, 2.5f);
+            if (n >= 6) WeaponPrefabs.Pipe(content.transform, lying: true).transform.localPosition = new Vector3(4f, 0.15f, 2f);
             levels[n - 1] = new Level { LevelObj = content, TotalTarget = enemies };
         }
         return levels;
