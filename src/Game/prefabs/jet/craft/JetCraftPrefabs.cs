@@ -201,11 +201,10 @@ public static class JetCraftPrefabs
         return go;
     }
 
+    /// <summary>A pick-up: the body drifts down while the model on it spins, so it reads as something to take.</summary>
     private static GameObject PickUp(string name, Mesh mesh, string tag)
     {
-        var go = JetCraftLooks.Model(name, mesh);
-        go.tag = tag;
-        go.layer = JetLayers.PickUps;
+        var go = new GameObject(name) { tag = tag, layer = JetLayers.PickUps };
         go.AddComponent<SphereCollider>().radius = 0.3f;
         var body = go.AddComponent<Rigidbody>();
         body.useGravity = false;
@@ -214,6 +213,9 @@ public static class JetCraftPrefabs
         var mover = go.AddComponent<Booster_Mover>();
         mover.speed = 1.2f;
         mover.destroyTime = 12f;
+        var model = JetCraftLooks.Model(name + " Model", mesh);
+        model.transform.SetParent(go.transform, false);
+        model.AddComponent<ObjectRotatorjet>().RotarSpeed = 120f;
         return go;
     }
 
