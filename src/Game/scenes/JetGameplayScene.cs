@@ -43,6 +43,7 @@ public static class JetGameplayScene
         sun.transform.rotation = Rotation.Euler(70f, 20f, 0f);
         RenderSettings.sun = sun.AddComponent<Light>();
         JetSkyBackdrop.Build();
+        JetPlayerPrefabs.SetUpLayers();
 
         var controllerObject = new GameObject("GameController") { tag = "GameController" };
         var c = controllerObject.AddComponent<GameController>();
