@@ -69,4 +69,27 @@ public class BossAndPickUpTests
         rig.Host.RunFor(pickUp.GetComponent<Booster_Mover>()!.destroyTime);
         Assert.False(pickUp.activeSelf);
     }
+
+    private static readonly Prefab Marker = new("Marker", () => new GameObject("Marker"));
+
+    [Fact]
+    public void The_stand_alone_spiral_adds_a_copy_every_one_and_a_half_seconds_onto_its_eighty_degree_spiral()
+    {
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            var spawner = new GameObject("SpawnStoneController").AddComponent<SpawnStoneController>();
+            spawner.spiralprefeb = Marker;
+            spawner.spiralSpawndtotal = 4;
+        });
+        var spawner = SpawnStoneController.SSC!;
+        host.RunFor(1.4f);
+        Assert.Equal(0, spawner.spawned);
+        host.RunFor(1.5f * 4 + 3.5f);
+        Assert.Equal(4, spawner.spawned);
+        var stones = Object.FindObjectsOfType<Transform>().Where(t => t.name.StartsWith("Marker", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(4, stones.Length);
+        for (int n = 0; n < 4; n++)
+            Assert.Contains(stones, s => Vector3.Distance(SpawnStoneController.Slot(n), s.position) < 0.05f);
+        Assert.Equal(new Vector3(0f, 0.9f, 2.2f), SpawnStoneController.Slot(0));
+    }
 }

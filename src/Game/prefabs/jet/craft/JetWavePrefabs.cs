@@ -23,7 +23,6 @@ public static class JetWavePrefabs
     /// </summary>
     public static JetWaves Add(Transform playGroup, IJetLevel level)
     {
-        JetLayers.Apply();
         var pool = Inactive("Jet Play Pool", playGroup);
         pool.AddComponent<SpawnPool>().poolName = JetSpawns.PoolName;
         pool.SetActive(true);
@@ -31,9 +30,8 @@ public static class JetWavePrefabs
         var border = new GameObject("Boundary_Object") { tag = JetTags.Boundary };
         border.transform.SetParent(playGroup, false);
         border.transform.position = new Vector3(0f, 0.8f, BorderZ);
-        var edge = border.AddComponent<BoxCollider>();
-        edge.size = new Vector3(30f, 4f, 1f);
-        edge.isTrigger = true;
+        // Solid, so the craft's triggers meet it.
+        border.AddComponent<BoxCollider>().size = new Vector3(30f, 4f, 1f);
 
         var invaders = new GameObject("Invaders");
         invaders.transform.SetParent(playGroup, false);
@@ -108,10 +106,11 @@ public static class JetWavePrefabs
         var boss = JetCraftLooks.Model("Boss", JetShotMeshes.Boss);
         boss.SetActive(false);
         boss.tag = JetTags.Enemy;
-        boss.layer = JetLayers.Craft;
         boss.transform.SetParent(anchor.transform, false);
         boss.transform.localRotation = FacingPlayer;
-        boss.AddComponent<BoxCollider>().size = new Vector3(2.2f, 0.6f, 1.1f);
+        var hull = boss.AddComponent<BoxCollider>();
+        hull.size = new Vector3(2.2f, 0.6f, 1.1f);
+        hull.isTrigger = true;
         var body = boss.AddComponent<Rigidbody>();
         body.isKinematic = true;
         body.useGravity = false;
