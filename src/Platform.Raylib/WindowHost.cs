@@ -213,8 +213,15 @@ public sealed class WindowHost : Host
     {
         int fps = Application.targetFrameRate > 0 ? Application.targetFrameRate : 60;
         long due = frameStart + Stopwatch.Frequency / fps;
-        FramePacer.WaitUntil(due, () => _clock.ElapsedTicks, Stopwatch.Frequency, PollBetweenFrames, Thread.Sleep);
+        _readClock ??= () => _clock.ElapsedTicks;
+        _pollBetweenFrames ??= PollBetweenFrames;
+        FramePacer.WaitUntil(due, _readClock, Stopwatch.Frequency, _pollBetweenFrames, SleepFor);
     }
+
+    // Made once, so waiting for a frame allocates nothing.
+    private Func<long>? _readClock;
+    private Action? _pollBetweenFrames;
+    private static readonly Action<int> SleepFor = Thread.Sleep;
 
     // Raylib keeps only the state of each button at its last poll; reading it often while idle catches short clicks.
     private void PollBetweenFrames()
