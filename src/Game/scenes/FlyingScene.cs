@@ -50,8 +50,8 @@ public static class FlyingScene
         foreach (var vehicle in new[] { car, drone }) vehicle.layer = StoryCity.PlayerLayer;
         Gun(car, new Vector3(0f, 1.6f, 2.6f), aimCone: 20f);
         Gun(drone, new Vector3(0f, 0f, 3.2f), aimCone: 35f);
-        var groundArrow = FlyingVehicles.Arrow(car.transform, new Vector3(0f, 3.6f, 0f), length: 2.4f);
-        var airArrow = FlyingVehicles.Arrow(drone.transform, new Vector3(0f, 2.2f, 2f), length: 2.8f);
+        var groundArrow = FlyingVehicles.Arrow(car.transform, new Vector3(0f, 3.2f, 0f), length: 3.4f);
+        var airArrow = FlyingVehicles.Arrow(drone.transform, new Vector3(0f, 2.6f, 1f), length: 3.6f);
 
         var view = new GameObject("Mission Camera");
         var camera = view.AddComponent<Camera>();
@@ -59,7 +59,8 @@ public static class FlyingScene
         camera.farClipPlane = 700f;
         var follow = view.AddComponent<FlyingCamera>();
         follow.targets = new Transform?[] { car.transform, drone.transform };
-        follow.offsets = new[] { new Vector2(11f, 4.5f), new Vector2(15f, 6f) };
+        follow.offsets = new[] { new Vector2(12f, 6f), new Vector2(16f, 7.5f) };
+        follow.obstacles = StoryCity.GroundLayers | (1 << StoryCity.BuildingLayer);
 
         var switcher = new GameObject("Flying_modebtnsHandler").AddComponent<Flying_modebtnsHandler>();
         var flyerLook = new Prefab("Flyer Look", () => VehicleModels.Flyer(null, VehiclePrefabs.CarPaints[Math.Clamp(run.CarPlayer, 0, VehiclePrefabs.CarPaints.Length - 1)]));

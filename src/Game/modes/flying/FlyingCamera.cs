@@ -18,6 +18,9 @@ public sealed class FlyingCamera : Behaviour
     public float lookSpeed = 2.5f;
     /// <summary>Seconds a swing by the mouse holds before the camera eases back behind.</summary>
     public float swingHold = 1.2f;
+    /// <summary>What the camera must not end up inside or behind: it comes in front of it instead.</summary>
+    public LayerMask obstacles;
+    public float clearance = 1.5f;
 
     private Transform? _current;
     private float _yaw;
@@ -51,8 +54,20 @@ public sealed class FlyingCamera : Behaviour
         var back = Vector3.Transform(-Vector3.UnitZ, Rotation.Euler(0f, _yaw + _swing, 0f));
         var wanted = target.position + back * offset.X + Vector3.UnitY * offset.Y;
         var position = jump ? wanted : Vector3.Lerp(transform.position, wanted, Mathf.Clamp01(followSharpness * dt));
+        position = InFront(target.position, position);
         var ahead = target.position - back * lookAhead;
         transform.SetPositionAndRotation(position, Rotation.LookRotation(ahead - position));
+    }
+
+    /// <summary>Pulls the camera in along its line to the vehicle when a tower or a hill stands in between.</summary>
+    private Vector3 InFront(Vector3 vehicle, Vector3 position)
+    {
+        var back = position - vehicle;
+        float length = back.Length();
+        if (obstacles.value == 0 || length < 1e-3f) return position;
+        var direction = back / length;
+        if (!Physics.Raycast(vehicle, direction, out var hit, length + clearance, obstacles.value, QueryTriggerInteraction.Ignore)) return position;
+        return vehicle + direction * MathF.Max(1f, hit.distance - clearance);
     }
 
     private int Shown()

@@ -70,7 +70,7 @@ public static class FlyingLandscape
         Ground("River Bed", new Vector3(RiverX, BedLevel - 0.5f, 0f), new Vector3(2f * RiverHalfWidth, 1f, 2f * HalfSize), FlyingArt.Sand, t);
         Ground("Sea Bed", new Vector3(CoastX + 240f, BedLevel - 0.5f, 0f), new Vector3(480f, 1f, 2f * HalfSize + 400f), FlyingArt.Sand, t);
         Shapes.Make("Beach", PrimitiveType.Cube, new Vector3(CoastX - 12f, 0.01f, 0f), new Vector3(24f, 0.02f, 2f * HalfSize), FlyingArt.Sand, t);
-        Shapes.Make("Fields", PrimitiveType.Cube, new Vector3(-200f, -0.7f, 0f), new Vector3(1000f, 1f, 1400f), FlyingArt.Meadow, t);
+        Shapes.Make("Fields", PrimitiveType.Cube, new Vector3(-200f, -1.3f, 0f), new Vector3(1000f, 1f, 1400f), FlyingArt.Meadow, t);
     }
 
     private static void Water(Transform t)
@@ -215,7 +215,7 @@ public static class FlyingLandscape
         var pads = Shapes.Group("Pads", t).transform;
         foreach (var at in FlyingMissions.Pads)
         {
-            Shapes.Make("Pad", PrimitiveType.Cylinder, at + new Vector3(0f, 0.04f, 0f), new Vector3(16f, 0.04f, 16f), FlyingArt.Stone, pads);
+            Shapes.Make("Pad", PrimitiveType.Cylinder, at + new Vector3(0f, 0.04f, 0f), new Vector3(16f, 0.04f, 16f), FlyingArt.Concrete, pads);
             Shapes.Make("H Left", PrimitiveType.Cube, at + new Vector3(-2.5f, 0.09f, 0f), new Vector3(1f, 0.02f, 7f), FlyingArt.Stripe, pads);
             Shapes.Make("H Right", PrimitiveType.Cube, at + new Vector3(2.5f, 0.09f, 0f), new Vector3(1f, 0.02f, 7f), FlyingArt.Stripe, pads);
             Shapes.Make("H Bar", PrimitiveType.Cube, at + new Vector3(0f, 0.09f, 0f), new Vector3(5f, 0.02f, 1f), FlyingArt.Stripe, pads);
