@@ -124,7 +124,7 @@ public static class FlyingLandscape
         {
             var at = new Vector2(-125f - 30f * i, -125f - 30f * j);
             float height = 12f + (i + j) * 3.5f + (n * 7 % 5) * 3f;
-            float width = 14f + (n * 3 % 3);
+            float width = 12f + n % 2;
             var building = Shapes.Solid("Block " + n, new Vector3(at.X, height / 2f, at.Y), new Vector3(width, height, width), FlyingArt.Facades[n % FlyingArt.Facades.Length], city);
             building.layer = StoryCity.BuildingLayer;
             Shapes.Make("Roof", PrimitiveType.Cube, new Vector3(0f, 0.5f, 0f), new Vector3(1.02f, 0.03f, 1.02f), Palette.MenuBackgroundDeep, building.transform);
