@@ -83,6 +83,7 @@ public static class FlyingScene
         handler.Source = voice;
         handler.ForLizard = sounds[SoundId.Transformation];
         handler.MaxHealth = handler.CurrentHealth = StartHealth;
+        follow.map = handler.MiniMap;
 
         switcher.playableDirector = new PlayableDirector?[] { takeOff, landing };
         switcher.Player = new GameObject?[] { car, drone };

@@ -1,16 +1,19 @@
 using RoboShift.Kits.Cameras;
+using RoboShift.Kits.Minimap;
 
 namespace RoboShift.Modes.Flying;
 
 /// <summary>
-/// Points the mission's one follow camera at whichever vehicle is shown, each with its own framing. When neither is
-/// (a passenger boarding) the camera stays on the last one. Put it before the rig on the camera's object.
+/// Points the mission's one follow camera, and the minimap, at whichever vehicle is shown, the camera with each
+/// vehicle's own framing. When neither is (a passenger boarding) both stay on the last one. Put it before the rig
+/// on the camera's object.
 /// </summary>
 public sealed class FlyingCameraSwitch : Behaviour
 {
     public FollowRig? rig;
     public Transform?[] vehicles = Array.Empty<Transform?>();
     public FollowRigSettings[] settings = Array.Empty<FollowRigSettings>();
+    public MiniMap? map;
 
     private Transform? _current;
 
@@ -28,6 +31,7 @@ public sealed class FlyingCameraSwitch : Behaviour
             {
                 _current = vehicle;
                 rig.Focus(vehicle, i < settings.Length ? settings[i] : null);
+                map?.SetTarget(vehicle);
             }
             return;
         }
