@@ -64,6 +64,7 @@ public static class EndlessModeScene
 
         EndlessHud.Build(c, input, level);
         controllerObject.AddComponent<EndlessKeys>().controller = c;
+        controllerObject.AddComponent<RunMusic>();
     }
 
     private static Camera Camera(Color fog)

@@ -67,6 +67,7 @@ public static class EndlessRoad
         var scenery = patch.AddComponent<MeshRenderer>();
         scenery.mesh = Look(kind, night);
         scenery.sharedMaterial = Materials.Of(Color.white);
+        scenery.isStatic = true;
 
         var fogGate = Gate(patch.transform, "Fog Gate", 1f);
         var fog = fogGate.AddComponent<FogChanger>();
