@@ -7,7 +7,7 @@ namespace RoboShift.Kits.Brawler;
 public sealed class HitFlash : Behaviour
 {
     public Color flashColor = new(1f, 1f, 1f, 1f);
-    public float seconds = 0.12f;
+    public float seconds = 0.16f;
 
     private Material[] _materials = Array.Empty<Material>();
     private Color[] _colors = Array.Empty<Color>();
@@ -28,7 +28,7 @@ public sealed class HitFlash : Behaviour
     public void Flash()
     {
         _left = seconds;
-        for (int i = 0; i < _materials.Length; i++) _materials[i].color = Color.Lerp(_colors[i], flashColor, 0.75f);
+        for (int i = 0; i < _materials.Length; i++) _materials[i].color = Color.Lerp(_colors[i], flashColor, 0.85f);
     }
 
     protected override void Update()

@@ -22,11 +22,14 @@ public static class BrawlEffects
         ps.startLifetime = life;
         ps.duration = life;
         ps.simulationSpace = ParticleSystemSimulationSpace.World;
+        // A pool just big enough, made now rather than in the middle of a fight.
+        ps.maxParticles = count + 8;
+        ps.Emit(0);
         return ps;
     }
 
     public static ParticleSystem HitSpark(Transform owner) =>
-        Burst(owner, "Hit Spark", new Color(1f, 0.95f, 0.6f, 1f), new Color(1f, 0.5f, 0.1f, 0f), count: 18, speed: 7f, size: 0.35f, life: 0.3f);
+        Burst(owner, "Hit Spark", new Color(1f, 0.95f, 0.6f, 1f), new Color(1f, 0.5f, 0.1f, 0f), count: 24, speed: 8f, size: 0.5f, life: 0.32f);
 
     public static ParticleSystem DeathSmoke(Transform owner, Color tint) =>
         Burst(owner, "Death Smoke", tint, new Color(0.25f, 0.25f, 0.3f, 0f), count: 60, speed: 4f, size: 0.9f, life: 1.1f);

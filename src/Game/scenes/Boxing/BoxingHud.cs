@@ -12,7 +12,7 @@ namespace RoboShift.Scenes.Boxing;
 /// </summary>
 public static class BoxingHud
 {
-    private static readonly Vector2 PanelButton = new(200f, 64f);
+    private static readonly Vector2 PanelButton = new(180f, 64f);
     private static readonly Vector2 ResultCard = new(640f, 500f);
 
     public static void Build(UI ui, BrawlHealth fighterHealth)
