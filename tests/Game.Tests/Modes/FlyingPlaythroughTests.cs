@@ -22,6 +22,8 @@ public sealed class FlyingPlaythroughTests
             return false;
         }), $"the finish was not reached; {checkpointmanager.currentCheckpoint} checkpoints passed, drone at {pilot.Drone.transform.position}");
         Assert.Equal(chain.checkpoints.Count, checkpointmanager.currentCheckpoint);
+        // Coins on the line between the rings pay through the flying handler.
+        Assert.True(RoboShift.Story.Handler1.Instance!.collectedCoins >= 100, "no coin picked up on the way");
 
         var mission = pilot.Mission;
         Assert.True(pilot.Host.RunUntil(() => mission.completepanel!.activeInHierarchy, 8f), "no completion panel");
