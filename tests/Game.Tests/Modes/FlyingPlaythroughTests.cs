@@ -33,6 +33,10 @@ public sealed class FlyingPlaythroughTests
         var saved = System.Text.Json.JsonSerializer.Deserialize<SaveData>(
             File.ReadAllText(Path.Combine(pilot.Host.DataPath, Plix_SaveLoad.FileName)), new System.Text.Json.JsonSerializerOptions { IncludeFields = true })!;
         Assert.Equal(2, saved.Levelflying);
+
+        // NEXT flies the mission now unlocked.
+        RoboShift.Story.Plix_GameController.InScene()!.NextLevel();
+        Assert.True(pilot.Host.RunUntil(() => Object.FindObjectOfType<RoboShift.Flow.level_Manager>()?.Levels[2] is { activeSelf: true }, 4f), "mission 2 did not start");
     }
 
     [Fact]
