@@ -61,7 +61,7 @@ internal sealed class JetPlayer : Behaviour
     {
         var go = new GameObject("PlayerJet") { tag = JetTags.Player };
         go.transform.position = new Vector3(0f, 0.8f, -4f);
-        go.AddComponent<BoxCollider>().isTrigger = true;
+        go.AddComponent<BoxCollider>();
         go.AddComponent<Rigidbody>().isKinematic = true;
         go.AddComponent<JetPlayer>();
         new GameObject("Bullet").AddComponent<SpawnPool>().poolName = "Bullet";
@@ -77,7 +77,7 @@ internal sealed class JetPlayer : Behaviour
     }
 }
 
-/// <summary>A player's shot: kinematic trigger tagged "Player_Bullet", 14 units a second up the screen, 1.2 s of life.</summary>
+/// <summary>A player's shot: solid on a kinematic body, tagged "Player_Bullet", 14 units a second up the screen, 1.2 s of life.</summary>
 internal sealed class BenchShot : Behaviour, ISpawnCallbacks
 {
     public static int Live;
@@ -85,9 +85,7 @@ internal sealed class BenchShot : Behaviour, ISpawnCallbacks
     public static readonly Prefab Template = new("Shot", () =>
     {
         var go = new GameObject("Shot") { tag = JetTags.PlayerBullet };
-        var trigger = go.AddComponent<SphereCollider>();
-        trigger.radius = 0.1f;
-        trigger.isTrigger = true;
+        go.AddComponent<SphereCollider>().radius = 0.1f;
         go.AddComponent<Rigidbody>().isKinematic = true;
         go.AddComponent<BenchShot>();
         return go;

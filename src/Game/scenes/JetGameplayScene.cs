@@ -79,5 +79,6 @@ public static class JetGameplayScene
         c.gamplaybgsound = music;
 
         JetPlayHud.Build(c);
+        JetPlayWaves.Add(c, GameManager.Instance.currentLevelNo);
     }
 }

@@ -206,4 +206,23 @@ public class WavePatternTests
         host.Step(2);
         Assert.Null(segment.GetComponent<SegmentFollowScript>()!.Target);
     }
+
+    [Fact]
+    public void Triangle_spawn_lays_ten_copies_on_the_corners_of_a_ten_sided_figure_of_side_one()
+    {
+        Dot.All.Clear();
+        using var host = HeadlessHost.WithScene(_ => new GameObject("Spawner").AddComponent<Triangle_Spawn>().template = DotTemplate);
+        host.Step(2);
+        Assert.Equal(10, Dot.All.Count);
+        var start = new Vector3(-0.5f, 0.9f, 1f);
+        for (int i = 0; i < 10; i++)
+        {
+            var previous = i == 0 ? start : Dot.All[i - 1].transform.position;
+            var here = Dot.All[i].transform.position;
+            Assert.InRange(Vector3.Distance(previous, here), 0.999f, 1.001f);
+            Assert.Equal(0.9f, here.Y, 4);
+        }
+        // Ten edges of 36° turns close the figure: the last corner is the start.
+        Assert.True(Vector3.Distance(start, Dot.All[9].transform.position) < 1e-3f);
+    }
 }

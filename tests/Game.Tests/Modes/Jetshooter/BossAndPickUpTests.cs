@@ -32,16 +32,18 @@ public class BossAndPickUpTests
     }
 
     [Fact]
-    public void The_boss_fires_a_fan_from_its_five_muzzles_every_one_and_a_half_seconds_and_sways()
+    public void The_boss_fires_a_fan_from_its_muzzles_every_one_and_a_half_seconds_its_pods_every_two_and_a_half_and_sways()
     {
         using var rig = new JetWaveRig();
-        var boss = JetWavePrefabs.AddBoss(rig.PlayGroup);
+        var boss = JetWavePrefabs.AddBoss(rig.PlayGroup, podGuns: true);
         rig.Host.RunFor(0.25f);
         Assert.Equal(0, rig.Live(nameof(JetCraftPrefabs.BossShot)));
         rig.Host.RunFor(0.1f);
-        Assert.Equal(5, rig.Live(nameof(JetCraftPrefabs.BossShot)));
+        Assert.Equal(3, rig.Live(nameof(JetCraftPrefabs.BossShot)));
         rig.Host.RunFor(1.5f);
-        Assert.Equal(10, rig.Live(nameof(JetCraftPrefabs.BossShot)));
+        Assert.Equal((6, 0), (rig.Live(nameof(JetCraftPrefabs.BossShot)), rig.Live(nameof(JetCraftPrefabs.EnemyShot))));
+        rig.Host.RunFor(0.3f);
+        Assert.Equal(2, rig.Live(nameof(JetCraftPrefabs.EnemyShot)));
 
         float centre = boss.transform.parent!.position.X;
         float widest = 0f;
@@ -68,5 +70,28 @@ public class BossAndPickUpTests
         Assert.InRange(MathF.Abs(pickUp.transform.position.X), 0f, 0.01f);
         rig.Host.RunFor(pickUp.GetComponent<Booster_Mover>()!.destroyTime);
         Assert.False(pickUp.activeSelf);
+    }
+
+    private static readonly Prefab Marker = new("Marker", () => new GameObject("Marker"));
+
+    [Fact]
+    public void The_stand_alone_spiral_adds_a_copy_every_one_and_a_half_seconds_onto_its_eighty_degree_spiral()
+    {
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            var spawner = new GameObject("SpawnStoneController").AddComponent<SpawnStoneController>();
+            spawner.spiralprefeb = Marker;
+            spawner.spiralSpawndtotal = 4;
+        });
+        var spawner = SpawnStoneController.SSC!;
+        host.RunFor(1.4f);
+        Assert.Equal(0, spawner.spawned);
+        host.RunFor(1.5f * 4 + 3.5f);
+        Assert.Equal(4, spawner.spawned);
+        var stones = Object.FindObjectsOfType<Transform>().Where(t => t.name.StartsWith("Marker", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(4, stones.Length);
+        for (int n = 0; n < 4; n++)
+            Assert.Contains(stones, s => Vector3.Distance(SpawnStoneController.Slot(n), s.position) < 0.05f);
+        Assert.Equal(new Vector3(0f, 0.9f, 2.2f), SpawnStoneController.Slot(0));
     }
 }

@@ -23,7 +23,7 @@ public sealed class RecordingLevel : IJetLevel
 }
 
 /// <summary>A jet-shooter play field without the controller: the waves as the scene places them, a stand-in level,
-/// and a player's jet and shots with the tags the craft react to.</summary>
+/// and a player's jet and shots with the tags the craft react to (solid, on kinematic bodies, as the game's are).</summary>
 public sealed class JetWaveRig : IDisposable
 {
     public readonly HeadlessHost Host;
@@ -34,9 +34,7 @@ public sealed class JetWaveRig : IDisposable
     public static readonly Prefab PlayerShot = new("PlayerShot", () =>
     {
         var go = new GameObject("PlayerShot") { tag = JetTags.PlayerBullet };
-        var trigger = go.AddComponent<SphereCollider>();
-        trigger.radius = 0.1f;
-        trigger.isTrigger = true;
+        go.AddComponent<SphereCollider>().radius = 0.1f;
         go.AddComponent<Rigidbody>().isKinematic = true;
         return go;
     });
@@ -54,12 +52,12 @@ public sealed class JetWaveRig : IDisposable
         Host.Step();
     }
 
-    /// <summary>A stand-in for the player's jet: tag "Player", kinematic, a trigger box.</summary>
+    /// <summary>A stand-in for the player's jet: tag "Player", a solid box on a kinematic body.</summary>
     public static GameObject Jet(Vector3 at)
     {
         var go = new GameObject("PlayerJet") { tag = JetTags.Player };
         go.transform.position = at;
-        go.AddComponent<BoxCollider>().isTrigger = true;
+        go.AddComponent<BoxCollider>();
         go.AddComponent<Rigidbody>().isKinematic = true;
         return go;
     }

@@ -6,9 +6,10 @@ namespace RoboShift.Prefabs;
 
 /// <summary>
 /// The recipes of the jet shooter's enemy craft, their bullets, the pick-ups and the effects. Every craft is a
-/// solid collider tagged "Enemy" on a body without gravity (see <see cref="JetLayers"/>): kinematic for the
-/// formations that tweens and paths carry, dynamic for the craft that their movers push. Templates stand above
-/// the top of the screen.
+/// trigger tagged "Enemy" on a body without gravity: kinematic for the formations that tweens and paths carry,
+/// dynamic for the craft that their movers push. Triggers meet only solid colliders, so the player's jet and
+/// shots (solid, kinematic) and the solid border below the screen are what craft, bullets and pick-ups feel, and
+/// overlapping formations never touch each other. Templates stand above the top of the screen.
 /// </summary>
 public static class JetCraftPrefabs
 {
@@ -140,8 +141,7 @@ public static class JetCraftPrefabs
     {
         var go = JetCraftLooks.Model(name, mesh);
         go.tag = JetTags.Enemy;
-        go.layer = JetLayers.Craft;
-        go.AddComponent<SphereCollider>().radius = radius;
+        Trigger(go, radius);
         var body = go.AddComponent<Rigidbody>();
         body.useGravity = false;
         body.isKinematic = !pushed;
@@ -184,7 +184,8 @@ public static class JetCraftPrefabs
     private static GameObject Insect(string name, Mesh mesh)
     {
         var go = Craft<Destroy_Spiral_Object>(name, mesh, radius: 0.26f, pushed: false, out var craft);
-        craft.Enemy_health = 1;
+        // Their paths cross the player's lanes: with one point they would all fall before they settle.
+        craft.Enemy_health = 3;
         go.AddComponent<AIPatrol>().agentSpeed = 3.5f;
         return go;
     }
@@ -193,20 +194,18 @@ public static class JetCraftPrefabs
     {
         var go = JetCraftLooks.Model(name, mesh);
         go.tag = JetTags.EnemyBullet;
-        go.layer = JetLayers.EnemyShots;
-        go.AddComponent<SphereCollider>().radius = radius;
+        Trigger(go, radius);
         var body = go.AddComponent<Rigidbody>();
         body.useGravity = false;
         body.constraints = RigidbodyConstraints.FreezeRotation;
         return go;
     }
 
+    /// <summary>A pick-up: the body drifts down while the model on it spins, so it reads as something to take.</summary>
     private static GameObject PickUp(string name, Mesh mesh, string tag)
     {
-        var go = JetCraftLooks.Model(name, mesh);
-        go.tag = tag;
-        go.layer = JetLayers.PickUps;
-        go.AddComponent<SphereCollider>().radius = 0.3f;
+        var go = new GameObject(name) { tag = tag };
+        Trigger(go, 0.3f);
         var body = go.AddComponent<Rigidbody>();
         body.useGravity = false;
         body.drag = 1f;
@@ -214,7 +213,17 @@ public static class JetCraftPrefabs
         var mover = go.AddComponent<Booster_Mover>();
         mover.speed = 1.2f;
         mover.destroyTime = 12f;
+        var model = JetCraftLooks.Model(name + " Model", mesh);
+        model.transform.SetParent(go.transform, false);
+        model.AddComponent<ObjectRotatorjet>().RotarSpeed = 120f;
         return go;
+    }
+
+    private static void Trigger(GameObject go, float radius)
+    {
+        var sphere = go.AddComponent<SphereCollider>();
+        sphere.radius = radius;
+        sphere.isTrigger = true;
     }
 
     private static GameObject Effect(ParticleSystem particles, float life)
