@@ -60,7 +60,7 @@ void Hold(KeyCode key, bool down)
 // Switches for hunting garbage: each takes one system out of the fight.
 if (args.Contains("--no-animators")) foreach (var a in Object.FindObjectsOfType<Animator>()) a.enabled = false;
 if (args.Contains("--no-bars")) foreach (var b in Object.FindObjectsOfType<OverheadBar>()) b.enabled = false;
-if (args.Contains("--no-flash")) foreach (var f in Object.FindObjectsOfType<HitFlash>()) f.enabled = false;
+if (args.Contains("--no-flash")) foreach (var f in Object.FindObjectsOfType<RoboShift.Kits.Combat.HitFlash>()) f.enabled = false;
 if (args.Contains("--no-contacts"))
 {
     Physics.IgnoreLayerCollision(RoboShift.Prefabs.BrawlLayers.Enemy, RoboShift.Prefabs.BrawlLayers.Enemy);

@@ -1,3 +1,5 @@
+using RoboShift.Kits.Combat;
+
 namespace RoboShift.Kits.Brawler;
 
 /// <summary>

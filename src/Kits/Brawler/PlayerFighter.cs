@@ -1,3 +1,4 @@
+using RoboShift.Kits.Combat;
 using RoboShift.Kits.TouchControls;
 
 namespace RoboShift.Kits.Brawler;

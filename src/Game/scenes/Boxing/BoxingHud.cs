@@ -1,6 +1,7 @@
 using RoboShift.Art;
 using RoboShift.Components;
 using RoboShift.Kits.Brawler;
+using RoboShift.Kits.Combat;
 using RoboShift.Kits.TouchControls;
 using RoboShift.Modes.Boxing;
 
@@ -19,6 +20,7 @@ public static class BoxingHud
     {
         var hud = Ui.Canvas("HUD Canvas", sortingOrder: 0);
         PlayHud(hud.transform, ui, fighterHealth);
+        DamageNumbers.Create(hud.transform, fontSize: 36);
         BoxingControls.Build(hud.transform);
 
         var panels = Ui.Canvas("Panels Canvas", sortingOrder: 10).transform;

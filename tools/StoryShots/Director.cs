@@ -1,0 +1,148 @@
+using RoboShift.AI;
+using RoboShift.Kits.Cameras;
+using RoboShift.Kits.Combat;
+using RoboShift.Kits.TouchControls;
+using RoboShift.Prefabs;
+using RoboShift.Scenes;
+using RoboShift.Story;
+
+namespace RoboShift.Tools.StoryShots;
+
+/// <summary>
+/// Sets up one moment in the running scene, frame by frame, so that the picture taken at <see cref="FramesFor"/>
+/// shows it: the level calmed (no enemies but the staged one), the robot and its camera placed, the input held.
+/// </summary>
+public sealed class Director : Behaviour
+{
+    public static readonly string[] Moments = { "street", "street-unguarded", "punch", "knockback", "flying", "training" };
+
+    public string moment = "street";
+
+    private int _frame;
+    private AIManager? _enemy;
+    private int _struckAt = -1;
+    private const int StartingHealth = 100;
+
+    public static int FramesFor(string moment) => moment == "training" ? 240 : 150;
+
+    private int Shot => FramesFor(moment);
+
+    protected override void Update()
+    {
+        _frame++;
+        if (moment == "training")
+        {
+            Training();
+            return;
+        }
+        var handler = Handler.Instance;
+        if (handler is null) return;
+        if (_frame == 2) Calm();
+        switch (moment)
+        {
+            case "street":
+            case "street-unguarded":
+                Street(handler);
+                break;
+            case "punch":
+                Blow(handler, pressAt: 60, holdAfter: 0);
+                break;
+            case "knockback":
+                Blow(handler, pressAt: 60, holdAfter: 12);
+                break;
+            case "flying":
+                if (_frame == 3) handler.Transform_Robot_To_Dolphin();
+                if (_frame == 90) VirtualInput.SetAxis(VirtualNames.Vertical, 1f);
+                break;
+        }
+    }
+
+    private static void Calm()
+    {
+        Object.FindObjectOfType<EnemySpawner>()!.enabled = false;
+        Handler.Instance!.RespawnE_Zero = true;
+        foreach (var car in Object.FindObjectsOfType<EnemyCarDriver>()) car.gameObject.SetActive(false);
+        foreach (var agent in Object.FindObjectsOfType<AIManager>()) agent.gameObject.SetActive(false);
+        foreach (var fighter in Object.FindObjectsOfType<RoboShift.AI.Fighters.BaseBehaviour>()) fighter.gameObject.SetActive(false);
+        foreach (var unit in Object.FindObjectsOfType<RoboShift.AI.Shooters.AIBehaviour>()) unit.gameObject.SetActive(false);
+    }
+
+    /// <summary>The robot walks east along the buildings north of the street, the camera turned to look south through them.</summary>
+    private void Street(Handler handler)
+    {
+        var robot = handler.RobotPlayers[0].transform;
+        var rig = handler.RobotCamera!.GetComponent<FollowRig>()!;
+        if (_frame == 5)
+        {
+            Place(robot, new Vector3(6f, 0f, 37.5f), 90f);
+            var settings = rig.settings.Copy();
+            settings.recenter = false;
+            if (moment == "street-unguarded") settings.obstacleLayers = 0;
+            rig.settings = settings;
+        }
+        if (_frame >= 6)
+        {
+            rig.yaw = 180f;
+            rig.pitch = 12f;
+        }
+        // Camera right is west here: the stick pushed left walks the robot east.
+        if (_frame == 30) VirtualInput.SetAxis(VirtualNames.Horizontal, -1f);
+    }
+
+    /// <summary>A trooper just in front; the punch is thrown at <paramref name="pressAt"/> and the moment held <paramref name="holdAfter"/> frames after it lands.</summary>
+    private void Blow(Handler handler, int pressAt, int holdAfter)
+    {
+        var robot = handler.RobotPlayers[0].transform;
+        var rig = handler.RobotCamera!.GetComponent<FollowRig>()!;
+        if (_frame == 5)
+        {
+            Place(robot, new Vector3(-26f, 0f, 29f), 0f);
+            var settings = rig.settings.Copy();
+            settings.recenter = false;
+            rig.settings = settings;
+            var brawler = Object.Instantiate(EnemyPrefabs.Brawler, new Vector3(-26f, 0f, 30.6f), Rotation.Euler(0f, 180f, 0f));
+            brawler.layer = StoryCity.EnemyLayer;
+            _enemy = brawler.GetComponent<AIManager>();
+        }
+        if (_frame >= 6)
+        {
+            rig.yaw = 55f;
+            rig.pitch = 14f;
+        }
+        // What the punch key does (the director runs after the robot's own reader, so it throws the punch itself).
+        if (_frame == pressAt)
+        {
+            robot.GetComponent<SoftAimTurn>()?.TurnForBlow();
+            robot.GetComponent<RobotAttacks>()!.Punchit();
+        }
+        if (_enemy is null) return;
+        // The held moment's number, shown again just before the picture (numbers fade on the real clock).
+        if (_struckAt >= 0 && _frame == Shot - 4) DamageNumbers.Show(_enemy.transform.position + new Vector3(0f, 2.6f, 0f), StartingHealth - _enemy.basicProps.agentHealth, CombatFeedback.NumberColor);
+        if (_struckAt >= 0 && Time.timeScale == 0f) return;
+        var flash = _enemy.GetComponent<HitFlash>()!;
+        if (_struckAt < 0 && _enemy.basicProps.agentHealth < StartingHealth) _struckAt = _frame;
+        if (_struckAt >= 0 && _frame >= _struckAt + holdAfter)
+        {
+            // Hold the moment for the picture: the clock stopped, the flash kept at its height.
+            Time.timeScale = 0f;
+            if (holdAfter == 0) flash.Flash(CombatFeedback.StruckColor, 30f);
+        }
+    }
+
+    private void Training()
+    {
+        if (_frame == Shot - 22) Handler.Instance?.RobotPlayers[0].GetComponent<RoboShift.Kits.CharacterMotor.CharacterMotor>()?.Jump();
+    }
+
+    private static void Place(Transform robot, Vector3 at, float yaw)
+    {
+        var body = robot.GetComponent<Rigidbody>();
+        robot.SetPositionAndRotation(at, Rotation.Euler(0f, yaw, 0f));
+        if (body is not null)
+        {
+            body.position = at;
+            body.rotation = robot.rotation;
+            body.velocity = Vector3.Zero;
+        }
+    }
+}
