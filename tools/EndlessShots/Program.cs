@@ -4,8 +4,10 @@ using RoboShift.Platform.Raylib;
 using RoboShift.Scenes;
 
 // Opens the endless run in a window at a chosen start and moment and saves the picture: a way to look at each
-// patch kind by day and night and at the run's moments.
+// patch kind by day and night and at the run's moments; or the endless race at one of its moments.
 //   dotnet run --project tools/EndlessShots -- LEVEL day|night drive|magnet|booster|complete|timeup|wrecked FILE.png
+//   dotnet run --project tools/EndlessShots -- race traffic|shot|robot|crash|glass FILE.png
+if (args.Length > 0 && args[0] == "race") return RaceShot.Take(args.Length > 1 ? args[1] : "traffic", args.Length > 2 ? args[2] : null);
 int level = args.Length > 0 ? int.Parse(args[0]) : 1;
 bool night = args.Length > 1 && args[1] == "night";
 string moment = args.Length > 2 ? args[2] : "drive";

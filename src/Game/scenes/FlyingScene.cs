@@ -3,6 +3,7 @@ using RoboShift.Art.Sounds;
 using RoboShift.Components;
 using RoboShift.Core;
 using RoboShift.Flow;
+using RoboShift.Kits.Cameras;
 using RoboShift.Modes.Flying;
 using RoboShift.Prefabs;
 using RoboShift.Prefabs.Flying;
@@ -57,10 +58,15 @@ public static class FlyingScene
         var camera = view.AddComponent<Camera>();
         camera.fieldOfView = 62f;
         camera.farClipPlane = 700f;
-        var follow = view.AddComponent<FlyingCamera>();
-        follow.targets = new Transform?[] { car.transform, drone.transform };
-        follow.offsets = new[] { new Vector2(12f, 6f), new Vector2(16f, 7.5f) };
-        follow.obstacles = StoryCity.GroundLayers | (1 << StoryCity.BuildingLayer);
+        int obstacles = StoryCity.GroundLayers | (1 << StoryCity.BuildingLayer);
+        var follow = view.AddComponent<FlyingCameraSwitch>();
+        follow.rig = view.AddComponent<FollowRig>();
+        follow.vehicles = new Transform?[] { car.transform, drone.transform };
+        follow.settings = new[]
+        {
+            FollowRigSettings.Driver(obstacles, fades: 0, StoryCity.GroundLayers),
+            FollowRigSettings.Flyer(obstacles, fades: 0, StoryCity.GroundLayers),
+        };
 
         var switcher = new GameObject("Flying_modebtnsHandler").AddComponent<Flying_modebtnsHandler>();
         var flyerLook = new Prefab("Flyer Look", () => VehicleModels.Flyer(null, VehiclePrefabs.CarPaints[Math.Clamp(run.CarPlayer, 0, VehiclePrefabs.CarPaints.Length - 1)]));
@@ -77,6 +83,7 @@ public static class FlyingScene
         handler.Source = voice;
         handler.ForLizard = sounds[SoundId.Transformation];
         handler.MaxHealth = handler.CurrentHealth = StartHealth;
+        follow.map = handler.MiniMap;
 
         switcher.playableDirector = new PlayableDirector?[] { takeOff, landing };
         switcher.Player = new GameObject?[] { car, drone };

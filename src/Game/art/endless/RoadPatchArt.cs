@@ -108,7 +108,7 @@ public static class RoadPatchArt
                 m.Box(new Vector3(x, h * 0.5f, z), new Vector3(0.9f, h, 0.9f), RoadPalette.Cactus);
                 m.Box(new Vector3(x + 0.9f, h * 0.6f, z), new Vector3(0.9f, 0.5f, 0.5f), RoadPalette.Cactus);
                 m.Box(new Vector3(x + 1.2f, h * 0.75f, z), new Vector3(0.5f, 1.2f, 0.5f), RoadPalette.Cactus);
-                m.Box(new Vector3(x - side * 9f, 0.6f, z + 5f), new Vector3(3f + Hash(n + 6, side) * 3f, 1.2f + Hash(n, 3) * 2f, 3f), RoadPalette.Rock);
+                m.Box(new Vector3(x + side * 9f, 0.6f, z + 5f), new Vector3(3f + Hash(n + 6, side) * 3f, 1.2f + Hash(n, 3) * 2f, 3f), RoadPalette.Rock);
             }
             // Long low dunes and a far mesa.
             m.Box(new Vector3(side * (half + 60f), 1.5f, length * 0.5f), new Vector3(40f, 3f, length * 0.9f), RoadPalette.Dune);

@@ -105,6 +105,8 @@ public static class FlyingArt
         var root = Shapes.Group("Indicator", parent);
         root.transform.localPosition = new Vector3(0f, height, 0f);
         Shapes.Make("Point", PrimitiveType.Cone, Vector3.Zero, new Vector3(1.6f, 1.8f, 1.6f), Palette.Germ, root.transform, Rotation.Euler(180f, 0f, 0f));
+        // A tall beam, so a waiting passenger can be seen from across the map.
+        Shapes.Make("Beam", PrimitiveType.Cylinder, new Vector3(0f, 22f, 0f), new Vector3(1.2f, 20f, 1.2f), Palette.Germ.WithAlpha(0.4f), root.transform);
         return root;
     }
 

@@ -73,8 +73,28 @@ public static class FlyingLandscape
         Shapes.Make("Fields", PrimitiveType.Cube, new Vector3(-200f, -1.3f, 0f), new Vector3(1000f, 1f, 1400f), FlyingArt.Meadow, t);
     }
 
+    /// <summary>Rocky islets off the coast, one with a lighthouse, so the open sea has something to steer by.</summary>
+    private static readonly (Vector2 Centre, float Radius)[] Islets =
+    {
+        (new Vector2(300f, 255f), 14f), (new Vector2(335f, 120f), 11f), (new Vector2(315f, -60f), 16f),
+        (new Vector2(365f, 40f), 12f), (new Vector2(292f, -150f), 13f), (new Vector2(385f, 205f), 10f),
+    };
+
     private static void Water(Transform t)
     {
+        var islets = Shapes.Group("Islets", t).transform;
+        foreach (var (centre, radius) in Islets)
+        {
+            var islet = Shapes.Make("Islet", PrimitiveType.Sphere, new Vector3(centre.X, -radius * 0.6f, centre.Y), new Vector3(2f * radius, 2f * radius, 2f * radius), FlyingArt.Rock, islets);
+            islet.AddComponent<SphereCollider>();
+            islet.layer = StoryCity.GroundLayer;
+            Shapes.Make("Moss", PrimitiveType.Sphere, new Vector3(0f, 0.32f, 0f), new Vector3(0.8f, 0.4f, 0.8f), FlyingArt.HillGreen, islet.transform);
+        }
+        var lighthouse = Shapes.Group("Lighthouse", islets).transform;
+        lighthouse.localPosition = new Vector3(Islets[2].Centre.X, 0f, Islets[2].Centre.Y);
+        for (int band = 0; band < 6; band++)
+            Shapes.Solid("Band", new Vector3(0f, 3f + band * 4f, 0f), new Vector3(4f - band * 0.3f, 4f, 4f - band * 0.3f), band % 2 == 0 ? Palette.TextLight : Palette.Danger, lighthouse);
+        Shapes.Make("Lamp", PrimitiveType.Sphere, new Vector3(0f, 27.5f, 0f), new Vector3(2.6f, 2.6f, 2.6f), Palette.Accent, lighthouse);
         Shapes.Make("River", PrimitiveType.Cube, new Vector3(RiverX, WaterLevel - 0.05f, 0f), new Vector3(2f * RiverHalfWidth, 0.1f, 2f * HalfSize), FlyingArt.Water, t);
         Shapes.Make("Sea", PrimitiveType.Cube, new Vector3(CoastX + 400f, WaterLevel - 0.05f, 0f), new Vector3(800f, 0.1f, 1400f), FlyingArt.DeepWater, t);
     }
@@ -124,7 +144,7 @@ public static class FlyingLandscape
         {
             var at = new Vector2(-125f - 30f * i, -125f - 30f * j);
             float height = 12f + (i + j) * 3.5f + (n * 7 % 5) * 3f;
-            float width = 14f + (n * 3 % 3);
+            float width = 12f + n % 2;
             var building = Shapes.Solid("Block " + n, new Vector3(at.X, height / 2f, at.Y), new Vector3(width, height, width), FlyingArt.Facades[n % FlyingArt.Facades.Length], city);
             building.layer = StoryCity.BuildingLayer;
             Shapes.Make("Roof", PrimitiveType.Cube, new Vector3(0f, 0.5f, 0f), new Vector3(1.02f, 0.03f, 1.02f), Palette.MenuBackgroundDeep, building.transform);

@@ -32,16 +32,18 @@ public class BossAndPickUpTests
     }
 
     [Fact]
-    public void The_boss_fires_a_fan_from_its_five_muzzles_every_one_and_a_half_seconds_and_sways()
+    public void The_boss_fires_a_fan_from_its_muzzles_every_one_and_a_half_seconds_its_pods_every_two_and_a_half_and_sways()
     {
         using var rig = new JetWaveRig();
-        var boss = JetWavePrefabs.AddBoss(rig.PlayGroup);
+        var boss = JetWavePrefabs.AddBoss(rig.PlayGroup, podGuns: true);
         rig.Host.RunFor(0.25f);
         Assert.Equal(0, rig.Live(nameof(JetCraftPrefabs.BossShot)));
         rig.Host.RunFor(0.1f);
-        Assert.Equal(5, rig.Live(nameof(JetCraftPrefabs.BossShot)));
+        Assert.Equal(3, rig.Live(nameof(JetCraftPrefabs.BossShot)));
         rig.Host.RunFor(1.5f);
-        Assert.Equal(10, rig.Live(nameof(JetCraftPrefabs.BossShot)));
+        Assert.Equal((6, 0), (rig.Live(nameof(JetCraftPrefabs.BossShot)), rig.Live(nameof(JetCraftPrefabs.EnemyShot))));
+        rig.Host.RunFor(0.3f);
+        Assert.Equal(2, rig.Live(nameof(JetCraftPrefabs.EnemyShot)));
 
         float centre = boss.transform.parent!.position.X;
         float widest = 0f;

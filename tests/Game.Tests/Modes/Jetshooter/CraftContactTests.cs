@@ -21,7 +21,7 @@ public class CraftContactTests
         { nameof(JetCraftPrefabs.Stone), 2, 2, CraftCounter.Stone },
         { nameof(JetCraftPrefabs.SpaceShipB), 3, 3, CraftCounter.Space },
         { nameof(JetCraftPrefabs.JetFighter), 2, 2, CraftCounter.JetAI },
-        { nameof(JetCraftPrefabs.Insect1), 1, 1, CraftCounter.Spiral },
+        { nameof(JetCraftPrefabs.Insect1), 3, 3, CraftCounter.Spiral },
     };
 
     private static Prefab Recipe(string name) =>

@@ -184,7 +184,8 @@ public static class JetCraftPrefabs
     private static GameObject Insect(string name, Mesh mesh)
     {
         var go = Craft<Destroy_Spiral_Object>(name, mesh, radius: 0.26f, pushed: false, out var craft);
-        craft.Enemy_health = 1;
+        // Their paths cross the player's lanes: with one point they would all fall before they settle.
+        craft.Enemy_health = 3;
         go.AddComponent<AIPatrol>().agentSpeed = 3.5f;
         return go;
     }

@@ -25,7 +25,8 @@ public static class JetWavePaths
 
     public static Vector3[] SpiralRightSweep() => new[] { P(3.8f, 6.8f), P(2.2f, 3.5f), P(0.5f, 0.4f), P(-1.8f, 0.8f), P(-2.3f, 3.4f), P(-0.6f, 4.9f), P(0.8f, 3.6f) };
 
-    public static Vector3[] SpiralCentreDrop() => new[] { P(0f, 7f), P(0f, -1.2f), P(2.5f, -1.6f), P(2.5f, 2.2f), P(0f, 5f), P(-2.3f, 2.2f) };
+    /// <summary>Down the right side, across below the formation, up the left side and in.</summary>
+    public static Vector3[] SpiralHorseshoe() => new[] { P(3.8f, 6.6f), P(2.7f, 2.6f), P(2.2f, -1.1f), P(-2.2f, -1.1f), P(-2.7f, 2.6f), P(-1.2f, 4.6f) };
 
     public static Vector3[] SpiralSideLoop() => new[] { P(-3.8f, 1f), P(-1.1f, 4.8f), P(1.1f, 4.8f), P(2.5f, 1f), P(0f, -1.3f), P(-1.4f, 1.4f) };
 

@@ -91,17 +91,26 @@ public static class JetWavePrefabs
         waves.spiralSpawndtotal = 30;
         waves.Move_Points1 = JetWavePaths.SpiralLeftSweep();
         waves.Move_Points2 = JetWavePaths.SpiralRightSweep();
-        waves.Move_Points4 = JetWavePaths.SpiralCentreDrop();
+        waves.Move_Points4 = JetWavePaths.SpiralHorseshoe();
         waves.Move_Points5 = JetWavePaths.SpiralSideLoop();
         waves.Move_Points8 = JetWavePaths.SpiralZigZag();
     }
 
-    /// <summary>The boss near the top of the screen, swaying and firing fans of bullets; its two pods fire too.</summary>
-    public static Boss_Enemy AddBoss(Transform parent)
+    /// <summary>Where the boss hovers: high, but below the HUD across the top of the portrait view.</summary>
+    public const float BossZ = 4.2f;
+
+    /// <summary>Angle between two of the boss's three gun barrels: wide enough for the jet to slip between the bullets.</summary>
+    public const float BossFanDegrees = 20f;
+
+    /// <summary>
+    /// The boss at the top of the screen, swaying and firing a fan of three bullets every 1.5 s; with
+    /// <paramref name="podGuns"/> its two side pods also drop a bullet each every 2.5 s.
+    /// </summary>
+    public static Boss_Enemy AddBoss(Transform parent, bool podGuns = false)
     {
         var anchor = new GameObject("Boss Anchor");
         anchor.transform.SetParent(parent, false);
-        anchor.transform.position = new Vector3(0f, 0.9f, 5f);
+        anchor.transform.position = new Vector3(0f, 0.9f, BossZ);
 
         var boss = JetCraftLooks.Model("Boss", JetShotMeshes.Boss);
         boss.SetActive(false);
@@ -117,19 +126,30 @@ public static class JetWavePrefabs
 
         var gun = boss.AddComponent<Boss_Enemy>();
         gun.pRTICLE = BigExplosion;
-        gun.Shot_Spawn = new Transform[5];
-        gun.Boss_Enemy_Bullets = new Prefab?[5];
-        for (int i = 0; i < 5; i++)
+        gun.Shot_Spawn = new Transform[3];
+        gun.Boss_Enemy_Bullets = new Prefab?[3];
+        for (int i = 0; i < 3; i++)
         {
-            int k = i - 2;
+            int k = i - 1;
             var muzzle = new GameObject("Muzzle " + i);
             muzzle.transform.SetParent(boss.transform, false);
-            muzzle.transform.localPosition = new Vector3(k * 0.3f, 0.12f, 0.8f);
-            muzzle.transform.localRotation = Rotation.Euler(0f, k * 14f, 0f);
+            muzzle.transform.localPosition = new Vector3(k * 0.6f, 0.12f, 0.8f);
+            muzzle.transform.localRotation = Rotation.Euler(0f, k * BossFanDegrees, 0f);
             gun.Shot_Spawn[i] = muzzle.transform;
             gun.Boss_Enemy_Bullets[i] = BossShot;
         }
 
+        if (podGuns) AddPodGuns(boss);
+
+        var animator = boss.AddComponent<Animator>();
+        animator.runtimeAnimatorController = JetBossAnimation.Controller;
+        boss.AddComponent<Boss_Enemy_Mover>().animator = animator;
+        boss.SetActive(true);
+        return gun;
+    }
+
+    private static void AddPodGuns(GameObject boss)
+    {
         var pods = boss.AddComponent<BossAI2>();
         pods.Shot_Spawn = new Transform[2];
         pods.Boss_Enemy_Bullets = new Prefab?[] { EnemyShot, EnemyShot };
@@ -140,12 +160,6 @@ public static class JetWavePrefabs
             pod.transform.localPosition = new Vector3(i == 0 ? -1.15f : 1.15f, 0.1f, 0.2f);
             pods.Shot_Spawn[i] = pod.transform;
         }
-
-        var animator = boss.AddComponent<Animator>();
-        animator.runtimeAnimatorController = JetBossAnimation.Controller;
-        boss.AddComponent<Boss_Enemy_Mover>().animator = animator;
-        boss.SetActive(true);
-        return gun;
     }
 
     /// <summary>An object that wakes only when shown, so its components are set up before their first call-outs.</summary>
