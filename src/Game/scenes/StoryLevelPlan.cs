@@ -64,7 +64,7 @@ public sealed record StoryLevelPlan(
             TrafficCars: n == 2 ? 8 : all ? 6 : 3,
             Tornado: n == 3 || all,
             Minutes: n switch { 5 => 3, 6 => 8, _ => 4 + n / 2 },
-            FighterHealth: 100f + 20f * (n - 1),
+            FighterHealth: 100f + 12f * (n - 1),
             KillTarget: 5 + 3 * n);
     }
 
