@@ -2,6 +2,7 @@ using RoboShift.AI;
 using RoboShift.AI.Fighters;
 using RoboShift.Art;
 using RoboShift.Components;
+using RoboShift.Story.World;
 using static RoboShift.AI.Fighters.BaseBehaviour;
 
 namespace RoboShift.Prefabs;
@@ -181,6 +182,7 @@ public static class FighterPrefabs
         fighter.DelayTime = 2f;
         fighter.DelayedEventDead.AddListener(() => go.SetActive(false));
 
+        go.AddComponent<TornadoFlyActivator>();
         var looksOf = go.AddComponent<AIRandomTexture>();
         looksOf.mats = new Material[looks.Length];
         for (int i = 0; i < looks.Length; i++) looksOf.mats[i] = Materials.Of(looks[i]);

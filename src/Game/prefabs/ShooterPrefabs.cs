@@ -2,6 +2,7 @@ using RoboShift.AI.Shooters;
 using RoboShift.Art;
 using RoboShift.Kits.Routes;
 using RoboShift.Kits.Weapons;
+using RoboShift.Story.World;
 
 namespace RoboShift.Prefabs;
 
@@ -142,6 +143,7 @@ public static class ShooterPrefabs
         var holder = EnemyParts.Pivot(go.transform, "Health", Vector3.Zero);
         unit._health.FG = EnemyPrefabs.HealthBar(holder, height > 0f ? height + 0.6f : radius + 1f);
         go.AddComponent<UnitDamageRelay>();
+        go.AddComponent<TornadoFlyActivator>();
         return unit;
     }
 

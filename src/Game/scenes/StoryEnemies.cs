@@ -65,7 +65,7 @@ public static class StoryEnemies
         spawner.handler = h;
         spawner.points = Points("Trooper Spawn", StoryCity.SidePoints, 0f);
         // The level's own fighters and units are the main fight; troopers keep coming in behind them.
-        spawner.maxAlive = Math.Min(2 + level, PoolBudget);
+        spawner.maxAlive = Math.Min(2 + StoryLevelPlan.Stage(level) / 2 * 2, PoolBudget);
         spawner.interval = MathF.Max(2f, 5f - 0.4f * level);
         spawner.startWith = Math.Min(1 + level / 2, spawner.maxAlive);
 
@@ -85,6 +85,7 @@ public static class StoryEnemies
             _ => EnemyPrefabs.Brawler,
         };
         var enemy = Object.Instantiate(kind);
+        enemy.AddComponent<RoboShift.Story.World.TornadoFlyActivator>();
         enemy.layer = StoryCity.EnemyLayer;
         Mark(enemy, Palette.Danger);
         var ai = enemy.GetComponent<AIManager>();

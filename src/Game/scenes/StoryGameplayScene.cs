@@ -21,7 +21,7 @@ public static class StoryGameplayScene
         // Started straight from the desktop host, the scene brings the run's services; after the splash they stand aside.
         ServiceObjects.Add();
         SoundPlayers.Add();
-        StoryCity.Build();
+        StoryCity.Build(StoryCity.ChosenLook(GameManager.Instance.CurrentEnvironment));
         StoryFoes.SetUpLayers();
         var sounds = GameSounds.Shared;
 
@@ -88,7 +88,12 @@ public static class StoryGameplayScene
     {
         var group = Shapes.Group("Level " + level, parent, active: false);
         foreach (var point in StoryLevels.CoinRing(level)) StoryCity.Coin(point, group.transform);
-        if (level == Math.Clamp(GameManager.Instance.CurrentLevel, 1, StoryLevels.Count)) StoryFoes.Place(StoryLevelPlan.For(level), group.transform);
+        if (level == Math.Clamp(GameManager.Instance.CurrentLevel, 1, StoryLevels.Count))
+        {
+            var plan = StoryLevelPlan.For(level);
+            StoryFoes.Place(plan, group.transform);
+            StoryWorld.Place(plan, group.transform);
+        }
         return group;
     }
 
