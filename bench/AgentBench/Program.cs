@@ -32,7 +32,11 @@ using var host = HeadlessHost.WithScene(_ =>
             building.AddComponent<BoxCollider>().size = size;
         }
 
-    var player = new GameObject("Player") { tag = "Player" };
+    // As in the story city: the sight spheres meet only the player's layer.
+    const int PlayerLayer = 9;
+    for (int layer = 0; layer < LayerMask.LayerCount; layer++)
+        Physics.IgnoreLayerCollision(AIManager.TriggerLayer, layer, layer != PlayerLayer);
+    var player = new GameObject("Player") { tag = "Player", layer = PlayerLayer };
     player.AddComponent<CapsuleCollider>().center = new Vector3(0f, 1f, 0f);
     var body = player.AddComponent<Rigidbody>();
     body.isKinematic = true;

@@ -25,6 +25,17 @@ internal sealed class FrameTimes
     public long TotalBytes => Bytes.Sum();
     public double BytesPerFrame => TotalBytes / (double)Frames;
 
+    /// <summary>The bytes of the frame that 90 % of frames stay at or under.</summary>
+    public long P90Bytes
+    {
+        get
+        {
+            var sorted = (long[])Bytes.Clone();
+            Array.Sort(sorted);
+            return sorted[Frames * 90 / 100];
+        }
+    }
+
     /// <summary>The line every frame bench prints.</summary>
     public string Summary => $"median={MedianMs:0.000}ms p99={P99Ms:0.000}ms bytes/frame={BytesPerFrame:0.0}";
 

@@ -3,47 +3,63 @@ using RoboShift.Core;
 using RoboShift.Scenes;
 using RoboShift.Story;
 
-// Plays the story scene headless at level 1 at its busiest: 40 troopers out of the pool, 10 drones overhead,
-// 20 pickups about, explosions and sparks going, the player unhurt so the level runs on; then reports the time and
-// bytes each frame costs.
+// Plays the story scene headless at level 1 at its busiest: troopers out of the pool (40 by default), 10 drones
+// overhead, 20 pickups about, explosions and sparks going, the player unhurt so the level runs on; then reports the
+// time and bytes each frame costs. --sweep runs 10, 40 and 160 troopers and prints each median's ratio to the
+// smallest crowd's; --troopers N runs one crowd of N.
 const int Frames = 1000, Warmup = 60 * 30;
 
-using var host = new HeadlessHost(GameScenes.Create());
-PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
-GameManager.Instance.CurrentLevel = 1;
-host.LoadScene(StoryGameplayScene.Name);
-host.Step();
-
-var handler = Handler.Instance!;
-var spawner = Object.FindObjectOfType<EnemySpawner>()!;
-spawner.maxAlive = 40;
-spawner.interval = 0.05f;
-handler.Spawner_Ship_InSpace = 9;
-handler.RespawnTime = 0.2f;
-for (int i = 0; i < Warmup; i++)
+int[] crowds = args.Contains("--sweep") ? [10, 40, 160]
+    : Array.IndexOf(args, "--troopers") is int at and >= 0 ? [int.Parse(args[at + 1], System.Globalization.CultureInfo.InvariantCulture)]
+    : [40];
+double smallest = 0;
+foreach (int troopers in crowds)
 {
-    handler.CurrentHealth = 1e9f;
+    var frames = Run(troopers);
+    if (smallest == 0) smallest = frames.MedianMs;
+    Console.WriteLine($"{frames.Summary} p90 bytes={frames.P90Bytes} ratio to {crowds[0]} troopers={frames.MedianMs / smallest:0.00}");
+}
+
+static FrameTimes Run(int troopers)
+{
+    using var host = new HeadlessHost(GameScenes.Create());
+    PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
+    GameManager.Instance.CurrentLevel = 1;
+    host.LoadScene(StoryGameplayScene.Name);
     host.Step();
-}
 
-var pickups = 0;
-foreach (var tag in new[] { "Coin", "Germs", "Cash", "Health" }) pickups += GameObject.FindGameObjectsWithTag(tag).Length;
-var frames = FrameTimes.Measure(host, Frames, i =>
-{
-    handler.CurrentHealth = 1e9f;
-    // A blast every second keeps particles in the air.
-    if (i % 60 == 0) Object.Instantiate(RoboShift.Prefabs.EnemyEffects.BigExplosion, new Vector3(5f, 1f, 5f), Quaternion.Identity);
-});
-// Frames with no explosion made this frame: what the game's own per-frame code costs.
-long quietAllocated = 0;
-int quietFrames = 0;
-for (int i = 0; i < Frames; i++)
-{
-    if (i % 60 is > 5 and < 55)
+    var handler = Handler.Instance!;
+    var spawner = Object.FindObjectOfType<EnemySpawner>()!;
+    spawner.maxAlive = troopers;
+    spawner.interval = 0.05f;
+    handler.Spawner_Ship_InSpace = 9;
+    handler.RespawnTime = 0.2f;
+    for (int i = 0; i < Warmup; i++)
     {
-        quietAllocated += frames.Bytes[i];
-        quietFrames++;
+        handler.CurrentHealth = 1e9f;
+        host.Step();
     }
+
+    var pickups = 0;
+    foreach (var tag in new[] { "Coin", "Germs", "Cash", "Health" }) pickups += GameObject.FindGameObjectsWithTag(tag).Length;
+    var frames = FrameTimes.Measure(host, Frames, i =>
+    {
+        handler.CurrentHealth = 1e9f;
+        // A blast every second keeps particles in the air.
+        if (i % 60 == 0) Object.Instantiate(RoboShift.Prefabs.EnemyEffects.BigExplosion, new Vector3(5f, 1f, 5f), Quaternion.Identity);
+    });
+    // Frames with no explosion made this frame: what the game's own per-frame code costs.
+    long quietAllocated = 0;
+    int quietFrames = 0;
+    for (int i = 0; i < Frames; i++)
+    {
+        if (i % 60 is > 5 and < 55)
+        {
+            quietAllocated += frames.Bytes[i];
+            quietFrames++;
+        }
+    }
+    Console.WriteLine($"scene={StoryGameplayScene.Name} troopers={spawner.alive} air items={GameObject.FindGameObjectsWithTag("AirItem").Length} pickups={pickups} objects={Object.FindObjectsOfType<Transform>(true).Length} frames={Frames}");
+    Console.Write($"bytes/frame without spawns={quietAllocated / (double)quietFrames:0.0} ");
+    return frames;
 }
-Console.WriteLine($"scene={StoryGameplayScene.Name} troopers={spawner.alive} air items={GameObject.FindGameObjectsWithTag("AirItem").Length} pickups={pickups} objects={Object.FindObjectsOfType<Transform>(true).Length} frames={Frames}");
-Console.WriteLine($"{frames.Summary} bytes/frame without spawns={quietAllocated / (double)quietFrames:0.0}");

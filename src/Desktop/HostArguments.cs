@@ -20,6 +20,9 @@ public sealed class HostArguments
     /// <summary>Seed of the game's random numbers; without it a window run takes one from the wall clock.</summary>
     public int? Seed { get; private set; }
 
+    /// <summary>Draw the 3D world at this share of the view's size instead of the quality preset's.</summary>
+    public float? RenderScale { get; private set; }
+
     /// <summary>With --headless: play random taps, drags and keys drawn from this seed.</summary>
     public int? Monkey { get; private set; }
 
@@ -32,6 +35,7 @@ public sealed class HostArguments
           --screenshot FILE     draw --frames N frames, save the last one to FILE, exit
           --frames N            frames to draw before the screenshot (default 120)
           --stats               print frame-time percentiles on exit
+          --render-scale S      draw the 3D world at S (0.25 to 1) of the window's size, the interface at full size
           --headless            run without a window
           --seconds N           with --headless: seconds of game to run (default 10)
           --seed N              seed the game's random numbers with N (a window run otherwise uses the clock)
@@ -74,6 +78,11 @@ public sealed class HostArguments
                     if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var monkey))
                         return Fail("--monkey needs a whole-number seed", out error);
                     result.Monkey = monkey;
+                    break;
+                case "--render-scale":
+                    if (!float.TryParse(Next(), NumberStyles.Float, CultureInfo.InvariantCulture, out var scale) || scale < 0.25f || scale > 1f)
+                        return Fail("--render-scale needs a number from 0.25 to 1", out error);
+                    result.RenderScale = scale;
                     break;
                 case "--frames":
                     if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) || f <= 0)

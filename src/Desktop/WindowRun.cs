@@ -33,6 +33,7 @@ public static class WindowRun
             Fullscreen = args.Fullscreen,
             ScreenshotPath = args.Screenshot,
             Frames = args.Frames,
+            RenderScale = args.RenderScale,
         });
         Debug.Log($"Random numbers seeded with {seed} (--seed {seed} replays them)");
         host.LoadScene(scene);

@@ -5,6 +5,7 @@ using RoboShift.Platform.Raylib.Devices;
 using RoboShift.Platform.Raylib.Drawing;
 using RoboShift.Platform.Raylib.Interface;
 using RoboShift.Platform.Raylib.Sound;
+using RoboShift.Platform.Services;
 using static Raylib_cs.Raylib;
 
 namespace RoboShift.Platform.Raylib;
@@ -24,6 +25,7 @@ public sealed class WindowHost : Host
     private readonly RaylibAudioDevice? _audio;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private int _viewX, _viewY, _viewW, _viewH;
+    private RenderTexture2D _worldTarget;
     private bool _closed;
 
     public WindowHost(WindowOptions options)
@@ -106,32 +108,70 @@ public sealed class WindowHost : Host
     public void RunOneFrame(float delta)
     {
         UpdateView();
-        if (IsKeyPressed(KeyboardKey.F11)) ToggleFullscreen();
         _input.Poll(InputFeed, _viewX, _viewY);
+        if (_input.TakeFullscreenPress()) ToggleFullscreen();
         Frame(delta);
     }
+
+    /// <summary>The share of the view's size the 3D world is drawn at this frame.</summary>
+    public float RenderScale => Math.Clamp(_options.RenderScale ?? QualitySettings.Current.RenderScale, 0.25f, 1f);
 
     protected override void Draw()
     {
         BeginDrawing();
         int windowW = GetRenderWidth(), windowH = GetRenderHeight();
         var cam = Camera.main;
-        var sky = cam?.ClearColor ?? RenderSettings.skyColor;
-        if (_viewW != windowW || _viewH != windowH)
+        var sky = (cam?.ClearColor ?? RenderSettings.skyColor).ToRl();
+        bool letterboxed = _viewW != windowW || _viewH != windowH;
+        float scale = RenderScale;
+        if (scale < 0.99f) DrawWorldScaled(scale, sky, letterboxed);
+        else
         {
-            ClearBackground(new RlColor(18, 20, 26, 255));
-            BeginScissorMode(_viewX, _viewY, _viewW, _viewH);
-            ClearBackground(sky.ToRl());
-            EndScissorMode();
+            if (letterboxed)
+            {
+                ClearBackground(Letterbox);
+                BeginScissorMode(_viewX, _viewY, _viewW, _viewH);
+                ClearBackground(sky);
+                EndScissorMode();
+            }
+            else ClearBackground(sky);
+            _scene.Draw(_viewX, _viewY, _viewW, _viewH, windowH);
         }
-        else ClearBackground(sky.ToRl());
-
-        _scene.Draw(_viewX, _viewY, _viewW, _viewH, windowH);
         _canvas.Draw(_viewX, _viewY, _viewW, _viewH, windowH);
         Rlgl.Viewport(0, 0, windowW, windowH);
 
         if (IsScreenshotFrame) SaveScreenshot(_options.ScreenshotPath!);
         EndDrawing();
+    }
+
+    private static readonly RlColor Letterbox = new(18, 20, 26, 255);
+
+    /// <summary>
+    /// The world drawn into a smaller picture and stretched over the view: on a software rasteriser the cost of
+    /// a frame is mostly per pixel, so 0.8 of the size is about two thirds of the work. The stretched picture
+    /// covers the whole view, so the window needs no clear of its own but for the bars beside a portrait view.
+    /// </summary>
+    private void DrawWorldScaled(float scale, RlColor sky, bool letterboxed)
+    {
+        int w = Math.Max(1, (int)MathF.Round(_viewW * scale)), h = Math.Max(1, (int)MathF.Round(_viewH * scale));
+        if (_worldTarget.Id == 0 || _worldTarget.Texture.Width != w || _worldTarget.Texture.Height != h)
+        {
+            if (_worldTarget.Id != 0) UnloadRenderTexture(_worldTarget);
+            _worldTarget = LoadRenderTexture(w, h);
+            SetTextureFilter(_worldTarget.Texture, TextureFilter.Bilinear);
+        }
+        BeginTextureMode(_worldTarget);
+        ClearBackground(sky);
+        _scene.Draw(0, 0, w, h, h);
+        EndTextureMode();
+
+        if (letterboxed) ClearBackground(Letterbox);
+        // An opaque copy: blending would read every pixel of the window back first.
+        Rlgl.DisableColorBlend();
+        DrawTexturePro(_worldTarget.Texture, new Rectangle(0, 0, w, -h), new Rectangle(_viewX, _viewY, _viewW, _viewH),
+            Vector2.Zero, 0f, RlColor.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     /// <summary>The frame about to run (or being drawn) is the one whose picture is saved.</summary>
@@ -173,14 +213,14 @@ public sealed class WindowHost : Host
     {
         int fps = Application.targetFrameRate > 0 ? Application.targetFrameRate : 60;
         long due = frameStart + Stopwatch.Frequency / fps;
-        while (true)
-        {
-            long left = due - _clock.ElapsedTicks;
-            if (left <= 0) return;
-            double ms = left * 1000.0 / Stopwatch.Frequency;
-            if (ms > 2.0) Thread.Sleep((int)(ms - 1.5));
-            else Thread.Yield();
-        }
+        FramePacer.WaitUntil(due, () => _clock.ElapsedTicks, Stopwatch.Frequency, PollBetweenFrames, Thread.Sleep);
+    }
+
+    // Raylib keeps only the state of each button at its last poll; reading it often while idle catches short clicks.
+    private void PollBetweenFrames()
+    {
+        PollInputEvents();
+        _input.Poll(InputFeed, _viewX, _viewY);
     }
 
     public override void Dispose()
@@ -195,6 +235,7 @@ public sealed class WindowHost : Host
             }
             _canvas.Dispose();
             _scene.Dispose();
+            if (_worldTarget.Id != 0) UnloadRenderTexture(_worldTarget);
             if (IsWindowReady()) CloseWindow();
         }
         base.Dispose();

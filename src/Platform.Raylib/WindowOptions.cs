@@ -16,6 +16,9 @@ public sealed class WindowOptions
     /// <summary>Seed of the game's random numbers; the desktop program takes it from the wall clock unless told.</summary>
     public int RandomSeed { get; init; } = EngineOptions.DefaultSeed;
 
+    /// <summary>Draws the 3D world at this share of the view's size instead of the quality preset's.</summary>
+    public float? RenderScale { get; init; }
+
     /// <summary>Save the picture of frame <see cref="Frames"/> here, then stop.</summary>
     public string? ScreenshotPath { get; init; }
 

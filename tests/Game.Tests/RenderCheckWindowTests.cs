@@ -11,8 +11,11 @@ public class RenderCheckWindowTests
 
     public RenderCheckWindowTests(ITestOutputHelper output) => _output = output;
 
-    [Fact]
-    public void RenderCheck_draws_a_lit_varied_picture_in_a_window_without_allocating()
+    /// <summary>Full size, and the world drawn small and stretched under a full-size interface.</summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void RenderCheck_draws_a_lit_varied_picture_in_a_window_without_allocating(float renderScale)
     {
         if (!WindowHost.HasDisplay)
         {
@@ -31,6 +34,7 @@ public class RenderCheckWindowTests
                 EchoLog = false,
                 ScreenshotPath = shot,
                 Frames = 30,
+                RenderScale = renderScale,
             }))
             {
                 host.LoadScene(RoboShift.Scenes.RenderCheck.RenderCheckScene.Name);

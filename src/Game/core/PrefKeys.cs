@@ -16,6 +16,8 @@ public static class PrefKeys
     public const string ShowGarage = "SHOW_GARAGE";
     public const string Bullets = "Bullets";
     public const string SelectedItem = "SelectedItem";
+    /// <summary>The character last taken into play, which the player selection opens on.</summary>
+    public const string SelectedPlayer = "SelectedPlayer";
 
     // First-run flags.
     public const string FirstTimeLogin = "FirstTimeLogin";

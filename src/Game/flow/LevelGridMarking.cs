@@ -31,4 +31,14 @@ public static class LevelGridMarking
         return new(index + 1, ButtonValue(multipleOfLevel, index), Interactable: open, NumberShown: true,
             LockShown: !open, Selected: false);
     }
+
+    /// <summary>
+    /// The boxing grid: open up to the highest unlocked boxing level, numbers on every button. Winning level 24
+    /// unlocks nothing, so the last level opens together with the one before it.
+    /// </summary>
+    public static LevelButtonMark ByBoxingProgress(int index, int levelBox, int total, float reward)
+    {
+        bool open = index < levelBox || (index == total - 1 && levelBox >= total - 1);
+        return new(index + 1, reward, Interactable: open, NumberShown: true, LockShown: !open, Selected: false);
+    }
 }

@@ -131,7 +131,12 @@ public sealed class LevelSelection : Behaviour
                     ? LevelGridMarking.ByProgress(i, record.Levelflying, PlayableLevelsflying, MultipleOfLevel, markHighest: false)
                     : LevelGridMarking.ByPlayableCount(i, PlayableLevelsflying, MultipleOfLevel), selectedImage);
         }
-        // Boxing buttons keep the state of the template.
+        else if (mode == Mode.Boxing)
+        {
+            for (int i = 0; i < LevelButtonsBoxing.Count; i++)
+                LevelGrid.Apply(LevelButtonsBoxing[i],
+                    LevelGridMarking.ByBoxingProgress(i, record.LevelBox, LevelButtonsBoxing.Count, Modes.Boxing.BoxingRewards.For(i + 1)), selectedImage);
+        }
     }
 
     public void PressCompaignMode()

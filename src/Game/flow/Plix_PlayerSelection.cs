@@ -65,6 +65,9 @@ public sealed class Plix_PlayerSelection : Behaviour
             record.players = list;
             StartCoroutine(SaveProgressCR());
         }
+        ShowSavedColors(record.players);
+        // The screen opens on the character last taken into play, in the colour it was given.
+        current = Math.Clamp(PlayerPrefs.GetInt(PrefKeys.SelectedPlayer), 0, Math.Max(0, Players.Length - 1));
         UpdateUI();
         FirebaseAnalytics.Event("player_selection_started", "player_selection_started", "started");
     }
@@ -91,6 +94,9 @@ public sealed class Plix_PlayerSelection : Behaviour
             p.CarModel?.SetActive(false);
         }
         var shown = Players[current];
+        currentColor = SavedColor(current);
+        var shownCustomizer = CustomizerOf(current);
+        if (shownCustomizer is not null && currentColor < shownCustomizer.colors.Length) playerColor = shownCustomizer.colors[currentColor].color;
         shown.PlayerObject?.SetActive(true);
         shown.CarModel?.SetActive(true);
         foreach (var part in shown.BodyParts)
@@ -177,18 +183,25 @@ public sealed class Plix_PlayerSelection : Behaviour
 
     public void SetColor(int index)
     {
-        currentColor = index;
         if (Players.Length == 0) return;
-        var customizer = Players[current].PlayerObject?.GetComponentInChildren<PlayerCustomizer>(includeInactive: true);
+        var customizer = CustomizerOf(current);
         if (customizer is null || index < 0 || index >= customizer.colors.Length) return;
+        currentColor = index;
         customizer.ApplyBodyColor(index);
         playerColor = customizer.colors[index].color;
+        // Kept in the record, so the character keeps its colour in play and on the next visit.
+        if (Progress.Record.players is { } saved && current < saved.Length)
+        {
+            saved[current].SelectedColor = index;
+            StartCoroutine(SaveProgressCR());
+        }
     }
 
     public void PlayLevels()
     {
         var run = GameManager.Instance;
         run.CurrentPlayer = current;
+        PlayerPrefs.SetInt(PrefKeys.SelectedPlayer, current);
         Plix_AdsManager.ShowInterstitial(PlaceholderName.PlayerSelection1, AdLabel);
         run.RobotPlayer = 0;
         run.CarPlayer = current == 2 ? 1 : 0;
@@ -248,6 +261,25 @@ public sealed class Plix_PlayerSelection : Behaviour
         }
         record.players = list;
         StartCoroutine(SaveProgressCR());
+    }
+
+    private PlayerCustomizer? CustomizerOf(int index) =>
+        index >= 0 && index < Players.Length ? Players[index].PlayerObject?.GetComponentInChildren<PlayerCustomizer>(includeInactive: true) : null;
+
+    /// <summary>The colour saved for a character; 0, its own colour, when none was chosen or the saved one is not offered.</summary>
+    private int SavedColor(int index)
+    {
+        var saved = Progress.Record.players;
+        int color = saved is not null && index < saved.Length ? saved[index].SelectedColor : 0;
+        var customizer = CustomizerOf(index);
+        return customizer is not null && color >= 0 && color < customizer.colors.Length ? color : 0;
+    }
+
+    private void ShowSavedColors(PlayerSaveableAttributes[]? saved)
+    {
+        if (saved is null) return;
+        for (int i = 0; i < Players.Length && i < saved.Length; i++)
+            if (saved[i].SelectedColor != 0) CustomizerOf(i)?.ApplyBodyColor(SavedColor(i));
     }
 
     private void ShowBalances()

@@ -4,6 +4,7 @@ using RoboShift.Scenes;
 namespace RoboShift.Flow;
 
 using RoboShift.Core;
+using RoboShift.Modes.Jetshooter;
 
 /// <summary>
 /// First-run privacy panel: shown before the main menu until the player accepts it; later starts go on to the menu
@@ -23,6 +24,8 @@ public sealed class SplashScreen : Behaviour
     {
         // The first scene of a run loads the progress record, whether or not the timed splash runs.
         ProgressStartup.InitializeGame();
+        // The jet shooter's record is loaded here once per run, so its menu finds it ready.
+        _ = JetProgress.Record;
         if (PlayerPrefs.HasKey(PrefKeys.FirstTimeLogin))
         {
             StartCoroutine(ContinueToMenu());

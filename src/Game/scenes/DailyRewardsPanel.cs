@@ -66,8 +66,9 @@ public static class DailyRewardsPanel
         var gem = Icons.Gem;
         var robot = Icons.Robot;
 
-        Ui.Label(p, "Heading", "DAILY REWARDS", position: new Vector2(100f, 300f), size: new Vector2(700f, 70f), fontSize: 52, Palette.Accent, bold: true);
-        rewards.timeDueText = Ui.Label(p, "TimeDue", "", position: new Vector2(0f, 230f), size: new Vector2(700f, 50f), fontSize: 30);
+        // Both below the top banner strip (the top 50 units of the middle).
+        Ui.Label(p, "Heading", "DAILY REWARDS", position: new Vector2(0f, 262f), size: new Vector2(700f, 70f), fontSize: 52, Palette.Accent, bold: true);
+        rewards.timeDueText = Ui.Label(p, "TimeDue", "", position: new Vector2(0f, 200f), size: new Vector2(700f, 50f), fontSize: 30);
         rewards.CoinText = Ui.Counter(p, "Coins", position: new Vector2(-500f, 310f), Icons.Coin);
         rewards.DiamondText = Ui.Counter(p, "Gems", position: new Vector2(-260f, 310f), Icons.Gem);
 

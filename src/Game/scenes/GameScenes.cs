@@ -20,8 +20,12 @@ public static class GameScenes
         catalogue.Add(SceneNames.Story, StoryGameplayScene.Build);
         catalogue.Add(SceneNames.Cutscene, CutsceneScene.Build);
         catalogue.Add(SceneNames.Tutorial, TutorialScene.Build);
+        catalogue.Add(SceneNames.Flying, FlyingScene.Build);
+        catalogue.Add(SceneNames.Boxing, BoxingScene.Build);
         catalogue.Add(SceneNames.RenderCheck, RenderCheck.RenderCheckScene.Build);
         catalogue.Add(SceneNames.FormsGallery, FormsGallery.Build);
+        catalogue.Add(SceneNames.JetMenu, JetMenuScene.Build);
+        catalogue.Add(SceneNames.JetGameplay, JetGameplayScene.Build);
         foreach (var (alias, scene) in SceneNames.Aliases)
             if (catalogue.Find(scene) is not null) catalogue.Alias(alias, scene);
         return catalogue;

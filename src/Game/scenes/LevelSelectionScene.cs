@@ -67,7 +67,8 @@ public static class LevelSelectionScene
         var menu = Ui.Screen(root, "ModeSelection", Palette.MenuBackground);
         levels.ModeSelection = menu;
         var m = menu.transform;
-        Ui.Label(m, "Heading", "SELECT MODE", position: new Vector2(0f, 310f), size: new Vector2(600f, 60f), fontSize: 48, Palette.Accent, bold: true);
+        // Headings sit below the top banner strip (the top 50 units of the middle).
+        Ui.Label(m, "Heading", "SELECT MODE", position: new Vector2(0f, 270f), size: new Vector2(600f, 60f), fontSize: 48, Palette.Accent, bold: true);
         ModeButton(m, levels, 0, "StoryMode", "STORY", new Vector2(-400f, 135f), Palette.Go, () => { modes.ModeSelect(1); levels.PressCompaignMode(); env.SetActive(true); });
         ModeButton(m, levels, 1, "BoxingMode", "BOXING", new Vector2(0f, 135f), Palette.Danger, () => { modes.ModeSelect(0); levels.BoxingLevelsButton(); env.SetActive(true); });
         ModeButton(m, levels, 2, "FlyingMode", "FLYING", new Vector2(400f, 135f), Palette.Sky, () => { modes.ModeSelect(3); levels.PressFlyingMode(); env.SetActive(true); });
@@ -130,7 +131,7 @@ public static class LevelSelectionScene
         var env = Ui.Screen(root, "EnvSelection", Palette.MenuBackground, active: false);
         var e = env.transform;
         var unlock = env.AddComponent<EnvironmentSelection>();
-        Ui.Label(e, "Heading", "SELECT MAP", position: new Vector2(0f, 310f), size: new Vector2(600f, 60f), fontSize: 48, Palette.Accent, bold: true);
+        Ui.Label(e, "Heading", "SELECT MAP", position: new Vector2(0f, 270f), size: new Vector2(600f, 60f), fontSize: 48, Palette.Accent, bold: true);
         var first = Ui.Button(e, "Map1", "DOWNTOWN", position: new Vector2(-250f, 40f), size: new Vector2(380f, 240f), Palette.Sky, () => levels.EnvironmentSelection(1), fontSize: 36);
         var second = Ui.Button(e, "Map2", "DESERT", position: new Vector2(250f, 40f), size: new Vector2(380f, 240f), Palette.Accent, () => levels.EnvironmentSelection(2), fontSize: 36, Palette.TextDark);
         Scenery(first.transform, Palette.FromHex(0x2F86C9), city: true);
@@ -178,8 +179,8 @@ public static class LevelSelectionScene
     private static GameObject LevelPanel(Transform root, string name, string heading, out Transform grid, Action? back)
     {
         var panel = Ui.Screen(root, name, Palette.MenuBackground, active: false);
-        Ui.Label(panel.transform, "Heading", heading, position: new Vector2(0f, 310f), size: new Vector2(600f, 60f), fontSize: 48, Palette.Accent, bold: true);
-        var gridBox = Ui.Box(panel.transform, "Grid", position: new Vector2(0f, 0f), size: new Vector2(900f, 540f));
+        Ui.Label(panel.transform, "Heading", heading, position: new Vector2(0f, 270f), size: new Vector2(600f, 60f), fontSize: 48, Palette.Accent, bold: true);
+        var gridBox = Ui.Box(panel.transform, "Grid", position: new Vector2(0f, -25f), size: new Vector2(900f, 490f));
         var layout = gridBox.AddComponent<LevelGridLayout>();
         layout.CellSize = LevelCell;
         layout.Spacing = new Vector2(26f, 24f);

@@ -1,3 +1,4 @@
+using RoboShift.Components;
 using RoboShift.Art;
 using RoboShift.Core;
 using RoboShift.Flow;
@@ -56,9 +57,11 @@ public static class MainMenuScene
         var daily = DailyRewardsPanel.Build(canvas.gameObject, root);
         openDaily.onClick.AddListener(() => daily.ShowDailyRewardsPanel(true));
 
-        menu.Congratulation = Dialog(root, "Congratulation", "YOU GOT 500 COINS!", ("Ok", "OK", null));
-        menu.ExitDialogue = Dialog(root, "ExitDialogue", "Leave RoboShift?", ("Yes", "YES", menu.Exit), ("No", "NO", null));
-        var confirmReset = Dialog(root, "ResetDialogue", "Erase all progress?", ("Erase", "ERASE", menu.ResetSaveData), ("Keep", "KEEP", null));
+        menu.Congratulation = Dialog(root, "Congratulation", "YOU GOT 500 COINS!", ("Ok", "OK", null, Palette.Go));
+        menu.ExitDialogue = Dialog(root, "ExitDialogue", "Leave RoboShift?", ("Yes", "YES", menu.Exit, Palette.Go), ("No", "NO", null, Palette.PanelLight));
+        // Keeping is the main answer (green, Enter); erasing is the warning-coloured one.
+        var confirmReset = Dialog(root, "ResetDialogue", "Erase all progress?", ("Erase", "ERASE", menu.ResetSaveData, Palette.Danger), ("Keep", "KEEP", null, Palette.Go));
+        confirmReset.transform.Find("Card/Keep")!.gameObject.AddComponent<KeyShortcut>().key = KeyCode.Return;
         reset.onClick.AddListener(() => confirmReset.SetActive(true));
         quit.onClick.AddListener(() => menu.ExitDialogue.SetActive(true));
     }
@@ -73,15 +76,14 @@ public static class MainMenuScene
     }
 
     /// <summary>A message over a dimmed screen; each button runs its action (if any) and closes the message.</summary>
-    private static GameObject Dialog(Transform root, string name, string message, params (string Name, string Caption, Action? Action)[] buttons)
+    private static GameObject Dialog(Transform root, string name, string message, params (string Name, string Caption, Action? Action, Color Color)[] buttons)
     {
         var dimmer = Ui.Screen(root, name, Palette.Overlay, active: false);
         var card = Ui.Card(dimmer.transform, "Card", Vector2.Zero, size: new Vector2(560f, 300f), Palette.Panel);
         Ui.Label(card.transform, "Message", message, position: new Vector2(0f, 50f), size: new Vector2(500f, 120f), fontSize: 36, bold: true);
         float x = -130f * (buttons.Length - 1);
-        foreach (var (buttonName, caption, action) in buttons)
+        foreach (var (buttonName, caption, action, color) in buttons)
         {
-            var color = action is null && buttons.Length > 1 ? Palette.PanelLight : Palette.Go;
             Ui.Button(card.transform, buttonName, caption, position: new Vector2(x, -80f), size: new Vector2(200f, 64f), color, () =>
             {
                 dimmer.SetActive(false);

@@ -46,7 +46,7 @@ public static class PlayerSelectionScene
             var car = CarFigure(root, "Car" + i, c.Body);
             var customizer = robot.AddComponent<PlayerCustomizer>();
             customizer.Player = i;
-            customizer.colors = BodyColors();
+            customizer.colors = BodyColors(c.Body);
             var tint = robot.AddComponent<FigureTint>();
             tint.Selection = selection;
             tint.Index = i;
@@ -70,12 +70,14 @@ public static class PlayerSelectionScene
         var marker = info.gameObject.AddComponent<SwatchMarker>();
         marker.Selection = selection;
         marker.Rings = new Image[Palette.BodyColors.Length];
+        marker.Swatches = new Image[Palette.BodyColors.Length];
         for (int k = 0; k < Palette.BodyColors.Length; k++)
         {
             int index = k;
             marker.Rings[k] = Ui.Picture(info, "SwatchRing" + k, position: new Vector2(-175f + 70f * k, -100f), size: new Vector2(60f, 60f), Palette.MenuBackgroundDeep, SpriteShape.Circle);
             var swatch = Ui.Button(info, "Color" + k, "", position: new Vector2(-175f + 70f * k, -100f), size: new Vector2(48f, 48f), Palette.BodyColors[k], () => selection.SetColor(index));
-            swatch.gameObject.GetComponent<Image>()!.sprite = new Sprite("Swatch", SpriteShape.Circle);
+            marker.Swatches[k] = swatch.gameObject.GetComponent<Image>()!;
+            marker.Swatches[k].sprite = new Sprite("Swatch", SpriteShape.Circle);
         }
         var locked = Ui.Box(info, "Locked", position: new Vector2(0f, -160f), size: new Vector2(460f, 56f));
         ui.lockedIndicator = locked;
@@ -161,10 +163,14 @@ public static class PlayerSelectionScene
         }
     }
 
-    private static BodyColor[] BodyColors()
+    /// <summary>The colours offered to one character: its own first (what a saved colour 0 means), then the others of the palette.</summary>
+    private static BodyColor[] BodyColors(Color own)
     {
-        var colors = new BodyColor[Palette.BodyColors.Length];
-        for (int k = 0; k < colors.Length; k++) colors[k] = new BodyColor { color = Palette.BodyColors[k], germsPrice = k == 0 ? 0 : 5 * k, isLocked = k > 0 };
+        var offered = new List<Color> { own };
+        foreach (var color in Palette.BodyColors)
+            if (offered.Count < Palette.BodyColors.Length && color != own) offered.Add(color);
+        var colors = new BodyColor[offered.Count];
+        for (int k = 0; k < colors.Length; k++) colors[k] = new BodyColor { color = offered[k], germsPrice = k == 0 ? 0 : 5 * k, isLocked = k > 0 };
         return colors;
     }
 

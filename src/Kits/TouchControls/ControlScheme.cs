@@ -21,6 +21,7 @@ public static class ControlScheme
     public const KeyCode PadBack = KeyCode.JoystickButton6;
     public const KeyCode PadStart = KeyCode.JoystickButton7;
     public const KeyCode PadLeftStickClick = KeyCode.JoystickButton8;
+    public const KeyCode PadRightStickClick = KeyCode.JoystickButton9;
     public const KeyCode PadUp = KeyCode.JoystickButton10;
     public const KeyCode PadLeft = KeyCode.JoystickButton12;
     public const KeyCode PadRight = KeyCode.JoystickButton13;
@@ -49,10 +50,17 @@ public static class ControlScheme
     /// <summary>Every row, in the order the pause panel and the README list them.</summary>
     public static readonly Control[] All = { Move, Look, Jump, Sprint, Punch, Kick, Fireball, SuperPunch, Ice, ToCar, ToFlyer, ToRobot, Pause, Confirm, FullScreen };
 
+    /// <summary>The boxing hall's own row: the guard against blows from the front.</summary>
+    public static readonly Control Block = new("Block (boxing)", new[] { KeyCode.C }, new[] { PadRightStickClick }, new[] { VirtualNames.Block }, None,
+        AlsoKeys: new[] { KeyCode.LeftControl });
+
+    /// <summary>Every row that drives the virtual controls: the table above and the boxing hall's block.</summary>
+    public static readonly Control[] Bound = [.. All, Block];
+
     /// <summary>The row that holds a virtual button, or null.</summary>
     public static Control? ForButton(string button)
     {
-        foreach (var c in All)
+        foreach (var c in Bound)
             if (Array.IndexOf(c.Buttons, button) >= 0) return c;
         return null;
     }
@@ -60,7 +68,7 @@ public static class ControlScheme
     /// <summary>The row that holds a virtual key, or null.</summary>
     public static Control? ForVirtualKey(KeyCode key)
     {
-        foreach (var c in All)
+        foreach (var c in Bound)
             if (Array.IndexOf(c.VirtualKeys, key) >= 0) return c;
         return null;
     }
@@ -68,7 +76,7 @@ public static class ControlScheme
     /// <summary>The row a physical key or pad button belongs to, or null.</summary>
     public static Control? ForKey(KeyCode key)
     {
-        foreach (var c in All)
+        foreach (var c in Bound)
             if (Array.IndexOf(c.AllKeys(), key) >= 0) return c;
         return null;
     }

@@ -24,7 +24,7 @@ public static class DesktopBindings
             .Axis(JoystickMoveY, up, down, GamepadAxis.LeftStickY)
             .Axis(MouseX, none, none, GamepadAxis.RightStickX, StickLookScale)
             .Axis(MouseY, none, none, GamepadAxis.RightStickY, StickLookScale);
-        foreach (var control in ControlScheme.All)
+        foreach (var control in ControlScheme.Bound)
         {
             var keys = control.AllKeys();
             foreach (var button in control.Buttons) bindings.Button(button, keys);

@@ -23,6 +23,7 @@ public static class KeyLabels
         ControlScheme.PadBack => "BACK",
         ControlScheme.PadStart => "START",
         ControlScheme.PadLeftStickClick => "L3",
+        ControlScheme.PadRightStickClick => "R3",
         ControlScheme.PadUp => "D-PAD UP",
         ControlScheme.PadLeft => "D-PAD LEFT",
         ControlScheme.PadRight => "D-PAD RIGHT",

@@ -13,6 +13,7 @@ public static class VirtualNames
     public const string Sprint = "Sprint";
     public const string Punch = "Punch";
     public const string Kick = "Kick";
+    public const string Block = "Block";
     public const string Fire = "Fire";
     public const string Zoom = "Zoom";
     public const string Fireball = "Fireball";

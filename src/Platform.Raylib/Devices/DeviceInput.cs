@@ -18,12 +18,26 @@ internal sealed class DeviceInput
     private readonly bool[] _pad = new bool[KeyMap.PadButtons.Length];
     private Vector2 _pointer = new(float.NaN, float.NaN);
     private bool _padConnected;
+    private bool _fullscreenKey;
+    private bool _fullscreenPressed;
 
+    /// <summary>True once for every press of F11 since the last call (the host's own key, not the game's).</summary>
+    public bool TakeFullscreenPress()
+    {
+        bool pressed = _fullscreenPressed;
+        _fullscreenPressed = false;
+        return pressed;
+    }
+
+    /// <summary>Writes what changed since the last read; runs several times a frame (the host also reads while it waits).</summary>
     public void Poll(InputFeed feed, int viewX, int viewY)
     {
         var keys = KeyMap.Keys;
         for (int i = 0; i < keys.Length; i++) Edge(feed, ref _keys[i], IsKeyDown(keys[i].Device), keys[i].Game);
         FeedQuickTaps(feed);
+        bool f11 = IsKeyDown(KeyboardKey.F11);
+        if (f11 && !_fullscreenKey) _fullscreenPressed = true;
+        _fullscreenKey = f11;
 
         var mouse = GetMousePosition() - new Vector2(viewX, viewY);
         if (mouse != _pointer)

@@ -246,10 +246,29 @@ internal sealed unsafe class CanvasPainter : IDisposable
                         DrawTextCodepoints(font, cps + line.Start, line.Count, pos + new Vector2(MathF.Cos(a), MathF.Sin(a)) * ow, size, 0f, outline);
                     }
                 }
-                DrawTextCodepoints(font, cps + line.Start, line.Count, pos, size, 0f, color);
+                if (layout.HasTints) DrawTinted(font, cps, layout, line, pos, size, item.color, advances);
+                else DrawTextCodepoints(font, cps + line.Start, line.Count, pos, size, 0f, color);
             }
         }
         if (caret && (int)(Time.unscaledTime * 2f) % 2 == 0) DrawCaret(field!.caretPosition, layout, advances, size, rect, text.alignment, top, lineHeight, color);
+    }
+
+    /// <summary>A line in runs of one colour each: a tag's colour (faded like the label) or the label's own.</summary>
+    private static void DrawTinted(Font font, int* cps, TextLayout layout, TextLayout.Line line, Vector2 pos, float size, Color own, GlyphAdvances advances)
+    {
+        var tints = layout.Tints;
+        int start = line.Start, end = line.Start + line.Count;
+        float x = pos.X;
+        while (start < end)
+        {
+            var tint = tints[start];
+            int stop = start + 1;
+            while (stop < end && tints[stop] == tint) stop++;
+            var c = tint is { } t ? t.WithAlpha(t.a * own.a) : own;
+            DrawTextCodepoints(font, cps + start, stop - start, new Vector2(x, pos.Y), size, 0f, c.ToRl());
+            for (int i = start; i < stop; i++) x += advances.Of(cps[i]) * size;
+            start = stop;
+        }
     }
 
     /// <summary>The blinking bar of a focused text box, before character <paramref name="index"/>.</summary>

@@ -3,10 +3,13 @@ namespace RoboShift.Platform.Raylib.Interface;
 /// <summary>
 /// A label broken into lines that fit its width (words wrap, "\n" breaks), as code points ready to draw.
 /// Kept per label and rebuilt only when its text, size or width changes, so steady text costs nothing a frame.
+/// Colour tags (<c>&lt;color=yellow&gt;</c>, <c>&lt;color=#RRGGBB&gt;</c>, <c>&lt;/color&gt;</c>) are taken out of the text
+/// and kept as a colour per code point.
 /// </summary>
 internal sealed class TextLayout
 {
     private int[] _codepoints = new int[64];
+    private Color?[] _tints = new Color?[64];
     private readonly List<Line> _lines = new();
 
     public readonly record struct Line(int Start, int Count, float Width);
@@ -19,6 +22,9 @@ internal sealed class TextLayout
     public int LastUsed { get; set; }
 
     public int[] Codepoints => _codepoints;
+    /// <summary>The colour a tag gave each code point, or null for the label's own.</summary>
+    public Color?[] Tints => _tints;
+    public bool HasTints { get; private set; }
     public IReadOnlyList<Line> Lines => _lines;
 
     public bool Matches(string text, float size, float maxWidth, bool wrap, GlyphAdvances advances) =>
@@ -33,9 +39,23 @@ internal sealed class TextLayout
         Advances = advances;
         _lines.Clear();
         int n = 0;
-        if (_codepoints.Length < text.Length) _codepoints = new int[Math.Max(text.Length, _codepoints.Length * 2)];
+        if (_codepoints.Length < text.Length)
+        {
+            _codepoints = new int[Math.Max(text.Length, _codepoints.Length * 2)];
+            _tints = new Color?[_codepoints.Length];
+        }
+        HasTints = false;
+        Color? tint = null;
         for (int i = 0; i < text.Length; i++)
         {
+            if (text[i] == '<' && ColorTag(text, i, out int end, out var tagged))
+            {
+                tint = tagged;
+                HasTints = true;
+                i = end;
+                continue;
+            }
+            _tints[n] = tint;
             int cp = text[i];
             if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1])) cp = char.ConvertToUtf32(text[i], text[++i]);
             if (cp == '\r') continue;
@@ -82,6 +102,37 @@ internal sealed class TextLayout
             width += a;
         }
         _lines.Add(new Line(lineStart, n - lineStart, width));
+    }
+
+    /// <summary>A colour tag starting at <paramref name="at"/>: its last character and the colour it opens (null: closes).</summary>
+    private static bool ColorTag(string text, int at, out int end, out Color? color)
+    {
+        color = null;
+        end = text.IndexOf('>', at);
+        if (end < 0) return false;
+        var tag = text.AsSpan(at + 1, end - at - 1);
+        if (tag.SequenceEqual("/color")) return true;
+        if (!tag.StartsWith("color=")) return false;
+        var value = tag[6..].Trim('"');
+        if (value.Length == 7 && value[0] == '#' && uint.TryParse(value[1..], System.Globalization.NumberStyles.HexNumber, null, out uint rgb))
+        {
+            color = Color.FromHex(rgb);
+            return true;
+        }
+        color = value switch
+        {
+            "white" => Color.white,
+            "black" => Color.black,
+            "red" => Color.red,
+            "green" => Color.green,
+            "blue" => Color.blue,
+            "yellow" => Color.yellow,
+            "cyan" => Color.cyan,
+            "magenta" => Color.magenta,
+            "grey" or "gray" => Color.gray,
+            _ => null,
+        };
+        return color is not null;
     }
 
     private float Measure(int from, int to, GlyphAdvances advances, float size)

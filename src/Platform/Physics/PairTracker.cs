@@ -22,7 +22,8 @@ internal sealed class PairTracker
     private readonly List<Collider> _triggers = new(32);
     private readonly List<IDynamicTreeProxy> _candidates = new(64);
     private readonly List<ContactPair> _ended = new(32);
-    private readonly Stack<ContactPair> _pool = new();
+    private const int PrewarmedPairs = 128;
+    private readonly Stack<ContactPair> _pool = new(PrewarmedPairs);
     private readonly CallOutQueue _queue = new();
     private readonly List<Collider>[] _movingByLayer = new List<Collider>[LayerMask.LayerCount];
     private uint _movingLayers;
@@ -35,6 +36,8 @@ internal sealed class PairTracker
         _matrix = matrix;
         _byShapeId = byShapeId;
         for (int i = 0; i < _movingByLayer.Length; i++) _movingByLayer[i] = new List<Collider>(8);
+        // Made up front, so a busy street's first seconds of new contacts and overlaps do not grow the heap.
+        for (int i = 0; i < PrewarmedPairs; i++) _pool.Push(new ContactPair());
     }
 
     public void AddTrigger(Collider c) => _triggers.Add(c);

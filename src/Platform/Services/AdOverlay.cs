@@ -16,6 +16,9 @@ public sealed class AdOverlay
 
     public bool IsShowing => Current is not null;
 
+    /// <summary>The interstitial frequency cap of both networks.</summary>
+    public InterstitialCap Cap { get; } = new();
+
     internal ShownAd Open(string network, AdFormat format, AdFormatSettings settings, Action? onReward, Action? onClick, Action<ShownAd, bool> onEnd)
     {
         var ad = new ShownAd(network, format, Headlines[_shown++ % Headlines.Length], settings, onReward, onClick, (a, completed) =>
@@ -24,6 +27,7 @@ public sealed class AdOverlay
             onEnd(a, completed);
         });
         Current = ad;
+        Cap.Shown(format);
         return ad;
     }
 

@@ -9,6 +9,7 @@ public sealed class FullScreenAd
     private readonly FirstAdNetwork _network;
     private readonly OutsideServices _services;
     private bool _loading;
+    private bool _filled;
 
     internal FullScreenAd(FirstAdNetwork network, OutsideServices services, AdFormat format, string adUnitId)
     {
@@ -20,7 +21,8 @@ public sealed class FullScreenAd
 
     public AdFormat Format { get; }
     public string AdUnitId { get; }
-    public bool IsLoaded { get; private set; }
+    /// <summary>Filled and ready to show; an interstitial inside the frequency cap is not ready yet.</summary>
+    public bool IsLoaded => _filled && !_services.Overlay.Cap.Holds(Format);
     public bool IsLoading => _loading;
     public bool IsShowing { get; private set; }
     public bool IsDestroyed { get; private set; }
@@ -36,7 +38,7 @@ public sealed class FullScreenAd
 
     public void Load()
     {
-        if (IsDestroyed || _loading || IsLoaded) return;
+        if (IsDestroyed || _loading || _filled) return;
         _loading = true;
         _network.RequestFill(Format, error =>
         {
@@ -45,7 +47,7 @@ public sealed class FullScreenAd
             if (error is not null) LoadFailed?.Invoke(error);
             else
             {
-                IsLoaded = true;
+                _filled = true;
                 Loaded?.Invoke();
             }
         });
@@ -54,7 +56,8 @@ public sealed class FullScreenAd
     public void Show()
     {
         string? problem = IsDestroyed ? "The ad was destroyed"
-            : !IsLoaded ? "The ad is not loaded"
+            : !_filled ? "The ad is not loaded"
+            : _services.Overlay.Cap.Holds(Format) ? "Frequency cap: not shown"
             : _services.Overlay.IsShowing ? "Another ad is on screen"
             : null;
         if (problem is not null)
@@ -62,7 +65,7 @@ public sealed class FullScreenAd
             _services.After(0f, () => FailedToShow?.Invoke(problem));
             return;
         }
-        IsLoaded = false;
+        _filled = false;
         IsShowing = true;
         _services.Overlay.Open(FirstAdNetwork.Name, Format, _network.Settings[Format],
             () => RewardEarned?.Invoke(), () => Clicked?.Invoke(), (_, _) =>
@@ -77,6 +80,6 @@ public sealed class FullScreenAd
     public void Destroy()
     {
         IsDestroyed = true;
-        IsLoaded = false;
+        _filled = false;
     }
 }

@@ -1,16 +1,20 @@
 namespace RoboShift.Platform.Services;
 
-/// <summary>One graphics quality preset as the renderer reads it.</summary>
-public readonly record struct QualityPreset(string Name, bool Shadows, bool Fog, int AntiAliasingSamples);
+/// <summary>
+/// One graphics quality preset as the renderer reads it. <see cref="RenderScale"/> is the share of the view's
+/// width and height the 3D world is drawn at before it is scaled up to fill the view; the interface is always
+/// drawn at the full size, so text stays sharp.
+/// </summary>
+public readonly record struct QualityPreset(string Name, bool Shadows, bool Fog, int AntiAliasingSamples, float RenderScale);
 
 /// <summary>The graphics quality presets, lowest first, and the one in use.</summary>
 public static class QualitySettings
 {
     public static readonly QualityPreset[] Presets =
     {
-        new("Low", Shadows: false, Fog: false, AntiAliasingSamples: 0),
-        new("Medium", Shadows: true, Fog: true, AntiAliasingSamples: 2),
-        new("High", Shadows: true, Fog: true, AntiAliasingSamples: 4),
+        new("Low", Shadows: false, Fog: false, AntiAliasingSamples: 0, RenderScale: 0.5f),
+        new("Medium", Shadows: true, Fog: true, AntiAliasingSamples: 2, RenderScale: 0.67f),
+        new("High", Shadows: true, Fog: true, AntiAliasingSamples: 4, RenderScale: 0.8f),
     };
 
     private static int _level = Presets.Length - 1;

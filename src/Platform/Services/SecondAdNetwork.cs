@@ -36,7 +36,7 @@ public sealed class SecondAdNetwork
         });
     }
 
-    public bool IsLoaded(string placementId) => _loaded.ContainsKey(placementId);
+    public bool IsLoaded(string placementId) => _loaded.TryGetValue(placementId, out var format) && !_services.Overlay.Cap.Holds(format);
 
     public void Load(string placementId, AdFormat format, ISecondNetworkLoadListener listener)
     {
@@ -47,6 +47,7 @@ public sealed class SecondAdNetwork
             if (!IsInitialized) listener.OnAdFailedToLoad(placementId, "INITIALIZE_FAILED", "The network is not initialised");
             else if (!OutsideServices.Online) listener.OnAdFailedToLoad(placementId, "INTERNAL_ERROR", "No network connection");
             else if (_fill.NextDouble() >= settings.FillRate) listener.OnAdFailedToLoad(placementId, "NO_FILL", "No fill");
+            else if (_services.Overlay.Cap.Holds(format)) listener.OnAdFailedToLoad(placementId, "NO_FILL", "Frequency cap: no fill");
             else
             {
                 _loaded[placementId] = format;
@@ -60,6 +61,12 @@ public sealed class SecondAdNetwork
         if (!_loaded.Remove(placementId, out var format))
         {
             _services.After(0f, () => listener.OnShowFailure(placementId, "NOT_READY", "The placement is not loaded"));
+            return;
+        }
+        if (_services.Overlay.Cap.Holds(format))
+        {
+            _loaded[placementId] = format; // still filled, shown once the cap lifts
+            _services.After(0f, () => listener.OnShowFailure(placementId, "NOT_READY", "Frequency cap: not shown"));
             return;
         }
         if (_services.Overlay.IsShowing)

@@ -74,19 +74,35 @@ public class LevelSelectionTests
     }
 
     [Fact]
-    public void Boxing_levels_keep_the_template_state_and_report_the_choice()
+    public void Boxing_levels_open_up_to_LevelBox_show_their_numbers_and_report_the_choice()
     {
-        using var world = Open();
+        using var world = Open(s => s.LevelBox = 3);
         world.Run(2f);
         world.Click("BoxingMode");
         world.Click("Map1");
-        Assert.Equal(25, Levels.LevelButtonsBoxing.Count);
-        world.Click("BoxingLevels/Grid/25");
-        Assert.Equal(25, GameManager.Instance.CurrentLevelBoxing);
+        var buttons = Levels.LevelButtonsBoxing;
+        Assert.Equal(25, buttons.Count);
+        Assert.Equal(Enumerable.Range(1, 25).Select(n => n.ToString()), buttons.Select(b => Child(b, 0)));
+        Assert.Equal(new[] { false, false, false, true }, buttons.Take(4).Select(LockShown));
+        Assert.True(LockShown(buttons[24]) && !buttons[24].interactable);
+        Assert.Equal("300", Child(buttons[3], 2));
+
+        world.Click("BoxingLevels/Grid/4");
+        world.Run(2.2f);
+        Assert.DoesNotContain("Boxing", world.Host.RequestedScenes);
+        world.Click("BoxingLevels/Grid/3");
+        Assert.Equal(3, GameManager.Instance.CurrentLevelBoxing);
         world.Run(2.2f);
         Assert.Contains("Boxing", world.Host.RequestedScenes);
         Assert.Contains(RoboShift.Platform.Services.OutsideServices.Current.Analytics.Events, e => e.Name == "levelselection_end");
     }
+
+    [Theory]
+    [InlineData(23, false)]
+    [InlineData(24, true)]
+    [InlineData(25, true)]
+    public void The_last_boxing_level_opens_with_the_one_before_it(int levelBox, bool lastOpen) =>
+        Assert.Equal(lastOpen, LevelGridMarking.ByBoxingProgress(24, levelBox, 25, 1350f).IsOpen);
 
     [Fact]
     public void A_mode_button_unlocked_by_video_stays_unlocked()

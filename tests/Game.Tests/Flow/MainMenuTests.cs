@@ -1,3 +1,4 @@
+using RoboShift.Art;
 using RoboShift.Core;
 using RoboShift.Flow;
 
@@ -72,6 +73,23 @@ public class MainMenuTests
         Plix_SaveLoad.LoadProgress();
         Assert.Equal((0, 0, 1), (SaveData.Instance.Coins, SaveData.Instance.Germs, SaveData.Instance.Level));
         Assert.False(world.Host.Log.Contains("modification detected"));
+    }
+
+    [Fact]
+    public void The_reset_question_makes_keeping_the_main_answer_and_erasing_the_warning()
+    {
+        using var world = new MenuWorld("MainMenu");
+        Progress.Record.Coins = 700;
+        world.Click("Reset");
+        Color Face(string button) => GameObject.Find("ResetDialogue/Card/" + button)!.GetComponent<Image>()!.color;
+        Assert.Equal((Palette.Go, Palette.Danger), (Face("Keep"), Face("Erase")));
+        var dialog = GameObject.Find("ResetDialogue")!;
+
+        // Enter answers with the main button: nothing is lost.
+        world.Host.Press(KeyCode.Return);
+        world.Run(0.1f);
+        Assert.False(dialog.activeSelf);
+        Assert.Equal(700, Progress.Record.Coins);
     }
 
     [Fact]

@@ -106,6 +106,49 @@ public class PlayerSelectionTests
     }
 
     [Fact]
+    public void The_ring_marks_the_colour_the_robot_wears_and_a_chosen_colour_and_robot_are_there_on_the_next_visit()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "roboshift-colour-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var world = new MenuWorld("PlayerSelection", folder: folder))
+            {
+                world.Run(0.1f);
+                AssertRingOnWornColour();
+                Selection.Players[1].Locked = false; // bought
+                world.Click("Next");
+                world.Run(0.1f);
+                AssertRingOnWornColour();
+                world.Click("Color2");
+                world.Click("PlayLevels");
+                world.Run(0.3f);
+                Assert.Equal(2, Progress.Record.players![1].SelectedColor);
+            }
+            using (var world = new MenuWorld("PlayerSelection", folder: folder))
+            {
+                world.Run(0.1f);
+                var customizer = Selection.Players[1].PlayerObject!.GetComponent<PlayerCustomizer>()!;
+                Assert.Equal((1, 2), (Selection.current, Selection.currentColor));
+                Assert.Equal(customizer.colors[2].color, customizer.setAbleColor);
+                Assert.Equal(customizer.colors[2].color, Plix_PlayerSelection.playerColor);
+                AssertRingOnWornColour();
+            }
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
+
+    private static void AssertRingOnWornColour()
+    {
+        var marker = MenuWorld.Find<SwatchMarker>();
+        var worn = Selection.Players[Selection.current].PlayerObject!.GetComponent<FigureTint>()!;
+        int ringed = Array.FindIndex(marker.Rings, r => r.color == RoboShift.Art.Palette.Accent);
+        Assert.Equal(Selection.currentColor, ringed);
+        var customizer = Selection.Players[Selection.current].PlayerObject!.GetComponent<PlayerCustomizer>()!;
+        var wears = customizer.setAbleColor.a > 0f ? customizer.setAbleColor : worn.Body;
+        Assert.Equal(wears, marker.Swatches[ringed].color);
+    }
+
+    [Fact]
     public void The_back_key_shows_the_loading_screen_and_returns_to_the_main_menu()
     {
         using var world = new MenuWorld("PlayerSelection");

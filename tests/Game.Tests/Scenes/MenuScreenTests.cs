@@ -32,6 +32,44 @@ public sealed class MenuScreenTests
         }
     }
 
+    // The top strip, where the standard banner shows in the menus; every title and button stays clear of it.
+    [Theory]
+    [InlineData("MainMenu")]
+    [InlineData("MainMenu", "OpenSpin")]
+    [InlineData("MainMenu", "OpenDaily")]
+    [InlineData("PlayerSelection")]
+    [InlineData("LevelSelection2")]
+    [InlineData("LevelSelection2", "StoryMode")]
+    [InlineData("LevelSelection2", "StoryMode", "Map1")]
+    [InlineData("Tutorial")]
+    public void Nothing_to_read_or_press_lies_under_the_top_banner_strip(string scene, params string[] clicks)
+    {
+        using var world = new MenuWorld(scene);
+        foreach (var button in clicks) world.Click(button);
+        world.Run(3f);
+        world.DismissAd();
+        RoboShift.Services.Plix_AdsManager.ShowBanner();
+        world.Run(1f);
+
+        var strips = RoboShift.Platform.Services.OutsideServices.Current.Banners
+            .Where(b => b.IsVisible && b.Position == RoboShift.Platform.Services.AdPosition.Top).ToList();
+        float scale = MathF.Sqrt(Screen.width / 1280f * (Screen.height / 720f));
+        var strip = new Rect((Screen.width - 320f * scale) / 2f, Screen.height - 50f * scale, 320f * scale, 50f * scale);
+        Assert.NotEmpty(strips);
+        var covered = new List<string>();
+        foreach (var text in Object.FindObjectsOfType<Text>())
+        {
+            if (!text.isActiveAndEnabled || string.IsNullOrWhiteSpace(text.text) || text.transform is not RectTransform rect || rect.canvas?.sortingOrder >= 30000) continue;
+            if (rect.screenRect.Overlaps(strip)) covered.Add($"text '{text.name}' (\"{text.text}\") at {rect.screenRect}");
+        }
+        foreach (var button in Object.FindObjectsOfType<Button>())
+        {
+            if (!button.isActiveAndEnabled || button.transform is not RectTransform rect || rect.canvas?.sortingOrder >= 30000) continue;
+            if (rect.screenRect.Overlaps(strip)) covered.Add($"button '{button.name}' at {rect.screenRect}");
+        }
+        Assert.True(covered.Count == 0, $"under the top banner strip {strip} in {scene}: " + string.Join("; ", covered));
+    }
+
     [Fact]
     public void The_reward_popup_shows_the_prize_that_was_paid()
     {

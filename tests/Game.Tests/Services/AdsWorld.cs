@@ -43,6 +43,8 @@ internal sealed class AdsWorld : IDisposable
             configure?.Invoke(manager);
         }, dir);
         SystemInfo.OverrideSystemMemory(memoryMb);
+        // These worlds follow the ad flow itself; the interstitial frequency cap has tests of its own.
+        OutsideServices.Current.Overlay.Cap.Lift();
         services?.Invoke(OutsideServices.Current);
         return new AdsWorld(owned ? dir : null, host);
     }

@@ -21,6 +21,26 @@ public class PointerEventTests
         Assert.Equal(1, clicks);
     }
 
+    [Fact]
+    public void A_press_and_release_that_reach_the_game_in_the_same_frame_still_click()
+    {
+        using var host = HeadlessHost.WithScene(_ =>
+            UiFixture.Button("Play", UiFixture.Canvas().transform, new Vector2(200, -100), new Vector2(160, 60)));
+        int clicks = 0;
+        GameObject.Find("Play")!.GetComponent<Button>()!.onClick.AddListener(() => clicks++);
+        host.Step();
+        var at = host.ButtonCentre("Play");
+        host.MovePointer(at.X, Screen.height - at.Y);
+        host.InputFeed.KeyDown(KeyCode.Mouse0);
+        host.InputFeed.KeyUp(KeyCode.Mouse0);
+        host.Step();
+        Assert.True(RoboShift.Platform.Input.Input.GetMouseButtonDown(0) && RoboShift.Platform.Input.Input.GetMouseButtonUp(0), "the frame saw both the press and the release");
+        host.Step();
+        Assert.Equal(1, clicks);
+        host.Step(3);
+        Assert.Equal(1, clicks);
+    }
+
     public static TheoryData<string> Blockers => new() { "not interactable", "transparent group, not interactable" };
 
     [Theory]

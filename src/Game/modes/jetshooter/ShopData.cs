@@ -1,0 +1,7 @@
+namespace RoboShift.Modes.Jetshooter;
+
+/// <summary>The jet catalogue of the hangar.</summary>
+public sealed class ShopData
+{
+    public ShopItem[] shopItems = [];
+}

@@ -1,0 +1,70 @@
+using RoboShift.Art;
+using RoboShift.Art.Jet;
+using RoboShift.Modes.Jetshooter;
+using RoboShift.Modes.Jetshooter.ShopUpgradeSystem;
+
+namespace RoboShift.Prefabs;
+
+/// <summary>The player's side of a jet-shooter level: the jet with its muzzles, its shots and its explosion.</summary>
+public static class JetPlayerPrefabs
+{
+    public const float FlightHeight = 0.8f;
+    /// <summary>Muzzle x of each lane, the middle one first: lanes are added outward in pairs.</summary>
+    public static readonly float[] LaneX = [0f, -0.3f, 0.3f, -0.6f, 0.6f];
+
+    public static readonly Prefab Shot = new("PlayerShot", BuildShot);
+
+    public static readonly Prefab Explosion = new("PlayerExplosion", () =>
+    {
+        var root = Shapes.Group("PlayerExplosion");
+        Shapes.Make("Flash", PrimitiveType.Sphere, Vector3.Zero, new Vector3(1.6f, 1.6f, 1.6f), FormColors.Fire, root.transform);
+        Shapes.Make("Core", PrimitiveType.Sphere, Vector3.Zero, new Vector3(0.9f, 0.9f, 0.9f), Palette.Coin, root.transform);
+        root.AddComponent<Components.Lifetime>().Time = 0.8f;
+        return root;
+    });
+
+    /// <summary>The jet: tag "Player", a kinematic body, a trigger box, one model per jet (the flown one shown).</summary>
+    public static Player_Controller Jet(int flown, out MeshRenderer body, out Transform[] muzzles)
+    {
+        var root = new GameObject("PlayerJet") { tag = "Player" };
+        root.transform.position = new Vector3(0f, FlightHeight, -3.4f);
+        var rb = root.AddComponent<Rigidbody>();
+        rb.isKinematic = true;
+        rb.useGravity = false;
+        var box = root.AddComponent<BoxCollider>();
+        box.size = new Vector3(1.1f, 0.6f, 1.4f);
+        box.isTrigger = true;
+        var model = JetModels.Make(flown, root.transform);
+        model.transform.localScale = new Vector3(0.62f, 0.62f, 0.62f);
+        body = model.transform.Find(JetModels.BodyName)!.GetComponent<MeshRenderer>()!;
+        var spawner = Shapes.Joint("Bullet_Spawner", root.transform, new Vector3(0f, 0f, 0.8f));
+        muzzles = new Transform[LaneX.Length];
+        for (int i = 0; i < muzzles.Length; i++)
+            muzzles[i] = Shapes.Joint("Muzzle" + i, spawner.transform, new Vector3(LaneX[i], 0f, -Math.Abs(LaneX[i]) * 0.4f)).transform;
+        var controller = root.AddComponent<Player_Controller>();
+        controller.player = root.transform;
+        controller.spawn_points = spawner.transform;
+        controller.pRTICLE = Explosion;
+        return controller;
+    }
+
+    private static GameObject BuildShot()
+    {
+        var root = new GameObject("PlayerShot") { tag = "Player_Bullet" };
+        var rb = root.AddComponent<Rigidbody>();
+        rb.isKinematic = true;
+        rb.useGravity = false;
+        var hit = root.AddComponent<SphereCollider>();
+        hit.radius = 0.16f;
+        hit.isTrigger = true;
+        root.AddComponent<PlayerShot>();
+        Shapes.Make("Glow", PrimitiveType.Sphere, Vector3.Zero, new Vector3(0.12f, 0.12f, 0.3f), Palette.TextLight, root.transform);
+        for (int jet = 0; jet < JetModels.Count; jet++)
+        {
+            var look = Shapes.Make("Look" + (jet + 1), PrimitiveType.Capsule, new Vector3(0f, -0.02f, 0f), new Vector3(0.16f, 0.22f, 0.16f),
+                JetModels.Paints[jet], root.transform, Rotation.Euler(90f, 0f, 0f));
+            look.SetActive(jet == 0);
+        }
+        return root;
+    }
+}

@@ -1,0 +1,147 @@
+using RoboShift.Art;
+using RoboShift.Components;
+using RoboShift.Kits.Brawler;
+using RoboShift.Kits.TouchControls;
+using RoboShift.Modes.Boxing;
+
+namespace RoboShift.Scenes.Boxing;
+
+/// <summary>
+/// The boxing screens: the play HUD (level, coins of this fight and in total, the fighter's health, enemies
+/// beaten, pause) and the pause, win, fail, final and loading panels, wired to the level controller.
+/// </summary>
+public static class BoxingHud
+{
+    private static readonly Vector2 PanelButton = new(200f, 64f);
+    private static readonly Vector2 ResultCard = new(640f, 500f);
+
+    public static void Build(UI ui, BrawlHealth fighterHealth)
+    {
+        var hud = Ui.Canvas("HUD Canvas", sortingOrder: 0);
+        PlayHud(hud.transform, ui, fighterHealth);
+        BoxingControls.Build(hud.transform);
+
+        var panels = Ui.Canvas("Panels Canvas", sortingOrder: 10).transform;
+        ui.pausePanel = PausePanel(panels, ui);
+        ui.winPanel = WinPanel(panels, ui);
+        ui.failPanel = FailPanel(panels, ui);
+        ui.finalComplete = FinalPanel(panels, ui);
+        ui.loadingPanel = LoadingPanel(panels, ui);
+    }
+
+    private static void PlayHud(Transform hud, UI ui, BrawlHealth health)
+    {
+        var levelCard = Ui.Pin(Ui.Card(hud, "Level Card", new Vector2(-520f, 312f), new Vector2(200f, 60f), Palette.MenuBackgroundDeep).transform);
+        ui.currentLevelNum = Ui.Label(levelCard, "Level", "LEVEL 1", Vector2.Zero, new Vector2(190f, 50f), fontSize: 30, Palette.Accent, bold: true);
+        ui.totalCoins = Ui.Counter(hud, "Total Coins", new Vector2(-520f, 246f), Icons.Coin);
+        ui.collectedCoins = Ui.Label(hud, "Collected Coins", "0" + UI.CoinsSuffix, new Vector2(-520f, 198f), new Vector2(220f, 32f), fontSize: 20, Palette.Coin, bold: true);
+        Ui.Pin(ui.collectedCoins);
+
+        var status = hud.gameObject.AddComponent<FightStatusView>();
+        status.controller = ui;
+        status.health = health;
+        var bar = Ui.Pin(Ui.Box(hud, "Fighter Health", new Vector2(0f, 300f), new Vector2(520f, 70f)).transform);
+        Ui.Label(bar, "Caption", "HEALTH", new Vector2(-200f, 22f), new Vector2(120f, 26f), fontSize: 18, Palette.TextMuted, bold: true);
+        status.healthFill = Ui.Bar(bar, "Health", new Vector2(0f, -4f), new Vector2(500f, 24f), Palette.Go, fill: 1f);
+        var beaten = Ui.Pin(Ui.Card(hud, "Beaten", new Vector2(0f, 238f), new Vector2(240f, 46f), Palette.MenuBackgroundDeep.WithAlpha(0.85f)).transform);
+        Ui.Label(beaten, "Caption", "BEATEN", new Vector2(-55f, 0f), new Vector2(110f, 40f), fontSize: 20, Palette.TextMuted, bold: true);
+        status.beaten = Ui.Label(beaten, "Count", "0", new Vector2(25f, 0f), new Vector2(50f, 40f), fontSize: 26, Palette.TextLight, TextAnchor.MiddleRight, bold: true);
+        Ui.Label(beaten, "Slash", "/", new Vector2(58f, 0f), new Vector2(20f, 40f), fontSize: 26, Palette.TextMuted, bold: true);
+        status.target = Ui.Label(beaten, "Target", "0", new Vector2(90f, 0f), new Vector2(50f, 40f), fontSize: 26, Palette.Accent, TextAnchor.MiddleLeft, bold: true);
+
+        var pause = Ui.Pin(Ui.Button(hud, "Pause", "II", new Vector2(590f, 312f), new Vector2(72f, 64f), Palette.Panel, ui.PauseGame));
+        Ui.Label(pause.transform, "Key", "ESC", new Vector2(0f, -44f), new Vector2(72f, 22f), fontSize: 16, Palette.TextMuted, bold: true);
+
+        var coin = Ui.Box(hud, "Animated Coin", new Vector2(0f, 150f), new Vector2(260f, 80f));
+        Icons.Place(coin.transform, "Icon", Icons.Coin, new Vector2(-60f, 0f), new Vector2(64f, 64f));
+        Ui.Label(coin.transform, "Amount", "+" + PickUpBoxing.CoinValue, new Vector2(40f, 0f), new Vector2(140f, 64f), fontSize: 44, Palette.Coin, bold: true);
+        coin.AddComponent<DisableAfterTime>().time = 1f;
+        coin.SetActive(false);
+        ui.animatedCoin = coin;
+    }
+
+    private static GameObject PausePanel(Transform panels, UI ui)
+    {
+        var panel = Ui.Screen(panels, "PausePanel", Palette.Overlay);
+        Ui.Label(panel.transform, "Title", "PAUSED", new Vector2(0f, 190f), new Vector2(600f, 80f), fontSize: 56, bold: true);
+        KeyButton(panel.transform, "Resume", "RESUME", "ESC", new Vector2(0f, 60f), Palette.Go, ui.ResumeGame, KeyCode.None);
+        KeyButton(panel.transform, "Retry", "RETRY", "R", new Vector2(0f, -30f), Palette.PanelLight, ui.RetryLevel, KeyCode.R);
+        KeyButton(panel.transform, "Menu", "MAIN MENU", "M", new Vector2(0f, -120f), Palette.PanelLight, ui.MainMenu, KeyCode.M);
+        Ui.Label(panel.transform, "Controls", ControlsLine(),
+            new Vector2(0f, -240f), new Vector2(1220f, 40f), fontSize: 18, Palette.TextMuted);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    /// <summary>The fight's keys, as the control table names them.</summary>
+    private static string ControlsLine() =>
+        $"{ControlScheme.Move.KeyLabel} move · {ControlScheme.Punch.KeyLabel} punch · {ControlScheme.Kick.KeyLabel} kick · {ControlScheme.Jump.KeyLabel} jump "
+        + $"(punch or kick in the air: jump kick) · {ControlScheme.Block.KeyLabel} block · {ControlScheme.Sprint.KeyLabel} run · walk over a bat or pipe to take it · "
+        + $"{ControlScheme.Pause.KeyLabel} pause";
+
+    private static GameObject WinPanel(Transform panels, UI ui)
+    {
+        var card = Result(panels, "WinPanel", "LEVEL COMPLETE", Palette.Go, out var panel);
+        ui.reward = Row(card, "Reward", "REWARD", new Vector2(0f, 70f));
+        ui.winTotalCoins = Row(card, "Total", "TOTAL", new Vector2(0f, 10f));
+        KeyButton(card, "Next", "NEXT", "ENTER", new Vector2(-210f, -170f), Palette.Go, ui.NextLevel, KeyCode.Return);
+        KeyButton(card, "Retry", "RETRY", "R", new Vector2(0f, -170f), Palette.PanelLight, ui.RetryLevel, KeyCode.R);
+        KeyButton(card, "Menu", "MENU", "ESC", new Vector2(210f, -170f), Palette.PanelLight, ui.MainMenu, KeyCode.None);
+        return panel;
+    }
+
+    private static GameObject FailPanel(Transform panels, UI ui)
+    {
+        var card = Result(panels, "FailPanel", "KNOCKED OUT", Palette.Danger, out var panel);
+        Ui.Label(card, "Hint", "Block with " + ControlScheme.Block.KeyLabel + " when a red arrow shows over an enemy", new Vector2(0f, 100f), new Vector2(600f, 34f), fontSize: 22, Palette.TextMuted);
+        ui.failTotalCoins = Row(card, "Total", "TOTAL", new Vector2(0f, 20f));
+        KeyButton(card, "Retry", "RETRY", "R", new Vector2(-110f, -170f), Palette.Go, ui.RetryLevel, KeyCode.R);
+        KeyButton(card, "Menu", "MENU", "ESC", new Vector2(110f, -170f), Palette.PanelLight, ui.MainMenu, KeyCode.None);
+        return panel;
+    }
+
+    private static GameObject FinalPanel(Transform panels, UI ui)
+    {
+        var card = Result(panels, "FinalComplete", "CHAMPION!", Palette.Accent, out var panel);
+        Ui.Label(card, "Subtitle", "ALL BOXING LEVELS COMPLETE", new Vector2(0f, 120f), new Vector2(600f, 40f), fontSize: 26, Palette.TextLight, bold: true);
+        ui.rewardFinal = Row(card, "Reward", "REWARD", new Vector2(0f, 50f));
+        ui.winTotalCoinsFinal = Row(card, "Total", "TOTAL", new Vector2(0f, -10f));
+        KeyButton(card, "Retry", "RETRY", "R", new Vector2(-110f, -170f), Palette.PanelLight, ui.RetryLevel, KeyCode.R);
+        KeyButton(card, "Menu", "MENU", "ESC", new Vector2(110f, -170f), Palette.Go, ui.MainMenu, KeyCode.None);
+        return panel;
+    }
+
+    private static GameObject LoadingPanel(Transform panels, UI ui)
+    {
+        var panel = Ui.Screen(panels, "LoadingPanel", Palette.MenuBackground);
+        Ui.Label(panel.transform, "Message", "LOADING ...", new Vector2(0f, 40f), new Vector2(800f, 80f), fontSize: 48, bold: true);
+        ui.loadingBarFill = Ui.Bar(panel.transform, "LoadingBar", new Vector2(0f, -40f), new Vector2(600f, 28f), Palette.Accent);
+        Ui.Label(panel.transform, "Back", "ESC  back to the main menu", new Vector2(0f, -110f), new Vector2(600f, 30f), fontSize: 20, Palette.TextMuted);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    private static Transform Result(Transform panels, string name, string title, Color titleColor, out GameObject panel)
+    {
+        panel = Ui.Screen(panels, name, Palette.Overlay);
+        var card = Ui.Card(panel.transform, "Card", Vector2.Zero, ResultCard, Palette.Panel).transform;
+        Ui.Label(card, "Title", title, new Vector2(0f, 185f), new Vector2(600f, 70f), fontSize: 52, titleColor, bold: true);
+        panel.SetActive(false);
+        return card;
+    }
+
+    private static Text Row(Transform card, string name, string caption, Vector2 position)
+    {
+        Ui.Label(card, name + " Caption", caption, position + new Vector2(-130f, 0f), new Vector2(200f, 44f), fontSize: 24, Palette.TextMuted, TextAnchor.MiddleLeft);
+        return Ui.Label(card, name, "0" + UI.CoinsSuffix, position + new Vector2(90f, 0f), new Vector2(280f, 44f), fontSize: 32, Palette.Coin, TextAnchor.MiddleLeft, bold: true);
+    }
+
+    /// <summary>A panel button with the key that presses it printed under its caption.</summary>
+    private static void KeyButton(Transform parent, string name, string caption, string key, Vector2 position, Color color, Action onClick, KeyCode shortcut)
+    {
+        var button = Ui.Button(parent, name, "", position, PanelButton, color, onClick);
+        Ui.Label(button.transform, "Caption", caption, new Vector2(0f, 9f), new Vector2(PanelButton.X, 34f), fontSize: 26, bold: true);
+        Ui.Label(button.transform, "Key", key, new Vector2(0f, -19f), new Vector2(PanelButton.X, 20f), fontSize: 15, Palette.TextLight.WithAlpha(0.75f), bold: true);
+        if (shortcut != KeyCode.None) button.gameObject.AddComponent<KeyShortcut>().key = shortcut;
+    }
+}

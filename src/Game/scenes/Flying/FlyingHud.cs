@@ -1,0 +1,236 @@
+using RoboShift.Art;
+using RoboShift.Kits.TouchControls;
+using RoboShift.Modes.Flying;
+using RoboShift.Story;
+
+namespace RoboShift.Scenes.Flying;
+
+/// <summary>
+/// The flying missions' screens: the play HUD (coins, gems, health, the checkpoint and target counters, the
+/// minimap, pause), each vehicle's controls with their keys printed on them, the take-off and landing buttons,
+/// the mission cards, and the pause, failed, completion and loading panels.
+/// </summary>
+public static class FlyingHud
+{
+    private static readonly Vector2 ButtonSize = new(220f, 64f);
+    private static readonly Color Action = Palette.FromHex(0x2E6BD8).WithAlpha(0.85f);
+    private static readonly Color Special = Palette.FromHex(0xFF7A1A).WithAlpha(0.85f);
+    private static readonly Color Quiet = Palette.FromHex(0x1C2333).WithAlpha(0.7f);
+    private static readonly Color Switch = Palette.FromHex(0x7E57C2);
+
+    public sealed class Parts
+    {
+        public GameObject Hud = null!;
+        public GameObject CheckCounter = null!;
+        public GameObject TargetCounter = null!;
+        public GameObject CompletePanel = null!;
+        public GameObject NextButton = null!;
+        public GameObject Congrats = null!;
+        public GameObject[] Stars = null!;
+        public GameObject CarControls = null!;
+        public GameObject FlightControls = null!;
+        public GameObject FlightJoystick = null!;
+        public GameObject ToFly = null!;
+        public GameObject ToCar = null!;
+    }
+
+    public static Parts Build(Plix_GameController controller, Handler1 handler, Flying_modebtnsHandler switcher)
+    {
+        var parts = new Parts();
+        var hud = Ui.Canvas("HUD Canvas", sortingOrder: 0);
+        parts.Hud = hud.gameObject;
+        handler.canvasParent = hud.gameObject;
+        var h = hud.transform;
+
+        handler.coinCollected = Ui.Counter(h, "Coins", new Vector2(-515f, 316f), Icons.Coin);
+        handler.gersmCollected = Ui.Counter(h, "Germs", new Vector2(-515f, 252f), Icons.Gem);
+        handler.healthBar = Ui.Bar(h, "Health", new Vector2(0f, 268f), new Vector2(460f, 20f), Palette.Go, fill: 1f);
+        Ui.Pin(handler.healthBar.transform.parent!);
+        Ui.Pin(Ui.Button(h, "Pause", "II", new Vector2(590f, 316f), new Vector2(72f, 64f), Palette.Panel, controller.PauseGame));
+        Ui.Pin(Ui.Label(h, "Pause Key", "ESC", new Vector2(590f, 272f), new Vector2(80f, 24f), 16, Palette.TextMuted, bold: true));
+        parts.CheckCounter = Counter(h, "Checkpoints", "RINGS", new Vector2(410f, 316f), Palette.Accent, checkpointmanager.CheckTextTag);
+        parts.TargetCounter = Counter(h, "Targets", "TARGETS", new Vector2(410f, 252f), Palette.Danger, tag: null);
+        MiniMap(h, handler);
+
+        handler.OncoinPick = PopUp(h, "Coin PopUp", "+100 COINS");
+        handler.OngermsPick = PopUp(h, "Germs PopUp", "+50 GERMS");
+        handler.OncashPick = PopUp(h, "Cash PopUp", "+100 COINS");
+        handler.OnhealthPick = PopUp(h, "Health PopUp", "HEALTH FULL");
+        parts.Congrats = Ui.Label(h, "Congrates", "MISSION COMPLETE!", new Vector2(0f, 120f), new Vector2(900f, 90f), 64, Palette.Accent, bold: true).gameObject;
+        parts.Congrats.SetActive(false);
+
+        Controls(h, parts, switcher);
+
+        var panels = Ui.Canvas("Panels Canvas", sortingOrder: 10);
+        var ui = controller.Game_Elements;
+        ui.PauseMenu = PausePanel(panels.transform, controller);
+        ui.LevelFailed = FailedPanel(panels.transform, controller);
+        CompletePanel(panels.transform, controller, parts);
+        ui.LoadingScreen = Message(panels.transform, "LoadingScreen", "LOADING ...");
+        ui.LoadingAdPanel = Message(panels.transform, "LoadingAdPanel", "AD LOADING ...");
+        return parts;
+    }
+
+    /// <summary>Mission n's card: what to do, shown as the mission starts and gone after a few seconds.</summary>
+    public static GameObject MissionCard(Transform hud, FlyingMissions.Mission mission)
+    {
+        var card = Ui.Card(hud, "Instruction " + mission.Number, new Vector2(0f, 150f), new Vector2(820f, 120f), Palette.Overlay, active: false);
+        Ui.Label(card.transform, "Title", "MISSION " + mission.Number, new Vector2(0f, 28f), new Vector2(780f, 44f), 34, Palette.Accent, bold: true);
+        Ui.Label(card.transform, "Goal", Goal(mission), new Vector2(0f, -24f), new Vector2(800f, 40f), 22);
+        card.AddComponent<Components.DisableAfterTime>().time = 6f;
+        return card;
+    }
+
+    private static string Goal(FlyingMissions.Mission m)
+    {
+        int rings = m.Rings.Length;
+        string chain = "Fly through " + rings + " rings to the green finish pad";
+        return m.Targets switch
+        {
+            FlyingMissions.TargetKind.Passengers => "Pick up " + m.TargetCount + " passengers, fly through " + rings + " rings, then land on the finish",
+            FlyingMissions.TargetKind.Boats => "Sink " + m.TargetCount + " gunboats, fly through " + rings + " rings, then reach the finish",
+            FlyingMissions.TargetKind.Sentries => "Shoot " + m.TargetCount + " sentries over the rings, then reach the finish",
+            _ => chain + " - 2 takes off, the arrow shows the way",
+        };
+    }
+
+    private static GameObject Counter(Transform hud, string name, string caption, Vector2 at, Color color, string? tag)
+    {
+        var box = Ui.Pin(Ui.Card(hud, name, at, new Vector2(200f, 56f), Palette.MenuBackgroundDeep).transform).gameObject;
+        box.GetComponent<Image>()!.raycastTarget = false;
+        Ui.Picture(box.transform, "Mark", new Vector2(-78f, 0f), new Vector2(30f, 30f), color, SpriteShape.Circle);
+        Ui.Label(box.transform, "Caption", caption, new Vector2(-20f, 0f), new Vector2(90f, 30f), 16, Palette.TextMuted, bold: true);
+        var value = Ui.Label(box.transform, "Value", "", new Vector2(55f, 0f), new Vector2(90f, 44f), 28, bold: true);
+        if (tag is not null) value.gameObject.tag = tag;
+        return value.gameObject;
+    }
+
+    private static void MiniMap(Transform hud, Handler1 h)
+    {
+        var panel = Ui.Pin(Ui.Card(hud, "MiniMap", new Vector2(-530f, 100f), new Vector2(190f, 190f), Palette.MenuBackgroundDeep.WithAlpha(0.75f)).transform).gameObject;
+        panel.GetComponent<Image>()!.raycastTarget = false;
+        var map = panel.AddComponent<Kits.Minimap.MiniMap>();
+        map.range = 160f;
+        map.playerColor = Palette.TextLight;
+        h.MiniMap = map;
+    }
+
+    /// <summary>The car's and the drone's controls, the flight joystick and the two switch buttons.</summary>
+    private static void Controls(Transform hud, Parts parts, Flying_modebtnsHandler switcher)
+    {
+        parts.CarControls = Panel(hud, "LizardControls");
+        Joystick(parts.CarControls.transform);
+        Key(parts.CarControls.transform, "Brake", "BRAKE", "SPACE", new Vector2(560f, -120f), new Vector2(120f, 90f), Quiet, VirtualNames.Jump);
+        Key(parts.CarControls.transform, "Car Fire", "FIRE", "F / LMB", new Vector2(560f, -270f), new Vector2(130f, 130f), Special, VirtualNames.Fire);
+
+        parts.FlightControls = Panel(hud, "DolphinControls");
+        Key(parts.FlightControls.transform, "Climb", "UP", "SPACE", new Vector2(560f, -120f), new Vector2(120f, 90f), Quiet, VirtualNames.Jump);
+        Key(parts.FlightControls.transform, "Dive", "DOWN", "SHIFT", new Vector2(410f, -290f), new Vector2(120f, 90f), Quiet, VirtualNames.Sprint);
+        Key(parts.FlightControls.transform, "Drone Fire", "FIRE", "F / LMB", new Vector2(560f, -270f), new Vector2(130f, 130f), Special, VirtualNames.Fire);
+        parts.FlightControls.SetActive(false);
+
+        parts.FlightJoystick = Panel(hud, "Flight Joystick");
+        Joystick(parts.FlightJoystick.transform);
+
+        var switches = Ui.Pin(Ui.Box(hud, "Switch Buttons", new Vector2(540f, 60f), new Vector2(200f, 80f)).transform).gameObject;
+        parts.ToFly = SwitchButton(switches.transform, "tofly", "2  TAKE OFF", () => switcher.car(Flying_modebtnsHandler.TakeOff));
+        parts.ToCar = SwitchButton(switches.transform, "tocar", "1  LAND", () => switcher.car(Flying_modebtnsHandler.Landing));
+    }
+
+    private static GameObject SwitchButton(Transform parent, string name, string caption, Action press) =>
+        Ui.Button(parent, name, caption, Vector2.Zero, new Vector2(200f, 64f), Switch, press, 24).gameObject;
+
+    private static GameObject Panel(Transform parent, string name)
+    {
+        var go = UIObject.Create(name, parent);
+        go.Rect().Stretch();
+        return go;
+    }
+
+    private static void Joystick(Transform panel)
+    {
+        var area = Ui.Pin(Ui.Picture(panel, "Joystick", new Vector2(-480f, -125f), new Vector2(230f, 230f), Quiet, SpriteShape.Circle));
+        area.raycastTarget = true;
+        var knob = Ui.Picture(area.transform, "Knob", Vector2.Zero, new Vector2(96f, 96f), Palette.TextLight.WithAlpha(0.85f), SpriteShape.Circle);
+        var stick = area.gameObject.AddComponent<TouchJoystick>();
+        stick.handle = knob.rectTransform;
+        stick.movementRange = 70f;
+        Ui.Label(area.transform, "Keys", "W A S D", new Vector2(0f, -135f), new Vector2(200f, 30f), 18, Palette.TextMuted, bold: true);
+    }
+
+    private static void Key(Transform parent, string name, string caption, string key, Vector2 position, Vector2 size, Color color, string button)
+    {
+        var card = Ui.Pin(Ui.Card(parent, name, position, size, color).transform).gameObject;
+        card.AddComponent<TouchButton>().buttonName = button;
+        Ui.Label(card.transform, "Caption", caption, new Vector2(0f, 10f), new Vector2(size.X, 34f), 22, bold: true);
+        Ui.Label(card.transform, "Key", key, new Vector2(0f, -size.Y / 2f + 18f), new Vector2(size.X, 24f), 16, Palette.TextLight.WithAlpha(0.8f), bold: true);
+    }
+
+    private static GameObject PopUp(Transform hud, string name, string text)
+    {
+        var label = Ui.Label(hud, name, text, new Vector2(0f, 60f), new Vector2(400f, 60f), 40, Palette.Accent, bold: true);
+        label.gameObject.AddComponent<Components.DisableAfterTime>().time = 1f;
+        label.gameObject.SetActive(false);
+        return label.gameObject;
+    }
+
+    private static GameObject PausePanel(Transform panels, Plix_GameController controller)
+    {
+        var panel = Ui.Screen(panels, "PauseMenu", Palette.Overlay);
+        Ui.Label(panel.transform, "Title", "PAUSED", new Vector2(0f, 180f), new Vector2(600f, 80f), 56, bold: true);
+        Ui.Button(panel.transform, "Resume", "RESUME", new Vector2(0f, 40f), ButtonSize, Palette.Go, controller.ResumeGame);
+        Ui.Button(panel.transform, "Retry", "RETRY", new Vector2(0f, -50f), ButtonSize, Palette.PanelLight, controller.RetryLevel);
+        Ui.Button(panel.transform, "Menu", "MAIN MENU", new Vector2(0f, -140f), ButtonSize, Palette.PanelLight, controller.MainMenu);
+        Ui.Label(panel.transform, "Controls",
+            "Car: W A S D drive · Space brake · F/LMB fire · 2 take off      Drone: W/S forward/back · A/D turn · Space up · Shift down · F/LMB fire · 1 land      Esc pause",
+            new Vector2(0f, -250f), new Vector2(1240f, 40f), 17, Palette.TextMuted);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    private static GameObject FailedPanel(Transform panels, Plix_GameController controller)
+    {
+        var panel = Ui.Screen(panels, "LevelFailed", Palette.Overlay);
+        var card = Ui.Card(panel.transform, "Card", Vector2.Zero, new Vector2(620f, 420f), Palette.Panel);
+        Ui.Label(card.transform, "Title", "MISSION FAILED", new Vector2(0f, 150f), new Vector2(600f, 70f), 48, Palette.Danger, bold: true);
+        var ui = controller.Game_Elements;
+        var reason = Ui.Box(card.transform, "Reason", new Vector2(0f, 50f), new Vector2(560f, 64f));
+        ui.ReasonObject = reason;
+        ui.GameOverLogo = Ui.Picture(reason.transform, "Logo", new Vector2(-140f, 0f), new Vector2(56f, 56f), Color.white);
+        ui.GameOverText = Ui.Label(reason.transform, "Reason Text", "", new Vector2(50f, 0f), new Vector2(300f, 50f), 32, Palette.TextLight, alignment: TextAnchor.MiddleLeft, bold: true);
+        controller.States = new[] { new GameOver { Reason = "Vehicle destroyed", Icon = Icons.Robot } };
+        reason.SetActive(false);
+        Ui.Button(card.transform, "Retry", "RETRY", new Vector2(-110f, -130f), new Vector2(200f, 64f), Palette.Go, controller.RetryLevel);
+        Ui.Button(card.transform, "Menu", "MENU", new Vector2(110f, -130f), new Vector2(200f, 64f), Palette.PanelLight, controller.MainMenu);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    /// <summary>The completion card: the mission's stars come in one by one; next plays the mission now unlocked.</summary>
+    private static void CompletePanel(Transform panels, Plix_GameController controller, Parts parts)
+    {
+        var panel = Ui.Screen(panels, "completepanel", Palette.Overlay);
+        var card = Ui.Card(panel.transform, "Card", Vector2.Zero, new Vector2(620f, 460f), Palette.Panel);
+        Ui.Label(card.transform, "Title", "MISSION COMPLETE", new Vector2(0f, 170f), new Vector2(600f, 70f), 48, Palette.Go, bold: true);
+        parts.Stars = new GameObject[3];
+        for (int i = 0; i < parts.Stars.Length; i++)
+        {
+            Ui.Picture(card.transform, "Star Slot " + (i + 1), new Vector2(-120f + 120f * i, 50f), new Vector2(96f, 96f), Palette.MenuBackgroundDeep, SpriteShape.Star);
+            parts.Stars[i] = Ui.Picture(card.transform, "Star " + (i + 1), new Vector2(-120f + 120f * i, 50f), new Vector2(96f, 96f), Palette.Accent, SpriteShape.Star, active: false).gameObject;
+        }
+        Ui.Label(card.transform, "Line", "Every ring flown, every target done", new Vector2(0f, -45f), new Vector2(560f, 36f), 22, Palette.TextMuted);
+        parts.NextButton = Ui.Button(card.transform, "Next", "NEXT", new Vector2(-200f, -150f), new Vector2(180f, 64f), Palette.Go, controller.NextLevel).gameObject;
+        Ui.Button(card.transform, "Retry", "RETRY", new Vector2(0f, -150f), new Vector2(180f, 64f), Palette.PanelLight, controller.RetryLevel);
+        Ui.Button(card.transform, "Menu", "MENU", new Vector2(200f, -150f), new Vector2(180f, 64f), Palette.PanelLight, controller.MainMenu);
+        panel.SetActive(false);
+        parts.CompletePanel = panel;
+    }
+
+    private static GameObject Message(Transform panels, string name, string text)
+    {
+        var panel = Ui.Screen(panels, name, Palette.MenuBackground);
+        Ui.Label(panel.transform, "Message", text, Vector2.Zero, new Vector2(800f, 80f), 48, bold: true);
+        panel.SetActive(false);
+        return panel;
+    }
+}

@@ -1,0 +1,88 @@
+using RoboShift.Art;
+using RoboShift.Modes.Jetshooter.ShopUpgradeSystem;
+
+namespace RoboShift.Scenes.Jet;
+
+/// <summary>The level's portrait HUD (level, coins, health, pause) and its completion, final, revive, game-over and pause panels.</summary>
+public static class JetPlayHud
+{
+    private static readonly Vector2 WideButton = new(420f, 96f);
+
+    public static void Build(GameController c)
+    {
+        var canvas = JetUi.Canvas("Jet Play Canvas", sortingOrder: 5);
+        var root = canvas.transform;
+        c.levelText = JetUi.Top(Ui.Label(root, "LevelText", "", new Vector2(-230f, 545f), new Vector2(240f, 60f), fontSize: 36, Palette.Accent, bold: true));
+        c.CoinText = JetUi.Counter(JetUi.Top(Ui.Box(root, "CoinsRow", new Vector2(30f, 545f), new Vector2(220f, 56f)).transform), "Coins", Vector2.Zero);
+        JetUi.Top(Ui.Button(root, "Pause", "II", new Vector2(290f, 545f), new Vector2(90f, 80f), Palette.PanelLight, c.Pause_Game, fontSize: 36));
+        var health = JetUi.Top(Ui.Box(root, "HealthRow", new Vector2(0f, 475f), new Vector2(520f, 40f)).transform);
+        Ui.Label(health, "HealthLabel", "HEALTH", new Vector2(-200f, 0f), new Vector2(120f, 36f), fontSize: 22, bold: true);
+        c.Healthbar = Ui.Bar(health, "HealthBar", new Vector2(60f, 0f), new Vector2(380f, 24f), Palette.Go, fill: 1f);
+
+        c.Game_Complete_panel = Result(root, "GameCompletePanel", "LEVEL COMPLETE!", "+500 COINS", c, next: true);
+        c.FinalGame_Complete_panel = Result(root, "FinalCompletePanel", "ALL 15 LEVELS CLEARED!", "+500 COINS  ·  YOU ARE AN ACE", c, next: false);
+        c.Game_Over_Panel = GameOver(root, c);
+        c.Revive_Panel = Revive(root, c);
+        c.Resume_Panel = Pause(root, c);
+    }
+
+    private static GameObject Panel(Transform root, string name, string heading, out Transform card)
+    {
+        var panel = Ui.Screen(root, name, Palette.Overlay, active: false);
+        card = Ui.Card(panel.transform, "Card", Vector2.Zero, new Vector2(640f, 820f), Palette.Panel).transform;
+        Ui.Label(card, "Heading", heading, new Vector2(0f, 320f), new Vector2(600f, 90f), fontSize: 46, Palette.Accent, bold: true);
+        return panel;
+    }
+
+    private static GameObject Result(Transform root, string name, string heading, string reward, GameController c, bool next)
+    {
+        var panel = Panel(root, name, heading, out var card);
+        Ui.Label(card, "Reward", reward, new Vector2(0f, 200f), new Vector2(600f, 60f), fontSize: 32, Palette.Coin, bold: true);
+        if (next)
+        {
+            c.nextlevel = Ui.Button(card, "NextLevel", "NEXT LEVEL", new Vector2(0f, 40f), WideButton, Palette.Go, c.NextLevel, fontSize: 40);
+        }
+        Ui.Button(card, "Retry", "PLAY AGAIN", new Vector2(0f, -90f), WideButton, Palette.Sky, c.Retryfunction, fontSize: 36);
+        Ui.Button(card, "Menu", "MAIN MENU", new Vector2(0f, -220f), WideButton, Palette.PanelLight, c.BackButton, fontSize: 36);
+        return panel;
+    }
+
+    private static GameObject GameOver(Transform root, GameController c)
+    {
+        var panel = Panel(root, "GameOverPanel", "GAME OVER", out var card);
+        Ui.Label(card, "Hint", "Your jet went down.", new Vector2(0f, 210f), new Vector2(600f, 50f), fontSize: 30, Palette.TextMuted);
+        Ui.Button(card, "ReviveVideo", "REVIVE  (VIDEO)", new Vector2(0f, 60f), WideButton, Palette.Accent, c.ShowRewardedVideo, fontSize: 34, Palette.TextDark);
+        Ui.Button(card, "Retry", "TRY AGAIN", new Vector2(0f, -70f), WideButton, Palette.Sky, c.Retryfunction, fontSize: 36);
+        Ui.Button(card, "Menu", "MAIN MENU", new Vector2(0f, -200f), WideButton, Palette.PanelLight, c.BackButton, fontSize: 36);
+        return panel;
+    }
+
+    private static GameObject Revive(Transform root, GameController c)
+    {
+        var panel = Panel(root, "RevivePanel", "REVIVE?", out var card);
+        Ui.Picture(card, "RingTrack", new Vector2(0f, 130f), new Vector2(230f, 230f), Palette.MenuBackgroundDeep, SpriteShape.Circle);
+        var ring = Ui.Picture(card, "ReviveRing", new Vector2(0f, 130f), new Vector2(230f, 230f), Palette.Accent, SpriteShape.Circle);
+        ring.type = ImageType.Filled;
+        ring.fillMethod = FillMethod.Radial360;
+        ring.fillAmount = 1f;
+        Ui.Picture(card, "RingHole", new Vector2(0f, 130f), new Vector2(180f, 180f), Palette.Panel, SpriteShape.Circle);
+        c.reviveCircleImage = ring;
+        c.revivecountertext = Ui.Label(card, "Countdown", "8", new Vector2(0f, 130f), new Vector2(160f, 120f), fontSize: 90, bold: true);
+        Ui.Button(card, "ReviveVideo", "WATCH VIDEO", new Vector2(0f, -100f), WideButton, Palette.Go, c.ShowRewardedVideo, fontSize: 38);
+        Ui.Label(card, "Hint", "Watch a short video to fly on with full health", new Vector2(0f, -200f), new Vector2(600f, 40f), fontSize: 22, Palette.TextMuted);
+        return panel;
+    }
+
+    private static GameObject Pause(Transform root, GameController c)
+    {
+        var panel = Panel(root, "ResumePanel", "PAUSED", out var card);
+        Ui.Button(card, "Resume", "RESUME", new Vector2(0f, 190f), WideButton, Palette.Go, c.Resume_Game, fontSize: 40);
+        Ui.Button(card, "Retry", "RESTART", new Vector2(0f, 70f), WideButton, Palette.Sky, c.Retryfunction, fontSize: 36);
+        Ui.Button(card, "Menu", "MAIN MENU", new Vector2(0f, -50f), WideButton, Palette.PanelLight, c.BackButton, fontSize: 36);
+        Ui.Button(card, "MusicOn", "MUSIC ON", new Vector2(-105f, -180f), new Vector2(200f, 80f), Palette.PanelLight, c.Music_On, fontSize: 24);
+        Ui.Button(card, "MusicOff", "MUSIC OFF", new Vector2(105f, -180f), new Vector2(200f, 80f), Palette.PanelLight, c.Music_OFF, fontSize: 24);
+        Ui.Button(card, "SfxOn", "SOUND ON", new Vector2(-105f, -280f), new Vector2(200f, 80f), Palette.PanelLight, c.SFX_On, fontSize: 24);
+        Ui.Button(card, "SfxOff", "SOUND OFF", new Vector2(105f, -280f), new Vector2(200f, 80f), Palette.PanelLight, c.SFX_OFF, fontSize: 24);
+        return panel;
+    }
+}

@@ -1,0 +1,43 @@
+namespace RoboShift.Kits.Brawler;
+
+/// <summary>
+/// The fight camera: it keeps one fixed angle over the fighter (so "up" on the stick is always away from the
+/// camera), eases after it, and shakes when a heavy blow lands.
+/// </summary>
+public sealed class BrawlCamera : Behaviour
+{
+    public Transform? target;
+    public Vector3 offset = new(0f, 12f, -13f);
+    public float lookHeight = 1.5f;
+    public float sharpness = 5f;
+
+    private Vector3 _focus;
+    private bool _placed;
+    private float _shakeLeft, _shakeLength, _shakeMagnitude;
+
+    public void Shake(float seconds, float magnitude)
+    {
+        if (seconds <= 0f || magnitude < _shakeMagnitude * (_shakeLength > 0f ? _shakeLeft / _shakeLength : 0f)) return;
+        _shakeLeft = _shakeLength = seconds;
+        _shakeMagnitude = magnitude;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (!Object.IsAlive(target)) return;
+        float dt = Time.deltaTime;
+        var goal = target!.position;
+        goal.Y = 0f;
+        _focus = _placed ? Vector3.Lerp(_focus, goal, 1f - MathF.Exp(-sharpness * dt)) : goal;
+        _placed = true;
+        var shake = Vector3.Zero;
+        if (_shakeLeft > 0f)
+        {
+            _shakeLeft = MathF.Max(0f, _shakeLeft - dt);
+            shake = Random.insideUnitSphere * (_shakeMagnitude * _shakeLeft / _shakeLength);
+        }
+        var eye = _focus + offset;
+        transform.position = eye + shake;
+        transform.rotation = Rotation.LookRotation(Vector3.Normalize(_focus + new Vector3(0f, lookHeight, 0f) - eye));
+    }
+}

@@ -1,0 +1,142 @@
+using RoboShift.Modes.Boxing;
+
+namespace RoboShift.Game.Tests.Modes.Boxing;
+
+/// <summary>The boxing level controller: start, win and its unlock rule, loss, the result panels and the way out.</summary>
+public sealed class BoxingLevelTests
+{
+    [Theory]
+    // level won, LevelBox before, LevelBox after, the final panel, the next level could open
+    [InlineData(1, 1, 2, false, true)]
+    [InlineData(23, 23, 24, false, true)]
+    [InlineData(24, 24, 24, false, false)]
+    [InlineData(5, 9, 9, false, true)]
+    [InlineData(25, 24, 24, true, false)]
+    public void A_win_pays_the_reward_saves_and_unlocks_only_the_next_level_of_the_highest(int level, int before, int after, bool final, bool couldUnlock)
+    {
+        using var hall = BoxingHall.Start(level, r => { r.LevelBox = before; r.Coins = 1000; });
+        var ui = hall.Controller;
+        hall.BeatEveryone();
+        hall.Host.RunFor(2f);
+
+        int reward = BoxingRewards.For(level);
+        Assert.Equal(after, hall.Record.LevelBox);
+        Assert.Equal(1000 + reward, hall.Record.Coins);
+        Assert.Equal((after, 1000 + reward), (hall.Saved!.LevelBox, hall.Saved.Coins));
+        Assert.Equal(couldUnlock, ui.iscompl);
+        Assert.Equal(final ? UI.LevelStatus.gameComplete : UI.LevelStatus.levelComplete, ui.levelStatus);
+        Assert.Equal((final, !final), (hall.Shown(ui.finalComplete), hall.Shown(ui.winPanel)));
+        var text = final ? ui.rewardFinal! : ui.reward!;
+        Assert.Equal(reward + " COINS", text.text);
+        Assert.Equal(1000 + reward + " COINS", (final ? ui.winTotalCoinsFinal! : ui.winTotalCoins!).text);
+        Assert.Contains((final ? "boxingmode_game_" : "boxingmode_level_") + level + "_completed", hall.Events);
+    }
+
+    [Fact]
+    public void The_win_waits_half_a_second_and_its_routine_runs_once()
+    {
+        using var hall = BoxingHall.Start(3);
+        var ui = hall.Controller;
+        hall.BeatEveryone();
+        hall.Host.RunFor(0.4f);
+        Assert.True(ui.isMissionComplete);
+        Assert.False(hall.Shown(ui.winPanel));
+        hall.Host.RunFor(3f);
+        Assert.True(hall.Shown(ui.winPanel));
+        Assert.Equal(BoxingRewards.For(3), hall.Record.Coins);
+        Assert.Single(hall.Events, e => e == "boxingmode_level_3_completed");
+    }
+
+    [Fact]
+    public void A_level_with_nothing_to_beat_is_won_on_its_first_frame()
+    {
+        using var hall = BoxingHall.Start(2, beforeFirstFrame: ui => ui.level[1].TotalTarget = 0);
+        Assert.True(hall.Controller.isMissionComplete);
+    }
+
+    [Fact]
+    public void The_next_level_button_of_level_24_shows_the_final_panel_and_others_load_the_next_level()
+    {
+        using (var hall = BoxingHall.Start(24, r => r.LevelBox = 24))
+        {
+            hall.BeatEveryone();
+            hall.Host.RunFor(1f);
+            hall.Controller.NextLevel();
+            hall.Host.RunFor(2f);
+            Assert.True(hall.Shown(hall.Controller.finalComplete));
+            Assert.Equal(24, RoboShift.Core.GameManager.Instance.CurrentLevelBoxing);
+            Assert.Single(hall.Host.RequestedScenes, s => s == "Boxing");
+        }
+        using (var hall = BoxingHall.Start(7))
+        {
+            hall.BeatEveryone();
+            hall.Host.RunFor(1f);
+            hall.Host.Press(KeyCode.Return);
+            hall.Host.RunFor(0.5f);
+            Assert.True(hall.Shown(hall.Controller.loadingPanel));
+            hall.Host.RunFor(2f);
+            Assert.Equal(8, RoboShift.Core.GameManager.Instance.CurrentLevelBoxing);
+            Assert.Equal(2, hall.Host.RequestedScenes.Count(s => s == "Boxing"));
+        }
+    }
+
+    [Fact]
+    public void The_start_shows_the_chosen_level_its_fighter_and_its_enemies_only()
+    {
+        using var hall = BoxingHall.Start(6);
+        var ui = hall.Controller;
+        hall.Host.RunFor(1f);
+        Assert.Equal((5, "LEVEL 6"), (ui.currentLevel, ui.currentLevelNum!.text));
+        Assert.Equal(new[] { 5 }, Enumerable.Range(0, ui.level.Length).Where(i => ui.level[i].LevelObj!.activeSelf));
+        Assert.True(ui.players[0].activeSelf);
+        Assert.Equal(ui.level[5].TotalTarget, hall.Arena.Enemies.Count);
+        Assert.Contains("boxingmode_level_6_started", hall.Events);
+    }
+
+    [Fact]
+    public void Pause_freezes_the_fight_and_escape_leads_out_of_every_screen()
+    {
+        using var hall = BoxingHall.Start(1);
+        var ui = hall.Controller;
+        hall.Host.Press(KeyCode.Escape);
+        hall.Host.Step(2);
+        Assert.True(hall.Shown(ui.pausePanel));
+        Assert.Equal((0f, true), (Time.timeScale, AudioListener.pause));
+        hall.Host.Press(KeyCode.Escape);
+        hall.Host.Step(2);
+        Assert.False(hall.Shown(ui.pausePanel));
+        Assert.Equal((1f, false), (Time.timeScale, AudioListener.pause));
+
+        // From the pause panel the main menu is reached, and the game runs again there.
+        ui.PauseGame();
+        hall.Host.Press(KeyCode.M);
+        hall.Host.RunFor(0.3f);
+        Assert.True(hall.Shown(ui.loadingPanel));
+        hall.Host.RunFor(1.5f);
+        Assert.Contains("MainMenu", hall.Host.RequestedScenes);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void Escape_on_the_loading_panel_goes_to_the_main_menu_instead()
+    {
+        using var hall = BoxingHall.Start(1);
+        hall.Controller.RetryLevel();
+        hall.Host.RunFor(0.3f);
+        hall.Host.Press(KeyCode.Escape);
+        hall.Host.RunFor(2f);
+        Assert.Equal(new[] { "Boxing", "MainMenu" }, hall.Host.RequestedScenes.Where(s => s is "MainMenu" or "Boxing"));
+    }
+
+    [Fact]
+    public void The_loading_bar_fills_while_the_next_scene_loads()
+    {
+        using var hall = BoxingHall.Start(1);
+        hall.Controller.RetryLevel();
+        hall.Host.RunFor(0.5f);
+        Assert.Equal(0f, hall.Controller.loadingBarFill!.fillAmount);
+        var bar = hall.Controller.loadingBarFill!;
+        Assert.True(hall.Host.RunUntil(() => bar.fillAmount >= 1f || hall.Host.RequestedScenes.Count(s => s == "Boxing") == 2, 3f));
+        Assert.Equal(2, hall.Host.RequestedScenes.Count(s => s == "Boxing"));
+    }
+}

@@ -1,0 +1,131 @@
+using RoboShift.Core;
+using RoboShift.Flow;
+using RoboShift.Modes.Flying;
+using RoboShift.Story;
+
+namespace RoboShift.Game.Tests.Modes;
+
+/// <summary>The "Flying" scene as built: its twelve missions, the finish of a target mission, the switch and the keys.</summary>
+public sealed class FlyingSceneTests
+{
+    private static void Teleport(GameObject vehicle, Vector3 to, HeadlessHost host)
+    {
+        var body = vehicle.GetComponent<Rigidbody>()!;
+        body.position = to;
+        body.velocity = Vector3.Zero;
+        host.Step(4);
+    }
+
+    [Fact]
+    public void Every_mission_follows_the_rule_and_only_the_chosen_one_is_shown()
+    {
+        using var pilot = new FlyingPilot(mission: 5, unlocked: 12);
+        var levels = Object.FindObjectOfType<level_Manager>()!;
+        Assert.Equal(13, levels.Levels.Length);
+        for (int n = 1; n <= 12; n++)
+        {
+            var mission = levels.Levels[n]!;
+            Assert.Equal(n == 5, mission.activeSelf);
+            Assert.Equal(n == 5, levels.Instruction[n]!.activeSelf);
+            var chain = mission.GetComponent<checkpointmanager>()!;
+            Assert.Equal(n + 4, chain.checkpoints.Count);
+            Assert.NotNull(chain.checkpoints[^1].GetComponent<finishpoint>());
+            Assert.Equal(n >= 3, chain.IfContainEnemy);
+            int targets = mission.GetComponentsInChildren<Targets>(includeInactive: true).Length;
+            Assert.Equal(n % 2 == 0 ? 2 + n / 2 : 0, targets);
+        }
+        // Mission 5 starts the car on its pad facing its first ring, with only that ring out.
+        var shown = levels.Levels[5]!.GetComponent<checkpointmanager>()!;
+        Assert.Equal(new[] { true, false, false }, shown.checkpoints.Take(3).Select(c => c.activeSelf));
+        Assert.Equal(MissionCounter.Format(0, 9), GameObject.FindWithTag(checkpointmanager.CheckTextTag)!.GetComponent<Text>()!.text);
+    }
+
+    [Fact]
+    public void A_target_mission_keeps_its_finish_hidden_until_the_last_passenger_boards_and_a_passenger_counts_once()
+    {
+        using var pilot = new FlyingPilot(mission: 2, unlocked: 2);
+        var chain = pilot.Chain;
+        var car = pilot.Car;
+        pilot.Host.Step(10);
+        foreach (var ring in chain.checkpoints.Take(chain.checkpoints.Count - 1).ToList())
+        {
+            Teleport(car, ring.transform.position, pilot.Host);
+            Teleport(car, ring.transform.position + new Vector3(0f, 40f, 0f), pilot.Host);
+        }
+        var finish = chain.checkpoints[^1];
+        Assert.Equal(chain.checkpoints.Count - 1, checkpointmanager.currentCheckpoint);
+        Assert.False(finish.activeSelf);
+
+        var stops = Object.FindObjectsOfType<passenerTrigger>();
+        var first = stops[0];
+        var at = first.transform.position + new Vector3(0f, 1f, 0f);
+        Teleport(car, at, pilot.Host);
+        Assert.False(car.activeSelf); // boarding
+        pilot.Host.RunFor(2.5f);
+        Assert.True(first.isplayed);
+        Teleport(car, at + new Vector3(0f, 0f, 30f), pilot.Host);
+        Teleport(car, at, pilot.Host);
+        pilot.Host.RunFor(2.5f);
+        Assert.Equal(1, pilot.Mission.currentTargetnmbr);
+        Assert.False(finish.activeSelf);
+
+        foreach (var stop in stops.Skip(1))
+        {
+            Teleport(car, stop.transform.position + new Vector3(0f, 1f, 0f), pilot.Host);
+            pilot.Host.RunFor(2.5f);
+        }
+        Assert.Equal(3, pilot.Mission.currentTargetnmbr);
+        pilot.Host.Step(3);
+        Assert.True(finish.activeSelf);
+    }
+
+    [Fact]
+    public void The_printed_keys_take_off_land_and_pause()
+    {
+        using var pilot = new FlyingPilot(mission: 1);
+        var switcher = pilot.Switcher;
+        var controller = Plix_GameController.InScene()!;
+        pilot.Host.Step(10);
+        Assert.True(switcher.tofly!.activeSelf);
+        Assert.False(switcher.tocar!.activeSelf);
+
+        pilot.Host.Press(KeyCode.Alpha2);
+        pilot.Host.Step();
+        Assert.True(switcher.playableDirector[0]!.gameObject.activeSelf); // the take-off cutscene
+        Assert.False(switcher.tofly.activeSelf);
+        pilot.Host.RunFor(3.2f);
+        Assert.True(pilot.Drone.activeSelf);
+        Assert.False(pilot.Car.activeSelf);
+        Assert.True(switcher.tocar.activeSelf);
+        Assert.True(switcher.joystick!.activeSelf);
+
+        pilot.Host.Hold(KeyCode.Space, 60); // climb well clear of the ground
+        pilot.Host.Step(61);
+        Assert.True(pilot.Drone.transform.position.Y > 10f);
+        pilot.Host.Press(KeyCode.Alpha1);
+        pilot.Host.RunFor(2.5f);
+        Assert.True(pilot.Car.activeSelf);
+        Assert.False(pilot.Drone.activeSelf);
+        Assert.True(switcher.tofly.activeSelf);
+        Assert.InRange(pilot.Car.transform.position.Y, -0.5f, 2.5f); // down on the ground
+
+        pilot.Host.Press(KeyCode.Escape);
+        pilot.Host.Step(2);
+        Assert.True(controller.Game_Elements.PauseMenu!.activeSelf);
+        Assert.Equal(0f, Time.timeScale);
+        pilot.Host.Press(KeyCode.Escape);
+        pilot.Host.Step(2);
+        Assert.False(controller.Game_Elements.PauseMenu.activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Theory]
+    [InlineData(11, true)]
+    [InlineData(12, false)]
+    public void The_last_mission_has_no_next_button(int mission, bool next)
+    {
+        using var pilot = new FlyingPilot(mission, unlocked: 12);
+        pilot.Host.Step(2);
+        Assert.Equal(next, pilot.Switcher.nextbtn!.activeSelf);
+    }
+}

@@ -1,0 +1,221 @@
+using RoboShift.Core;
+using RoboShift.Game.Tests.Flow;
+using RoboShift.Modes.Jetshooter;
+using RoboShift.Modes.Jetshooter.ShopUpgradeSystem;
+using RoboShift.Modes.Jetshooter.Waves;
+using RoboShift.Scenes;
+using GameManager = RoboShift.Modes.Jetshooter.ShopUpgradeSystem.GameManager;
+
+namespace RoboShift.Game.Tests.Modes.Jet;
+
+public sealed class JetLevelTests
+{
+    private static GameController C => GameController.Instance!;
+
+    /// <summary>The level scene at a level, with the wave spawners replaced by a recorder.</summary>
+    private static MenuWorld Level(int level, out RecordingWaves waves, int completeLevel = 1)
+    {
+        var world = new MenuWorld(SceneNames.JetGameplay, () => GameManager.Instance.currentLevelNo = level);
+        JetProgress.Record.completeLevel = completeLevel;
+        waves = new RecordingWaves();
+        C.Waves = waves;
+        return world;
+    }
+
+    private static void Count(CraftCounter counter, int times)
+    {
+        for (int i = 0; i < times; i++) C.CountCraft(counter);
+    }
+
+    private static int PickUps(string tag) => GameObject.FindGameObjectsWithTag(tag).Length;
+
+    [Theory]
+    [InlineData(EnemyType.circle, "Circle_Spawn")]
+    [InlineData(EnemyType.triangle, "Triangle_Spawn")]
+    [InlineData(EnemyType.invader, "Spawn_Invader")]
+    [InlineData(EnemyType.enemyJet, "SpawnEnemy")]
+    [InlineData(EnemyType.enemyJet2, "SpawnEnemyJet2")]
+    [InlineData(EnemyType.enemyJet3, "SpawnEnemy3")]
+    [InlineData(EnemyType.UFO, "")]
+    [InlineData(EnemyType.Spiral, "SpiralSpawn")]
+    [InlineData(EnemyType.Insect, "SpiralSpawn2")]
+    [InlineData(EnemyType.stone, "SpawnStone SpawnStone2")]
+    [InlineData(EnemyType.SpaceShip1, "Spawn_SpaceShip1")]
+    [InlineData(EnemyType.SpaceShip2, "Spawn_SpaceShip2")]
+    [InlineData(EnemyType.SpaceShip3, "Spawn_SpaceShip3")]
+    [InlineData(EnemyType.SpaceShip4, "Spawn_SpaceShip4")]
+    [InlineData(EnemyType.SpaceShip5, "SpiralSpawn3")]
+    [InlineData(EnemyType.BifAlian, "SpawnAlian")]
+    public void Each_opening_wave_starts_its_routines(EnemyType kind, string routines)
+    {
+        using var world = Level(1, out var waves);
+        C.OpenWave(kind);
+        Assert.Equal(routines, string.Join(" ", waves.Started));
+    }
+
+    [Fact]
+    public void The_level_start_sets_the_fire_pause_caption_and_hides_next_level_only_on_fifteen()
+    {
+        foreach (var (level, delay) in new[] { (1, 2f), (6, 1.1f), (11, 0.8f), (15, 0.8f) })
+        {
+            using var world = Level(level, out _);
+            Assert.Equal(delay, C.delayforbullet);
+            Assert.Equal(" Level " + level + " ", C.levelText!.text);
+            Assert.Equal(level != 15, C.nextlevel!.gameObject.activeSelf);
+            Assert.Equal(JetGameplayScene.OpeningWaves[level - 1], C.OpeningWave(level));
+        }
+    }
+
+    [Fact]
+    public void A_chain_row_fires_once_when_its_counter_reaches_its_value()
+    {
+        using var world = Level(1, out var waves);
+        C.player_Booster = new Prefab("TestBooster", () => new GameObject("TestBooster") { tag = "Player_Booster" });
+        Count(CraftCounter.EnemyJet, 14);
+        Assert.Equal(0, PickUps("Player_Booster"));
+        C.CountCraft(CraftCounter.EnemyJet);
+        C.CountCraft(CraftCounter.Invader);
+        Assert.Equal(1, PickUps("Player_Booster"));
+        Count(CraftCounter.EnemyJet, 4);
+        Assert.DoesNotContain("Spawn_Invader", waves.Started);
+        C.CountCraft(CraftCounter.EnemyJet);
+        Count(CraftCounter.EnemyJet, 5);
+        Assert.Equal(1, waves.Started.Count(s => s == "Spawn_Invader"));
+    }
+
+    [Fact]
+    public void Spiral_passes_give_their_rows_and_the_second_pass_its_own()
+    {
+        using var world = Level(6, out var waves);
+        Count(CraftCounter.Spiral, 30);
+        Assert.Equal((0, false), (C.Spiral_Destroy_Count, C.spiralbool));
+        Assert.Equal(["Triangle_Spawn"], waves.Started.Where(s => s != "SpiralSpawn"));
+        Count(CraftCounter.Spiral, 30);
+        Assert.Contains("Spawn_Invader", waves.Started);
+    }
+
+    [Fact]
+    public void A_level_is_complete_only_when_the_last_wave_of_its_chain_is_gone_and_it_pays_and_unlocks()
+    {
+        using var world = Level(1, out _);
+        Progress.Record.Coins = 100;
+        Count(CraftCounter.Circle, 9);
+        world.Run(4f);
+        Assert.True(C.IsFiring);
+        Assert.False(C.Game_Complete_panel!.activeSelf);
+        C.CountCraft(CraftCounter.Circle);
+        Assert.False(C.IsFiring);
+        Assert.False(C.activegameplayobjects!.activeSelf);
+        world.Run(2.9f);
+        Assert.False(C.Game_Complete_panel.activeSelf);
+        world.Run(0.2f);
+        Assert.True(C.Game_Complete_panel.activeSelf);
+        Assert.False(C.Player_Ref!.gameObject.activeSelf);
+        Assert.Equal((600, 2), (Progress.Record.Coins, SaveDatajet.Instance!.completeLevel));
+        Assert.Contains("\"completeLevel\": 2", File.ReadAllText(Path.Combine(world.Folder, Plix_SaveLoadjet.FileName)));
+        Assert.Contains("\"Coins\": 600", File.ReadAllText(Path.Combine(world.Folder, Plix_SaveLoad.FileName)));
+    }
+
+    [Theory]
+    [InlineData(15, 15, 16, true)]
+    [InlineData(3, 9, 9, false)]
+    public void Completion_unlocks_only_from_the_highest_level_and_fifteen_shows_the_final_panel(int level, int unlocked, int after, bool final)
+    {
+        using var world = Level(level, out _, completeLevel: unlocked);
+        if (level == 15) Count(CraftCounter.Stone, 60);
+        else Count(CraftCounter.EnemyJet, 20);
+        world.Run(3.2f);
+        Assert.Equal(after, SaveDatajet.Instance!.completeLevel);
+        Assert.Equal((final, !final), (C.FinalGame_Complete_panel!.activeSelf, C.Game_Complete_panel!.activeSelf));
+    }
+
+    [Fact]
+    public void Lanes_grow_with_boosters_but_never_fire_more_than_five()
+    {
+        using var world = Level(1, out _);
+        C.noOfBullets = 7;
+        var pool = RoboShift.Kits.Pooling.PoolManager.Get(GameController.ShotPoolName)!;
+        int before = pool.SpawnedCount;
+        C.Spawn_Bullet();
+        Assert.Equal((5, before + 5), (C.noOfBullets, pool.SpawnedCount));
+    }
+
+    [Fact]
+    public void Pause_freezes_time_and_resume_restores_it()
+    {
+        using var world = Level(1, out _);
+        world.Click("Pause");
+        world.Run(0.1f);
+        Assert.Equal((0f, true), (Time.timeScale, C.Resume_Panel!.activeSelf));
+        world.DismissAd();
+        world.Click("Resume");
+        world.Run(0.1f);
+        Assert.Equal((1f, false), (Time.timeScale, C.Resume_Panel.activeSelf));
+    }
+
+    /// <summary>An enemy craft or bullet meets the jet.</summary>
+    private static void Ram(MenuWorld world)
+    {
+        C.Player_Ref!.Hit();
+        world.Run(0.1f);
+    }
+
+    [Fact]
+    public void Two_hits_destroy_the_jet_and_a_countdown_from_eight_ends_in_game_over_with_an_interstitial()
+    {
+        using var world = Level(1, out _);
+        // A run this short is still inside the networks' interstitial cap (none in the first 30 s).
+        RoboShift.Platform.Services.OutsideServices.Current.Overlay.Cap.Lift();
+        world.Run(12f);
+        world.DismissAd();
+        Ram(world);
+        Assert.Equal(5f, C.Current_Health);
+        Assert.True(C.Player_Ref!.gameObject.activeSelf);
+        Ram(world);
+        Assert.True(C.gamefail);
+        Assert.False(C.Player_Ref.gameObject.activeSelf);
+        Assert.False(C.IsFiring);
+        Assert.True(C.Revive_Panel!.activeSelf);
+        world.Run(6.5f);
+        Assert.Equal("1", C.revivecountertext!.text);
+        Assert.Equal(1f - 7 * 0.125f, C.reviveCircleImage!.fillAmount, 3);
+        Assert.False(C.Game_Over_Panel!.activeSelf);
+        world.Run(1f);
+        Assert.True(C.Game_Over_Panel.activeSelf);
+        Assert.False(C.Revive_Panel.activeSelf);
+        Assert.Equal(5f, C.tem);
+        Assert.NotNull(world.Ads.Current);
+    }
+
+    [Fact]
+    public void The_revive_video_brings_the_jet_back_once_and_the_next_countdown_goes_on_from_where_it_was()
+    {
+        using var world = Level(1, out _);
+        world.Run(12f);
+        world.DismissAd();
+        Ram(world);
+        Ram(world);
+        world.Run(0.6f);
+        world.Click("RevivePanel/Card/ReviveVideo");
+        world.WatchAd();
+        world.Run(0.2f);
+        Assert.False(C.gamefail);
+        Assert.True(C.Player_Ref!.gameObject.activeSelf);
+        Assert.Equal((10f, 1f), (C.Player_Ref.Player_Health, C.Healthbar!.fillAmount));
+        Assert.Equal(C.PlayerSpawnPos!.position, C.Player_Ref.transform.position);
+        Assert.False(C.Revive_Panel!.activeSelf);
+        Assert.True(C.activegameplayobjects!.activeSelf);
+        float left = C.tem;
+        Assert.InRange(left, 1f, 7f);
+        world.Run(3f);
+        Assert.Equal(left, C.tem);
+        Assert.True(C.IsFiring);
+        Ram(world);
+        Ram(world);
+        Assert.True(C.Revive_Panel.activeSelf);
+        world.Run(left + 0.2f);
+        Assert.True(C.Game_Over_Panel!.activeSelf);
+        // The video was asked for: no interstitial at this game over.
+        Assert.False(C.onlyinterstitial);
+    }
+}

@@ -1,0 +1,180 @@
+using RoboShift.Core;
+using RoboShift.Flow;
+using RoboShift.Game.Tests.Flow;
+using RoboShift.Modes.Jetshooter;
+using RoboShift.Modes.Jetshooter.ShopUpgradeSystem;
+using GameManager = RoboShift.Modes.Jetshooter.ShopUpgradeSystem.GameManager;
+using RoboShift.Scenes;
+
+namespace RoboShift.Game.Tests.Modes.Jet;
+
+public sealed class JetMenuTests
+{
+    private static Main_Menu_Manager Menu => MenuWorld.Find<Main_Menu_Manager>();
+
+    private static MenuWorld Open(int coins, string? folder = null, Action? before = null)
+    {
+        var world = new MenuWorld(SceneNames.JetMenu, before, folder);
+        Progress.Record.Coins = coins;
+        Menu.coinsUpdte();
+        return world;
+    }
+
+    [Theory]
+    [InlineData(1499, false)]
+    [InlineData(1500, true)]
+    public void Buying_a_jet_needs_its_price_and_a_bought_jet_is_flown_at_once(int coins, bool bought)
+    {
+        using var world = Open(coins);
+        world.Click("Hangar");
+        world.Click("Jet1");
+        Assert.Equal((Main_Menu_Manager.BuyCaption, "Cost: 1500"), (Menu.upgrade_text!.text, Menu.costupgrade_text!.text));
+        Assert.False(Menu.flybtn[1].interactable);
+        world.Click("Upgrade");
+
+        var jet = SaveDatajet.Instance!.shopData[1];
+        Assert.Equal(bought, jet.isLocked);
+        Assert.Equal(bought ? 0 : coins, Progress.Record.Coins);
+        Assert.Equal(bought ? 1 : 0, SaveDatajet.Instance.playerSelected);
+        Assert.Equal(bought ? "0" : "1499", Menu.jetmenucoin_text!.text);
+        if (bought)
+        {
+            Assert.Equal("Level:1", Menu.levelnumber_text!.text);
+            Assert.Equal("SELECTED", Menu.flybtn[1].GetComponentInChildren<Text>()!.text);
+            Assert.Equal(1, MenuWorld.Find<JetTurntable>().Shown);
+        }
+        // Saved either way: the next run reads what this one has.
+        Assert.Contains($"\"Coins\": {Progress.Record.Coins}", File.ReadAllText(Path.Combine(world.Folder, Plix_SaveLoad.FileName)));
+    }
+
+    [Fact]
+    public void Buying_saves_the_jet_record_before_the_progress_record()
+    {
+        using var world = Open(5000);
+        world.Click("Hangar");
+        world.Click("Jet1");
+        var replaced = new List<string>();
+        using (var watcher = new FileSystemWatcher(world.Folder) { EnableRaisingEvents = true })
+        {
+            watcher.Renamed += (_, e) =>
+            {
+                if (e.Name!.EndsWith(".json", StringComparison.Ordinal)) lock (replaced) replaced.Add(e.Name);
+            };
+            world.Click("Upgrade");
+            SpinWait.SpinUntil(() => { lock (replaced) return replaced.Count >= 2; }, TimeSpan.FromSeconds(5));
+        }
+        lock (replaced) Assert.Equal([Plix_SaveLoadjet.FileName, Plix_SaveLoad.FileName], replaced.Take(2));
+    }
+
+    [Fact]
+    public void Upgrades_stop_at_the_last_level_and_say_so()
+    {
+        using var world = Open(100_000);
+        world.Click("Hangar");
+        world.Click("Upgrade");
+        Assert.Equal(("UPGRADE", "Cost: 1500", "LEVEL: 2"), (Menu.upgrade_text!.text, Menu.costupgrade_text!.text, Menu.levelnumber_text!.text));
+        Assert.Equal(0.45f, Menu.damageImage!.fillAmount, 3);
+        world.Click("Upgrade");
+        Assert.Equal((Main_Menu_Manager.MaxReachedCaption, ""), (Menu.upgrade_text.text, Menu.costupgrade_text.text));
+        for (int i = 0; i < 3; i++) world.Click("Upgrade");
+        Assert.Equal(Main_Menu_Manager.MaxLevelCaption, Menu.levelnumber_text.text);
+        Assert.Equal(Menu.JetMaxLevel, SaveDatajet.Instance!.shopData[0].unlockLevel);
+        Assert.Equal(100_000 - 600 - 1500, Progress.Record.Coins);
+        Assert.Equal((0.6f, 0.65f), (Menu.damageImage.fillAmount, Menu.healthImage!.fillAmount));
+        // An owned jet at its last level leaves the captions as they were when tapped.
+        world.Click("Jet0");
+        Assert.Equal(Main_Menu_Manager.MaxReachedCaption, Menu.upgrade_text.text);
+    }
+
+    [Fact]
+    public void Level_buttons_open_up_to_the_unlocked_level_and_a_level_loads_after_two_seconds()
+    {
+        using var world = Open(0);
+        SaveDatajet.Instance!.completeLevel = 4;
+        Menu.InitializeLevels();
+        world.Click("Play");
+        for (int level = 1; level <= 15; level++)
+        {
+            var t = Menu.levelbutton[level - 1].transform;
+            Assert.Equal(level <= 4, Menu.levelbutton[level - 1].interactable);
+            Assert.Equal((level < 4, level == 4, level > 4),
+                (t.Find("Done")!.gameObject.activeSelf, t.Find("Current")!.gameObject.activeSelf, t.Find("Lock")!.gameObject.activeSelf));
+        }
+        world.Click("Level3");
+        Assert.Equal(3, GameManager.Instance.currentLevelNo);
+        Assert.True(Menu.loading_panel!.activeSelf);
+        world.Run(1.9f);
+        Assert.DoesNotContain(SceneNames.JetGameplayMenuSpelling, world.Host.RequestedScenes);
+        world.Run(0.2f);
+        Assert.Contains(SceneNames.JetGameplayMenuSpelling, world.Host.RequestedScenes);
+    }
+
+    [Fact]
+    public void The_pilot_name_typed_in_the_box_survives_a_restart()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "roboshift-tests", "pilot-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            using (var world = Open(0, folder))
+            {
+                world.Click("EditPilot");
+                world.Click("Pilot3");
+                world.Host.TypeText("Maverick");
+                world.Click("PilotOk");
+                Assert.False(Menu.playerSelectionpanel!.activeSelf);
+                Assert.Equal("Maverick", Menu.pilotnametext!.text);
+                Assert.Same(Menu.playersprite[2], Menu.playermenubackimage!.sprite);
+            }
+            using (var again = new MenuWorld(SceneNames.JetMenu, folder: folder))
+                Assert.Equal("Maverick", Menu.pilotnametext!.text);
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
+    [Fact]
+    public void Settings_switch_the_mixers_and_mark_the_chosen_quality()
+    {
+        using var world = Open(0);
+        world.Click("Settings");
+        world.Click("MusicOff");
+        world.Click("SfxOff");
+        Assert.True(GameAudioMixerValue("MusicVolume") <= -80f && GameAudioMixerValue("SFXVolume") <= -80f);
+        world.Click("MusicOn");
+        Assert.Equal(0f, GameAudioMixerValue("MusicVolume"));
+        world.Click("GraphicsLOW");
+        Assert.Equal([true, false, false], Menu.Graphics_Buttons.Select(b => b.transform.Find("Mark")!.gameObject.activeSelf));
+        world.Host.Press(KeyCode.Escape);
+        world.Run(0.1f);
+        Assert.False(Menu.settingpanel!.activeSelf);
+    }
+
+    private static float GameAudioMixerValue(string parameter)
+    {
+        Assert.True(RoboShift.Components.GameAudioMixer.Mixer.GetFloat(parameter, out var value));
+        return value;
+    }
+
+    [Fact]
+    public void The_jet_shooter_card_reaches_the_portrait_menu_and_its_way_back_the_landscape_main_menu()
+    {
+        using var world = new MenuWorld(SceneNames.LevelSelection, () => PlayerPrefs.SetInt(PrefKeys.ModeUnlock(5), 1));
+        world.Click("JetShooterMode");
+        world.Run(1f);
+        Assert.Equal(SceneNames.SwitchingScene, world.Host.ActiveScene.name);
+        world.Run(3.5f);
+        Assert.Equal(ScreenOrientation.Portrait, Screen.orientation);
+        world.Run(1f);
+        Assert.Equal(SceneNames.JetMenu, world.Host.ActiveScene.name);
+
+        world.Click("Back");
+        Assert.Equal(0, PlayerPrefs.GetInt(PrefKeys.ModeSelection));
+        world.Run(2.5f);
+        Assert.Equal(SceneNames.SwitchingScene, world.Host.ActiveScene.name);
+        world.Run(5f);
+        Assert.Equal((SceneNames.MainMenu, ScreenOrientation.LandscapeLeft), (world.Host.ActiveScene.name, Screen.orientation));
+    }
+}
