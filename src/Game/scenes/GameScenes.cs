@@ -24,6 +24,7 @@ public static class GameScenes
         catalogue.Add(SceneNames.Boxing, BoxingScene.Build);
         catalogue.Add(SceneNames.RenderCheck, RenderCheck.RenderCheckScene.Build);
         catalogue.Add(SceneNames.FormsGallery, FormsGallery.Build);
+        catalogue.Add(SceneNames.EndlessMode, EndlessModeScene.Build);
         catalogue.Add(SceneNames.JetMenu, JetMenuScene.Build);
         catalogue.Add(SceneNames.JetGameplay, JetGameplayScene.Build);
         foreach (var (alias, scene) in SceneNames.Aliases)

@@ -8,7 +8,7 @@ public class SceneNamesTests
     /// <summary>Scenes whose builders have not landed yet; each mode removes its name when its scene exists.</summary>
     private static readonly HashSet<string> NotYetBuilt =
     [
-        SceneNames.EndlessMode, SceneNames.EndlessRace,
+        SceneNames.EndlessRace,
     ];
 
     [Fact]

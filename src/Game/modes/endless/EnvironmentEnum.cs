@@ -1,0 +1,7 @@
+namespace RoboShift.Modes.Endless;
+
+public enum EnvironmentEnum
+{
+    DAY,
+    NIGHT,
+}

@@ -1,0 +1,8 @@
+namespace RoboShift.Modes.Endless;
+
+public enum PickupType
+{
+    COIN,
+    BOLT,
+    MAGNET,
+}

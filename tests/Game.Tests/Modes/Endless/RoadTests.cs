@@ -1,0 +1,165 @@
+using RoboShift.Modes.Endless;
+using RoboShift.Scenes;
+using RoboShift.Scenes.Endless;
+
+namespace RoboShift.Game.Tests.Modes.Endless;
+
+/// <summary>The road around the run: patches moved ahead, traffic put down ahead, the magnet's reach, the lanes.</summary>
+public class RoadTests
+{
+    [Fact]
+    public void A_patch_moves_ahead_exactly_as_the_player_leaves_a_patch_end_and_far_beyond_the_fog()
+    {
+        using var w = EndlessWorld.Start();
+        w.KeepAlive();
+        var road = w.Road;
+        var rear = road.patches[0];
+        Assert.Equal(-EndlessRoad.PatchLength, rear.transform.position.Z);
+        w.PlaceCar(EndlessRoad.PatchLength - 12f);
+        int moves = 0;
+        float playerAtMove = 0f;
+        for (int i = 0; i < 120 && moves == 0; i++)
+        {
+            w.KeepAlive();
+            w.Host.Step();
+            moves = road.Regenerations;
+            if (moves == 0) Assert.True(w.Player.transform.position.Z < EndlessRoad.PatchLength + 3f, "passed the end without a move");
+            else playerAtMove = w.Player.transform.position.Z;
+        }
+        Assert.Equal(1, moves);
+        // The player's box has just left the end trigger (half a car plus half the gate past it).
+        Assert.InRange(playerAtMove, EndlessRoad.PatchLength + 2f, EndlessRoad.PatchLength + 5f);
+        Assert.Equal(4f * EndlessRoad.PatchLength, rear.transform.position.Z);
+        var camera = Camera.main!.transform.position.Z;
+        Assert.True(rear.transform.position.Z - camera > EndlessModeScene.FogEnd, "the moved patch lands inside the view");
+        // What it left was wholly behind the camera.
+        Assert.True(0f < camera);
+    }
+
+    [Fact]
+    public void Traffic_is_put_down_far_ahead_and_never_on_the_player()
+    {
+        using var w = EndlessWorld.Start(level: 5);
+        var last = new Dictionary<HR_TrafficCar, float>();
+        int placed = 0;
+        for (int frame = 0; frame < 60 * 40; frame++)
+        {
+            w.KeepAlive();
+            w.Host.Step();
+            float player = w.Player.transform.position.Z;
+            foreach (var car in w.Traffic._trafficCars)
+            {
+                if (!car.gameObject.activeSelf) continue;
+                float z = car.transform.position.Z;
+                if (!last.TryGetValue(car, out float before) || z - before > 50f)
+                {
+                    placed++;
+                    Assert.True(z - player > 120f, $"a car was put down {z - player:0.0} m from the player");
+                    Assert.Equal(0f, car.transform.rotation.Y, 3);
+                }
+                last[car] = z;
+            }
+        }
+        Assert.True(placed > w.Traffic._trafficCars.Count, $"traffic was not recycled: {placed} placements of {w.Traffic._trafficCars.Count} cars");
+        Assert.True(w.Run.totalDistanceCovered > 800f, $"only {w.Run.totalDistanceCovered} m driven");
+    }
+
+    [Fact]
+    public void The_magnet_pulls_only_coins_within_its_reach()
+    {
+        using var w = EndlessWorld.Start();
+        w.KeepAlive();
+        w.Host.Step();
+        var parent = w.Road.patches[1].transform;
+        var z = w.Player.transform.position.Z - parent.position.Z;
+        var near = RoboShift.Prefabs.EndlessPrefabs.Coin(parent, new Vector3(4f, 0f, z), respawn: false, 0f);
+        var far = RoboShift.Prefabs.EndlessPrefabs.Coin(parent, new Vector3(-6f, 0f, z + 1f), respawn: false, 0f);
+        var bolt = RoboShift.Prefabs.EndlessPrefabs.Bolt(parent, new Vector3(-4f, 0f, z), 5f, respawn: false, 0f);
+        w.Host.Step();
+        w.Run.AddMagnetLifeTime(5f);
+        int coins = w.Run.coin;
+        w.Host.Step(2);
+        Assert.True(near.isMoving);
+        Assert.False(far.isMoving);
+        Assert.False(bolt.isMoving);
+        // The pulled coin catches the car at full speed and counts.
+        Assert.True(w.Host.RunUntil(() => near.consumed, 1f));
+        Assert.Equal(coins + 1, w.Run.coin);
+        Assert.False(far.consumed);
+    }
+
+    [Fact]
+    public void Lane_changes_stay_within_the_lanes_and_holding_repeats_every_tenth_of_a_second()
+    {
+        using var w = EndlessWorld.Start();
+        w.KeepAlive();
+        Assert.Equal(2, w.Lanes.CurrentLaneIndex);
+        w.Host.KeyDown(KeyCode.RightArrow);
+        w.Host.Step();
+        Assert.Equal(3, w.Lanes.CurrentLaneIndex);
+        w.Host.RunFor(0.1f);
+        Assert.Equal(4, w.Lanes.CurrentLaneIndex);
+        w.Host.RunFor(0.5f);
+        Assert.Equal(4, w.Lanes.CurrentLaneIndex);
+        w.Host.KeyUp(KeyCode.RightArrow);
+        w.Host.RunFor(1f);
+        Assert.Equal(EndlessRoad.LaneX(4), w.Player.transform.position.X, 0.5f);
+
+        for (int i = 0; i < 6; i++)
+        {
+            w.Host.Press(KeyCode.A);
+            w.Host.Step(3);
+        }
+        w.Host.RunFor(2.5f);
+        Assert.Equal(0, w.Lanes.CurrentLaneIndex);
+        Assert.Equal(EndlessRoad.LaneX(0), w.Player.transform.position.X, 0.5f);
+        // Left in the leftmost lane: no skid, no change.
+        int sounds = w.Car.sfxPlayer!.OneShotsPlaying;
+        w.Host.Press(KeyCode.LeftArrow);
+        w.Host.Step(2);
+        Assert.Equal(0, w.Lanes.CurrentLaneIndex);
+        Assert.Equal(sounds, w.Car.sfxPlayer.OneShotsPlaying);
+        Assert.InRange(w.Player.transform.position.X, EndlessRoad.LaneX(0) - 0.6f, EndlessRoad.LaneX(4) + 0.6f);
+    }
+
+    [Fact]
+    public void Three_bolts_charge_the_booster_and_the_fourth_starts_a_new_count()
+    {
+        using var w = EndlessWorld.Start();
+        w.KeepAlive();
+        var parent = w.Road.patches[1].transform;
+        float z = w.Player.transform.position.Z - parent.position.Z;
+        for (int i = 0; i < 4; i++)
+            RoboShift.Prefabs.EndlessPrefabs.Bolt(parent, new Vector3(0f, 0f, z + 12f + i * 10f), 5f, respawn: false, 0f);
+        Assert.True(w.Host.RunUntil(() => w.Run.IsBoosterActive, 3f));
+        Assert.Equal(0, w.Run.boltsCollected);
+        Assert.Equal(5f, w.Run.maxBoosterLifeTime);
+        Assert.True(w.Host.RunUntil(() => w.Run.boltsCollected == 1, 2f));
+        // Boosting lifts the top speed.
+        w.Host.RunFor(1f);
+        Assert.Equal(w.Car.topSpeedDuringBoost, w.Car.topSpeed);
+    }
+
+    [Fact]
+    public void Running_into_a_car_costs_a_hit_a_third_of_the_speed_and_a_lane()
+    {
+        using var w = EndlessWorld.Start();
+        w.KeepAlive();
+        w.Run.allowedHits = 3;
+        Assert.True(w.Host.RunUntil(() => w.Traffic.Ready, 3f));
+        w.Host.RunFor(4f);
+        var car = w.Traffic._trafficCars[0];
+        var p = w.Player.transform.position;
+        car.gameObject.SetActive(true);
+        car.currentLine = w.Lanes.CurrentLaneIndex;
+        car.transform.position = new Vector3(p.X, 0f, p.Z + 12f);
+        car.OnReAligned();
+        float speed = w.Car.currentSpeed;
+        int lane = w.Lanes.CurrentLaneIndex;
+        Assert.True(w.Host.RunUntil(() => w.Run.allowedHits < 3, 2f), $"no hit: car at {car.transform.position}, player at {w.Player.transform.position}, active {car.gameObject.activeSelf}");
+        Assert.Equal(2, w.Run.allowedHits);
+        Assert.True(w.Car.currentSpeed < speed * 0.5f);
+        Assert.NotEqual(lane, w.Lanes.CurrentLaneIndex);
+        Assert.True(car.isHit || car.destroyed);
+    }
+}
