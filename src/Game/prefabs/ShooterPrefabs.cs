@@ -34,11 +34,11 @@ public static class ShooterPrefabs
         unit.Turret = head.gameObject;
         Ranges(unit, shoot: 16f, detect: 26f, fireRate: 4f);
         unit._shoot._behaviour = ShootBehaviour.Laser;
-        unit._shoot.LaserTime = 1.5f;
+        unit._shoot.LaserTime = 1.2f;
         unit._shoot.ShootPoints = barrels;
         unit._shoot.Bullet = new Prefab("Laser Beam", () => ShooterModels.Beam(16f));
-        // Burns per frame of the burst: about 18 a second while it lasts.
-        unit._health.Damage = 0.3f;
+        // Burns per frame of the burst: about 12 a second while it lasts.
+        unit._health.Damage = 0.2f;
         unit.gameObject.AddComponent<LaserCharge>();
         return unit.gameObject;
     });
@@ -53,7 +53,7 @@ public static class ShooterPrefabs
         Ranges(unit, shoot: 20f, detect: 30f, fireRate: 2f);
         unit._shoot._behaviour = ShootBehaviour.Bullet;
         unit._shoot._shootType = ShootType.WeaponSystem;
-        unit._shoot.Controller = Gun(head.gameObject, barrels, TurretShell, speed: 24f, damage: 5f, t);
+        unit._shoot.Controller = Gun(head.gameObject, barrels, TurretShell, speed: 24f, damage: 4f, t);
         return unit.gameObject;
     });
 
@@ -83,9 +83,9 @@ public static class ShooterPrefabs
         Mover(unit, speed: 2f, run: 4f);
         unit._targetLook.LookObject = unit.transform;
         unit._targetLook.LookSpeed = 8f;
-        Ranges(unit, shoot: 2.6f, detect: 18f, fireRate: 1.1f);
+        Ranges(unit, shoot: 2.6f, detect: 18f, fireRate: 1.4f);
         unit._shoot._behaviour = ShootBehaviour.Melee;
-        unit._health.Damage = 14f;
+        unit._health.Damage = 8f;
         unit.gameObject.AddComponent<Animator>().runtimeAnimatorController = ShooterAnimations.Crusher;
         return unit.gameObject;
     });

@@ -277,6 +277,8 @@ public static class StoryCity
 
     public static GameObject Coin(Vector3 position, Transform? parent = null) => Pickup(PickupKinds[0], position, parent);
 
+    public static GameObject Health(Vector3 position, Transform? parent = null) => Pickup(PickupKinds[3], position, parent);
+
     private static void MarkStatic(GameObject root)
     {
         foreach (var renderer in root.GetComponentsInChildren<MeshRenderer>(includeInactive: true))

@@ -65,11 +65,12 @@ public static class StoryEnemies
         spawner.handler = h;
         spawner.points = Points("Trooper Spawn", StoryCity.SidePoints, 0f);
         // The level's own fighters and units are the main fight; troopers keep coming in behind them.
-        spawner.maxAlive = Math.Min(2 + StoryLevelPlan.Stage(level) / 2 * 2, PoolBudget);
-        spawner.interval = MathF.Max(2f, 5f - 0.4f * level);
+        int stage = StoryLevelPlan.Stage(level);
+        spawner.maxAlive = Math.Min(2 + stage / 3, PoolBudget);
+        spawner.interval = MathF.Max(3f, 6f - 0.5f * stage);
         spawner.startWith = Math.Min(1 + level / 2, spawner.maxAlive);
 
-        EnemyCars(Math.Min(1 + level / 3, 4));
+        EnemyCars(1 + stage / 4);
     }
 
     private static int _made;

@@ -9,7 +9,7 @@ namespace RoboShift.Scenes;
 /// <item>the south-west quarter: survive the tornado district among fire fighters;</item>
 /// <item>the roundabout: clear the turrets and the crushers that guard them;</item>
 /// <item>the north-west quarter, a timed run: gunships and kamikaze drones on a short clock;</item>
-/// <item>the whole city: all of it at once.</item>
+/// <item>the whole city: a bit of everything but the tornado, at once.</item>
 /// </list>
 /// The controller never plays level 6 (the sixth grid button opens level 7), so levels 6 and 7 both hold the
 /// sixth stage.
@@ -62,10 +62,10 @@ public sealed record StoryLevelPlan(
             Gunships: n == 5 ? 2 : all ? 1 : 0,
             Kamikazes: n == 5 ? 4 : all ? 3 : 0,
             TrafficCars: n == 2 ? 8 : all ? 6 : 3,
-            Tornado: n == 3 || all,
-            Minutes: n switch { 5 => 3, 6 => 8, _ => 4 + n / 2 },
+            Tornado: n == 3,
+            Minutes: n switch { 5 => 4, 6 => 8, _ => 4 + n / 2 },
             FighterHealth: 100f + 12f * (n - 1),
-            KillTarget: 5 + 3 * n);
+            KillTarget: Math.Min(6 + 2 * (n - 1), 14));
     }
 
     private static readonly string[] Instructions =

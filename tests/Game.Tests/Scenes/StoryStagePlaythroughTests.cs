@@ -30,6 +30,7 @@ public sealed class StoryStagePlaythroughTests
 
     private static Transform Robot => Handler.Instance!.RobotPlayers[0].transform;
 
+
     private static void Set(HeadlessHost host, KeyCode key, bool down)
     {
         if (down) host.KeyDown(key);
@@ -50,6 +51,9 @@ public sealed class StoryStagePlaythroughTests
         return angle;
     }
 
+    /// <summary>Foes given up on: a player stops running at one it cannot get to.</summary>
+    private static readonly HashSet<Transform> Unreachable = new();
+
     /// <summary>The nearest foe the robot can reach on foot, or null.</summary>
     private static Transform? NearestFoe()
     {
@@ -57,6 +61,7 @@ public sealed class StoryStagePlaythroughTests
         float bestDistance = float.MaxValue;
         void Consider(Component c)
         {
+            if (Unreachable.Contains(c.transform)) return;
             float d = Vector3.Distance(c.transform.position, Robot.position);
             if (d < bestDistance) (best, bestDistance) = (c.transform, d);
         }
@@ -88,7 +93,9 @@ public sealed class StoryStagePlaythroughTests
     {
         var handler = Handler.Instance!;
         var controller = Plix_GameController.InScene()!;
-        int frames = (int)(seconds * 60f), strike = 0;
+        int frames = (int)(seconds * 60f), strike = 0, fireball = 0, chasedSince = 0;
+        Transform? chased = null;
+        Unreachable.Clear();
         for (int i = 0; i < frames; i++)
         {
             // Won on the score (the handler's flag) or on the kill target (the controller's result).
@@ -99,7 +106,7 @@ public sealed class StoryStagePlaythroughTests
                 return won;
             }
             // Low on health, a player goes for the nearest health pickup first.
-            var foe = handler.CurrentHealth < 0.4f * handler.MaxHealth ? NearestHealth() ?? NearestFoe() : NearestFoe();
+            var foe = handler.CurrentHealth < 0.7f * handler.MaxHealth ? NearestHealth() ?? NearestFoe() : NearestFoe();
             if (foe is null)
             {
                 Steer(host, Vector3.Zero, walk: Vector3.Distance(Robot.position, Vector3.Zero) > 4f);
@@ -107,14 +114,26 @@ public sealed class StoryStagePlaythroughTests
                 continue;
             }
             float distance = Vector3.Distance(foe.position, Robot.position);
+            if (foe != chased)
+            {
+                chased = foe;
+                chasedSince = i;
+            }
+            if (distance < 2.6f) chasedSince = i;
+            else if (i - chasedSince > 60 * 12) Unreachable.Add(foe);
             float off = Steer(host, foe.position, walk: distance > 2f);
             if (distance < 2.6f && off < 25f && strike <= 0)
             {
                 host.Press((i / 20) % 2 == 0 ? KeyCode.F : KeyCode.G);
                 strike = 14;
             }
-            else if (distance < 12f && off < 10f && i % 150 == 0) host.Press(KeyCode.Q);
+            else if (distance is > 3f and < 12f && off < 12f && fireball <= 0)
+            {
+                host.Press(KeyCode.Q);
+                fireball = 160;
+            }
             strike--;
+            fireball--;
             host.Step();
         }
         took = seconds;
@@ -129,7 +148,7 @@ public sealed class StoryStagePlaythroughTests
         using var host = Start(button);
         var controller = Plix_GameController.InScene()!;
         int clock = controller.CurrentLevelData!.TimeLimit;
-        Assert.True(Fight(host, clock, out float took), $"lost after {took:0} s, {Handler.Instance!.score} score and {Handler.Instance.Kills} kills");
+        Assert.True(Fight(host, clock, out float took), $"lost after {took:0} s, {Handler.Instance!.score} score and {Handler.Instance.Kills} kills, health {Handler.Instance.CurrentHealth:0}, {controller.Game_Elements.GameOverText?.text}");
         host.KeyUp(KeyCode.W);
         var panel = button == LevelSelectionScene.StoryLevels ? controller.Game_Elements.FinalComplete! : controller.Game_Elements.LevelComplete!;
         Assert.True(host.RunUntil(() => panel.activeSelf, 10f), "no result panel");
