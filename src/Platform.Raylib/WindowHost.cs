@@ -147,9 +147,9 @@ public sealed class WindowHost : Host
     private static readonly RlColor Letterbox = new(18, 20, 26, 255);
 
     /// <summary>
-    /// The world drawn into a smaller picture and stretched over the view: on a software rasteriser the cost of
-    /// a frame is mostly per pixel, so 0.8 of the size is about two thirds of the work. The stretched picture
-    /// covers the whole view, so the window needs no clear of its own but for the bars beside a portrait view.
+    /// The world drawn into a smaller picture and stretched over the view, for the Low and Medium presets: the
+    /// cost of the 3D world grows with its pixels. The stretched picture covers the whole view, so the window
+    /// needs no clear of its own but for the bars beside a portrait view.
     /// </summary>
     private void DrawWorldScaled(float scale, RlColor sky, bool letterboxed)
     {
@@ -213,8 +213,15 @@ public sealed class WindowHost : Host
     {
         int fps = Application.targetFrameRate > 0 ? Application.targetFrameRate : 60;
         long due = frameStart + Stopwatch.Frequency / fps;
-        FramePacer.WaitUntil(due, () => _clock.ElapsedTicks, Stopwatch.Frequency, PollBetweenFrames, Thread.Sleep);
+        _readClock ??= () => _clock.ElapsedTicks;
+        _pollBetweenFrames ??= PollBetweenFrames;
+        FramePacer.WaitUntil(due, _readClock, Stopwatch.Frequency, _pollBetweenFrames, SleepFor);
     }
+
+    // Made once, so waiting for a frame allocates nothing.
+    private Func<long>? _readClock;
+    private Action? _pollBetweenFrames;
+    private static readonly Action<int> SleepFor = Thread.Sleep;
 
     // Raylib keeps only the state of each button at its last poll; reading it often while idle catches short clicks.
     private void PollBetweenFrames()
@@ -235,6 +242,7 @@ public sealed class WindowHost : Host
             }
             _canvas.Dispose();
             _scene.Dispose();
+            _input.Dispose();
             if (_worldTarget.Id != 0) UnloadRenderTexture(_worldTarget);
             if (IsWindowReady()) CloseWindow();
         }

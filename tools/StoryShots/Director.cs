@@ -1,144 +1,148 @@
 using RoboShift.AI;
-using RoboShift.Core;
-using RoboShift.AI.Fighters;
-using RoboShift.AI.Shooters;
+using RoboShift.Kits.Cameras;
+using RoboShift.Kits.Combat;
+using RoboShift.Kits.TouchControls;
+using RoboShift.Prefabs;
 using RoboShift.Scenes;
 using RoboShift.Story;
-using RoboShift.Story.World;
 
 namespace RoboShift.Tools.StoryShots;
 
-/// <summary>Sets the moment up a second into the level: puts the robot where the picture is and starts what it shows.</summary>
-internal sealed class Director : Behaviour
+/// <summary>
+/// Sets up one moment in the running scene, frame by frame, so that the picture taken at <see cref="FramesFor"/>
+/// shows it: the level calmed (no enemies but the staged one), the robot and its camera placed, the input held.
+/// </summary>
+public sealed class Director : Behaviour
 {
-    public string moment = "";
+    public static readonly string[] Moments = { "street", "street-unguarded", "punch", "knockback", "flying", "training" };
+
+    public string moment = "street";
 
     private int _frame;
-    private Transform? _subject;
-    private Vector3 _lookOffset = new(0f, 1.2f, 0f);
-    private Vector3 _from;
-    private Camera? _camera;
+    private AIManager? _enemy;
+    private int _struckAt = -1;
+    private const int StartingHealth = 100;
 
-    /// <summary>A camera over all the game's own, from <paramref name="from"/> onto <paramref name="subject"/>.</summary>
-    private void Frame(Transform subject, Vector3 from, Vector3? lookOffset = null)
-    {
-        _subject = subject;
-        _from = from;
-        if (lookOffset is { } offset) _lookOffset = offset;
-        _camera ??= new GameObject("Shot Camera").AddComponent<Camera>();
-        _camera.depth = 100f;
-        _camera.fieldOfView = 55f;
-        _camera.farClipPlane = 400f;
-    }
+    public static int FramesFor(string moment) => moment == "training" ? 240 : 150;
 
-    protected override void LateUpdate()
-    {
-        if (_camera is null || _subject is null) return;
-        _camera.transform.position = _from;
-        _camera.transform.LookAt(_subject.position + _lookOffset);
-    }
+    private int Shot => FramesFor(moment);
 
     protected override void Update()
     {
         _frame++;
-        if (_frame == 60) SetUp();
-        if (_frame == 255 && moment == "special") Breathe();
-        if (_frame == 240 && moment == "dance") Handler.Instance?.GameCompleteAfterCutScene();
-    }
-
-    private static Transform Robot => Handler.Instance!.RobotPlayers[0].transform;
-
-    private static void Place(Vector3 at, Vector3 facing)
-    {
-        Robot.position = at;
-        var look = facing - at;
-        look.Y = 0f;
-        Robot.rotation = Rotation.LookRotation(look);
-    }
-
-    private void SetUp()
-    {
-        var plan = StoryLevelPlan.For(GameManager.Instance.CurrentLevel);
-        Object.FindObjectOfType<EnemySpawner>()!.enabled = false;
-        Handler.Instance!.RespawnE_Zero = true;
-        Handler.Instance.CurrentHealth = 1e6f;
-        if (moment is "special" or "crash" or "dance") Clear(keepFire: moment == "special");
+        if (moment == "training")
+        {
+            Training();
+            return;
+        }
+        var handler = Handler.Instance;
+        if (handler is null) return;
+        if (_frame == 2) Calm();
         switch (moment)
         {
-            case "special":
-            {
-                var fire = Array.Find(Object.FindObjectsOfType<BaseBehaviour>(), f => f.useSpecial)!;
-                var spot = plan.District + new Vector3(-8f, 0f, -14f);
-                fire.Agent!.enabled = false;
-                fire.enabled = false;
-                fire.transform.position = spot;
-                // Seen from the side: the flame crosses the picture.
-                Place(spot + new Vector3(6f, 0f, -2f), spot);
-                fire.transform.rotation = Rotation.LookRotation(new Vector3(1f, 0f, -0.3f));
-                Frame(fire.transform, spot + new Vector3(2.5f, 2.4f, -7.5f), new Vector3(2f, 1f, 0f));
+            case "street":
+            case "street-unguarded":
+                Street(handler);
                 break;
-            }
-            case "turret":
-            {
-                var turret = Array.Find(Object.FindObjectsOfType<AIBehaviour>(), u => u._shoot._behaviour == ShootBehaviour.Laser)!;
-                Place(turret.transform.position + new Vector3(-6f, 0f, -9f), turret.transform.position);
-                Frame(turret.transform, turret.transform.position + new Vector3(7f, 4f, -10f), new Vector3(-3f, 1.5f, -3f));
+            case "punch":
+                Blow(handler, pressAt: 60, holdAfter: 0);
                 break;
-            }
-            case "tornado":
-            {
-                var tornado = Object.FindObjectOfType<Tornado>()!;
-                Place(tornado.transform.position + new Vector3(-9f, 0f, -14f), tornado.transform.position);
-                foreach (var fighter in Object.FindObjectsOfType<BaseBehaviour>())
-                    fighter.transform.position = tornado.transform.position + new Vector3(Random.Range(-6f, 6f), 0f, Random.Range(-6f, 6f));
-                Frame(tornado.transform, tornado.transform.position + new Vector3(-16f, 6f, -22f), new Vector3(0f, 10f, 0f));
+            case "knockback":
+                Blow(handler, pressAt: 60, holdAfter: 12);
                 break;
-            }
-            case "crash":
-            {
-                var car = Object.FindObjectOfType<TrafficCar>()!;
-                car.MarkCrashed();
-                car.transform.position = new Vector3(18f, 0f, -2.5f);
-                Place(new Vector3(10f, 0f, -12f), car.transform.position);
-                Frame(car.transform, new Vector3(10f, 4f, -14f));
-                Invoke(nameof(Crash), 3.7f);
-                break;
-            }
-            case "desert":
-                Place(new Vector3(-30f, 0f, -30f), new Vector3(20f, 0f, 20f));
-                Frame(Robot, new Vector3(-42f, 9f, -40f), new Vector3(8f, 2f, 8f));
-                break;
-            case "dance":
-                Place(new Vector3(-20f, 0f, -20f), new Vector3(0f, 0f, 0f));
+            case "flying":
+                if (_frame == 3) handler.Transform_Robot_To_Dolphin();
+                if (_frame == 90) VirtualInput.SetAxis(VirtualNames.Vertical, 1f);
                 break;
         }
     }
 
-    /// <summary>Everyone else out of the picture: fighters (but one fire fighter), units and the hunting cars.</summary>
-    private static void Clear(bool keepFire)
+    private static void Calm()
     {
-        bool kept = false;
-        foreach (var fighter in Object.FindObjectsOfType<BaseBehaviour>())
-        {
-            if (keepFire && fighter.useSpecial && !kept)
-            {
-                kept = true;
-                continue;
-            }
-            fighter.gameObject.SetActive(false);
-        }
-        foreach (var unit in Object.FindObjectsOfType<AIBehaviour>()) unit.gameObject.SetActive(false);
+        Object.FindObjectOfType<EnemySpawner>()!.enabled = false;
+        Handler.Instance!.RespawnE_Zero = true;
         foreach (var car in Object.FindObjectsOfType<EnemyCarDriver>()) car.gameObject.SetActive(false);
-        foreach (var trooper in Object.FindObjectsOfType<AIManager>()) trooper.gameObject.SetActive(false);
+        foreach (var agent in Object.FindObjectsOfType<AIManager>()) agent.gameObject.SetActive(false);
+        foreach (var fighter in Object.FindObjectsOfType<RoboShift.AI.Fighters.BaseBehaviour>()) fighter.gameObject.SetActive(false);
+        foreach (var unit in Object.FindObjectsOfType<RoboShift.AI.Shooters.AIBehaviour>()) unit.gameObject.SetActive(false);
     }
 
-    public void Crash() => Object.FindObjectOfType<TrafficCar>()?.RecieveDamage(100f);
-
-    private static void Breathe()
+    /// <summary>The robot walks east along the buildings north of the street, the camera turned to look south through them.</summary>
+    private void Street(Handler handler)
     {
-        var fire = Array.Find(Object.FindObjectsOfType<BaseBehaviour>(true), f => f.useSpecial);
-        if (fire is null) return;
-        fire.enabled = true;
-        fire.SpecialAttack();
+        var robot = handler.RobotPlayers[0].transform;
+        var rig = handler.RobotCamera!.GetComponent<FollowRig>()!;
+        if (_frame == 5)
+        {
+            Place(robot, new Vector3(6f, 0f, 37.5f), 90f);
+            var settings = rig.settings.Copy();
+            settings.recenter = false;
+            if (moment == "street-unguarded") settings.obstacleLayers = 0;
+            rig.settings = settings;
+        }
+        if (_frame >= 6)
+        {
+            rig.yaw = 180f;
+            rig.pitch = 12f;
+        }
+        // Camera right is west here: the stick pushed left walks the robot east.
+        if (_frame == 30) VirtualInput.SetAxis(VirtualNames.Horizontal, -1f);
+    }
+
+    /// <summary>A trooper just in front; the punch is thrown at <paramref name="pressAt"/> and the moment held <paramref name="holdAfter"/> frames after it lands.</summary>
+    private void Blow(Handler handler, int pressAt, int holdAfter)
+    {
+        var robot = handler.RobotPlayers[0].transform;
+        var rig = handler.RobotCamera!.GetComponent<FollowRig>()!;
+        if (_frame == 5)
+        {
+            Place(robot, new Vector3(-26f, 0f, 29f), 0f);
+            var settings = rig.settings.Copy();
+            settings.recenter = false;
+            rig.settings = settings;
+            var brawler = Object.Instantiate(EnemyPrefabs.Brawler, new Vector3(-26f, 0f, 30.6f), Rotation.Euler(0f, 180f, 0f));
+            brawler.layer = StoryCity.EnemyLayer;
+            _enemy = brawler.GetComponent<AIManager>();
+        }
+        if (_frame >= 6)
+        {
+            rig.yaw = 55f;
+            rig.pitch = 14f;
+        }
+        // What the punch key does (the director runs after the robot's own reader, so it throws the punch itself).
+        if (_frame == pressAt)
+        {
+            robot.GetComponent<SoftAimTurn>()?.TurnForBlow();
+            robot.GetComponent<RobotAttacks>()!.Punchit();
+        }
+        if (_enemy is null) return;
+        // The held moment's number, shown again just before the picture (numbers fade on the real clock).
+        if (_struckAt >= 0 && _frame == Shot - 4) DamageNumbers.Show(_enemy.transform.position + new Vector3(0f, 2.6f, 0f), StartingHealth - _enemy.basicProps.agentHealth, CombatFeedback.NumberColor);
+        if (_struckAt >= 0 && Time.timeScale == 0f) return;
+        var flash = _enemy.GetComponent<HitFlash>()!;
+        if (_struckAt < 0 && _enemy.basicProps.agentHealth < StartingHealth) _struckAt = _frame;
+        if (_struckAt >= 0 && _frame >= _struckAt + holdAfter)
+        {
+            // Hold the moment for the picture: the clock stopped, the flash kept at its height.
+            Time.timeScale = 0f;
+            if (holdAfter == 0) flash.Flash(CombatFeedback.StruckColor, 30f);
+        }
+    }
+
+    private void Training()
+    {
+        if (_frame == Shot - 22) Handler.Instance?.RobotPlayers[0].GetComponent<RoboShift.Kits.CharacterMotor.CharacterMotor>()?.Jump();
+    }
+
+    private static void Place(Transform robot, Vector3 at, float yaw)
+    {
+        var body = robot.GetComponent<Rigidbody>();
+        robot.SetPositionAndRotation(at, Rotation.Euler(0f, yaw, 0f));
+        if (body is not null)
+        {
+            body.position = at;
+            body.rotation = robot.rotation;
+            body.velocity = Vector3.Zero;
+        }
     }
 }

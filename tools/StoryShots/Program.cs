@@ -1,32 +1,38 @@
-// Opens the story level at one moment worth looking at and saves the picture: a way to check what the story's
-// fighters, units, tornado and traffic look like in play without playing up to them.
+// Stages one moment of the story level or the training in a window and saves its picture: a way to look at the
+// camera and the combat feedback in exactly the spot that matters.
 //   dotnet run --project tools/StoryShots -- MOMENT shot.png
-// Moments: special, turret, tornado, crash, desert, dance.
-using RoboShift.Core;
+// MOMENT is street (walking along a row of buildings, the camera on their far side), street-unguarded (the same
+// with the camera's pull-in switched off), punch (the blow landing, held at its flash), knockback (the struck
+// trooper at the end of its shove), flying (the flyer climbing over the city) or training (a jump in the yard).
 using RoboShift.Platform.Raylib;
 using RoboShift.Scenes;
 using RoboShift.Tools.StoryShots;
 
-string moment = args.Length > 0 ? args[0] : "special";
-string? shot = args.Length > 1 ? args[1] : null;
-if (!Moments.Levels.TryGetValue(moment, out int level))
+if (args.Length < 2 || !Director.Moments.Contains(args[0]))
 {
-    Console.Error.WriteLine($"Unknown moment '{moment}'. Known: {string.Join(", ", Moments.Levels.Keys)}");
+    Console.Error.WriteLine("usage: StoryShots street|street-unguarded|punch|knockback|flying|training FILE.png");
     return 2;
 }
+string moment = args[0];
+string scene = moment == "training" ? SceneNames.Tutorial : SceneNames.Story;
+// The real scene, with the director added once it is built.
+var catalogue = new SceneCatalogue().Add(scene, s =>
+{
+    if (moment == "training") TutorialScene.Build(s);
+    else StoryGameplayScene.Build(s);
+    new GameObject("Director").AddComponent<Director>().moment = moment;
+});
+var data = Path.Combine(Path.GetTempPath(), "roboshift-storyshots-" + Guid.NewGuid().ToString("N"));
+Directory.CreateDirectory(data);
+// The intro and the training are done: the level opens at once.
+File.WriteAllText(Path.Combine(data, "preferences.json"), "{ \"ints\": { \"CutScene\": 1, \"Tutorial\": 1, \"FBRIsFirsttime\": 1 }, \"floats\": {}, \"strings\": {} }");
 using var host = new WindowHost(new WindowOptions
 {
-    DataPath = Path.Combine(Path.GetTempPath(), "roboshift-storyshots"),
-    Catalogue = GameScenes.Create(),
+    DataPath = data,
+    Catalogue = catalogue,
     Clock = new ManualClock(DateTime.Now),
-    ScreenshotPath = shot,
-    Frames = Moments.Frames,
+    ScreenshotPath = args[1],
+    Frames = Director.FramesFor(moment),
 });
-PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
-Progress.Record.TargetInLevel = LevelSelectionScene.StoryLevelValue / 5f;
-GameManager.Instance.CurrentMode = Mode.Levels;
-GameManager.Instance.CurrentLevel = level;
-GameManager.Instance.CurrentEnvironment = moment == "desert" ? StoryCity.DesertEnvironment : 1;
-host.LoadScene(StoryGameplayScene.Name);
-new GameObject("Director").AddComponent<Director>().moment = moment;
+host.LoadScene(scene);
 return host.Run();

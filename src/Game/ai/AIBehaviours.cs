@@ -1,4 +1,5 @@
 using System.Collections;
+using RoboShift.Kits.Combat;
 using static RoboShift.AI.AgentProperties;
 
 namespace RoboShift.AI;
@@ -46,7 +47,12 @@ public abstract class AIBehaviours : Behaviour
     public List<Vector3> wayPoins = new();
     public NavMeshHit NavMeshHitInfo;
     public NavMeshPath? navMeshPath;
+    /// <summary>Its place in the ring round the player (turns to attack, a spot to wait on), when it has one.</summary>
+    protected RingMember? ring;
+    /// <summary>Its glow before a blow, when it has one.</summary>
+    protected CombatFeedback? feedback;
 
+    private const float RingReach = 0.4f;
     private const float ReachMove = 0.5f;
     private const float ReachRecheck = 0.5f;
 
@@ -182,10 +188,14 @@ public abstract class AIBehaviours : Behaviour
         }
 
         float distance = Vector3.Distance(transform.position, target.transform.position);
-        if (distance <= AttackReach)
+        if (!isAttacking && WaitsItsTurn(distance)) return;
+        // The ring keeps fighters a body's width off the player, so one holding its turn strikes from there.
+        float reach = ring is not null && ring.hasTurn ? AttackReach + RingReach : AttackReach;
+        if (distance <= reach)
         {
             isChasing = false;
             if (isAttacking) return;
+            feedback?.WindUp();
             Play(AttackState);
             isAttacking = true;
             if (!OnWayPoints && IsOnNavMesh(target)) StopAgent();
@@ -210,6 +220,32 @@ public abstract class AIBehaviours : Behaviour
         }
         isAttacking = false;
         Play(RunState);
+    }
+
+    /// <summary>
+    /// A fighter close to the player without a turn to attack stands on the waiting ring, facing the player,
+    /// until a turn comes free; true while it waits. Shooters, fighters without a ring and a ring with no
+    /// player in it never wait.
+    /// </summary>
+    private bool WaitsItsTurn(float distance)
+    {
+        if (ring is null || basicProps.canShoot || CombatRing.Target is null || distance > ring.waitDistance + 1f) return false;
+        if (ring.TryTakeTurn()) return false;
+        isChasing = false;
+        var spot = ring.WaitingSpot();
+        if (Vector3.Distance(transform.position, spot) > 0.6f)
+        {
+            ResumeAgent();
+            SetAgentSpeed(basicProps.walkSpeed);
+            SendAgent(spot);
+            Play(WalkState);
+        }
+        else
+        {
+            StopAgent();
+            Play(IdleState);
+        }
+        return true;
     }
 
     public virtual void Flee()

@@ -17,6 +17,7 @@ public sealed partial class AIManager
         isStaying = true;
         basicProps.agentHealth -= damage;
         ShowHealth();
+        onHit.Invoke(damage);
         StopAgent();
         if (source is not null) currentTarget = source.gameObject;
         if (basicProps.agentHealth > 0)
@@ -38,6 +39,8 @@ public sealed partial class AIManager
     /// <summary>The hit moment of the attack clip: a volley of bullets, or a blow to the player.</summary>
     public void ApplyDamage()
     {
+        // The blow is dealt: the turn goes to the next fighter in the ring.
+        ring?.EndTurn();
         if (basicProps.canShoot)
         {
             Fire();

@@ -1,3 +1,4 @@
+using RoboShift.Kits.Combat;
 using static RoboShift.AI.AgentProperties;
 
 namespace RoboShift.AI;
@@ -22,6 +23,9 @@ public sealed partial class AIManager : AIBehaviours, IAgentDamage
     /// <summary>Raised once when the agent dies, before it is switched off (the scene binds rewards and drops here).</summary>
     public readonly GameEvent onDeath = new();
 
+    /// <summary>Raised with the damage of every blow that lands while it lives, the killing one too (hit feedback binds here).</summary>
+    public readonly GameEvent<int> onHit = new();
+
     private int _startingHealth;
     private bool _setUp;
     private bool _wasDisabled;
@@ -31,6 +35,8 @@ public sealed partial class AIManager : AIBehaviours, IAgentDamage
 
     protected override void Awake()
     {
+        ring = GetComponent<RingMember>();
+        feedback = GetComponent<CombatFeedback>();
         SetProperties();
         if (basicProps.canShoot && basicProps.weaponProperties.myBullet is not null) SpawnBullets();
     }

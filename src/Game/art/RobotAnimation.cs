@@ -38,8 +38,8 @@ public static class RobotAnimation
         Fade(run, walk, AnimatorConditionMode.Less, 0.6f);
 
         var moves = new[] { idle, walk, run };
-        var punch = Move(c, PunchClip(Punch, "RightArm", "RightHand", "Press1Time", -1f));
-        var kick = Move(c, KickClip(SmallKick, "RightLeg", "Press1Time", 70f, 0.5f));
+        var punch = Move(c, PunchClip(Punch, "RightArm", "LeftArm", "RightHand", "Press1Time", -1f, length: 0.38f, twist: 12f, lunge: 0.3f));
+        var kick = Move(c, KickClip(SmallKick, "RightLeg", "Press1Time", height: 75f, length: 0.5f, lean: -10f));
         var throwing = c.AddState(FireBall, ThrowClip());
         var jump = c.AddState(Jump, JumpClip());
         foreach (var from in moves)
@@ -53,8 +53,8 @@ public static class RobotAnimation
         On(jump, idle, AnimatorConditionMode.IfNot, Jump);
         foreach (var s in new[] { punch, kick }) Back(s, idle);
 
-        AnyOn(c, Move(c, PunchClip(MediumPunch, "LeftArm", "LeftHand", "Press2Time", 1f)), MediumPunch, idle);
-        AnyOn(c, Move(c, KickClip(MediumKick, "LeftLeg", "Press2Time", 85f, 0.55f)), MediumKick, idle);
+        AnyOn(c, Move(c, PunchClip(MediumPunch, "LeftArm", "RightArm", "LeftHand", "Press2Time", 1f, length: 0.5f, twist: 38f, lunge: 0.4f)), MediumPunch, idle);
+        AnyOn(c, Move(c, KickClip(MediumKick, "LeftLeg", "Press2Time", height: 88f, length: 0.6f, lean: -24f)), MediumKick, idle);
         AnyOn(c, Move(c, BigPunchClip()), BigPunch, idle);
         AnyOn(c, Move(c, BigKickClip()), BigKick, idle);
         AnyOn(c, Move(c, FlameClip()), SuperPunch, idle);
@@ -109,27 +109,41 @@ public static class RobotAnimation
             .AddEvent("LeftFoot", 0.25f)
             .AddEvent("RightFoot", 0.75f);
 
-    /// <summary>A straight punch with one arm; the torso turns into it (side -1 for the right arm).</summary>
-    private static AnimationClip PunchClip(string name, string arm, string hand, string stageEvent, float side) =>
-        Combo(new AnimationClip(name, 0.5f)
-            .Rotate(arm, t => Pitch(-90f * Pulse(t, 0f, 0.35f, 0.55f, 0.95f)))
-            .Rotate("Torso", t => Yaw(22f * side * Pulse(t, 0f, 0.35f, 0.55f, 0.95f))), stageEvent, hand, 0.3f);
+    /// <summary>
+    /// A straight punch: the robot steps in, leans and turns into the blow, and drives the fist forward and down to
+    /// a smaller enemy's chest while the other arm guards. The jab is short and quick, the cross longer and turned
+    /// further (side -1 for the right arm).
+    /// </summary>
+    private static AnimationClip PunchClip(string name, string arm, string guard, string hand, string stageEvent, float side,
+        float length, float twist, float lunge) =>
+        Combo(new AnimationClip(name, length)
+            .Rotate(arm, t => Pitch(-58f * Strike(t)))
+            .Rotate(guard, t => Pitch(-35f * Strike(t)) * Roll(-side * 20f * Strike(t)))
+            .Rotate("Torso", t => Pitch(16f * Strike(t)) * Yaw(twist * side * Strike(t)))
+            .Move("Body", t => Hips + new Vector3(0f, -0.12f * Strike(t), lunge * Strike(t))), stageEvent, hand, 0.3f);
 
-    private static AnimationClip KickClip(string name, string leg, string stageEvent, float height, float length)
+    /// <summary>Fast out, held at full reach, drawn back: the shape of every blow.</summary>
+    private static float Strike(float t) => Pulse(t, 0f, 0.3f, 0.55f, 0.95f);
+
+    /// <summary>A kick with one leg, the body leaning back against it (more for the higher side kick).</summary>
+    private static AnimationClip KickClip(string name, string leg, string stageEvent, float height, float length, float lean)
     {
         string foot = leg == "LeftLeg" ? "LeftLeg" : "RightLeg";
         return Combo(new AnimationClip(name, length)
             .Rotate(leg, t => Pitch(-height * Pulse(t, 0f, 0.35f, 0.5f, 0.95f)))
-            .Rotate("Torso", t => Pitch(-10f * Pulse(t, 0f, 0.35f, 0.5f, 0.95f)))
+            .Rotate("Torso", t => Pitch(lean * Pulse(t, 0f, 0.35f, 0.5f, 0.95f)))
+            .Move("Body", t => Hips + new Vector3(0f, 0f, 0.25f * Pulse(t, 0f, 0.35f, 0.5f, 0.95f)))
             .Rotate("LeftArm", t => Roll(-30f * Pulse(t, 0f, 0.35f, 0.5f, 0.95f)))
             .Rotate("RightArm", t => Roll(30f * Pulse(t, 0f, 0.35f, 0.5f, 0.95f))), stageEvent, foot, 0.3f);
     }
 
-    private static AnimationClip BigPunchClip() => Combo(new AnimationClip(BigPunch, 0.7f)
-        .Rotate("LeftArm", t => Pitch(-160f * Pulse(t, 0f, 0.4f, 0.45f, 0.55f) - 80f * Pulse(t, 0.45f, 0.55f, 0.7f, 0.95f)))
-        .Rotate("RightArm", t => Pitch(-160f * Pulse(t, 0f, 0.4f, 0.45f, 0.55f) - 80f * Pulse(t, 0.45f, 0.55f, 0.7f, 0.95f)))
-        .Move("Body", t => Hips - new Vector3(0f, 0.35f * Pulse(t, 0.45f, 0.55f, 0.7f, 0.95f), 0f))
-        .Rotate("Torso", t => Pitch(25f * Pulse(t, 0.45f, 0.55f, 0.7f, 0.95f))), "Press3Time", "RightHand", 0.45f);
+    /// <summary>An uppercut: a crouch with the right fist low, then the whole body rises behind it as it sweeps up.</summary>
+    private static AnimationClip BigPunchClip() => Combo(new AnimationClip(BigPunch, 0.65f)
+        .Rotate("RightArm", t => Pitch(Mathf.Lerp(20f, -150f, Ramp(t, 0.3f, 0.6f)) * (1f - Ramp(t, 0.75f, 1f))))
+        .Rotate("LeftArm", t => Pitch(-40f * Pulse(t, 0f, 0.2f, 0.7f, 1f)))
+        .Move("Body", t => Hips + new Vector3(0f, -0.4f * Pulse(t, 0f, 0.3f, 0.32f, 0.55f) + 0.2f * Pulse(t, 0.4f, 0.55f, 0.65f, 0.95f), 0.35f * Pulse(t, 0.2f, 0.45f, 0.7f, 0.95f)))
+        .Rotate("Torso", t => Pitch(22f * Pulse(t, 0f, 0.3f, 0.32f, 0.5f) - 12f * Pulse(t, 0.45f, 0.6f, 0.7f, 0.95f)) * Yaw(-20f * Pulse(t, 0.2f, 0.45f, 0.6f, 0.9f))),
+        "Press3Time", "RightHand", 0.35f);
 
     /// <summary>A spinning kick: the whole body turns once while the right leg swings out.</summary>
     private static AnimationClip BigKickClip() => Combo(new AnimationClip(BigKick, 0.7f)

@@ -1,6 +1,7 @@
 using RoboShift.Art;
 using RoboShift.AI;
 using RoboShift.Components;
+using RoboShift.Kits.Combat;
 using RoboShift.Story;
 using static RoboShift.AI.AgentProperties;
 
@@ -115,8 +116,13 @@ public static partial class EnemyPrefabs
         fit?.Invoke(torso);
         var bar = HealthBar(go.transform, EnemyModels.Height + 0.45f);
         go.AddComponent<Animator>().runtimeAnimatorController = EnemyAnimations.Humanoid;
+        // Before the agent, which looks them up as it wakes: its place in the ring and its hit feedback.
+        go.AddComponent<RingMember>().radius = 0.5f;
+        var feedback = go.AddComponent<CombatFeedback>();
 
         var ai = go.AddComponent<AIManager>();
+        ai.onHit.AddListener(feedback.Struck);
+        ai.onDeath.AddListener(feedback.Died);
         ai.basicProps.agentHealtBar = bar;
         ai.basicProps.explosionParticles = EnemyEffects.Explosion;
         ai.detectionProps.enemyTags.Add(PlayerTag);

@@ -5,6 +5,7 @@ using RoboShift.Components;
 using RoboShift.Core;
 using RoboShift.Flow;
 using RoboShift.Kits.Brawler;
+using RoboShift.Kits.Combat;
 using RoboShift.Modes.Boxing;
 using RoboShift.Prefabs;
 using RoboShift.Scenes.Boxing;
@@ -43,8 +44,10 @@ public static class BoxingScene
 
         var fighter = FighterPrefab.Build(ChosenColour(), arena, camera.transform);
         follow.target = fighter.transform;
+        // A landed blow holds the clock for a moment; one that floors shakes the camera too.
         fighter.GetComponent<PlayerFighter>()!.BlowLanded += (move, _) =>
         {
+            HitStop.Freeze(move.KnockDown ? 0.09f : 0.045f);
             if (move.KnockDown) follow.Shake(0.25f, 0.35f);
         };
         SoundCues.Add(fighter.GetComponent<PlayerFighter>()!, arena);

@@ -3,6 +3,7 @@ using RoboShift.Art.Sounds;
 using RoboShift.Components;
 using RoboShift.Core;
 using RoboShift.Flow;
+using RoboShift.Kits.Cameras;
 using RoboShift.Modes.Flying;
 using RoboShift.Prefabs;
 using RoboShift.Prefabs.Flying;
@@ -50,16 +51,22 @@ public static class FlyingScene
         foreach (var vehicle in new[] { car, drone }) vehicle.layer = StoryCity.PlayerLayer;
         Gun(car, new Vector3(0f, 1.6f, 2.6f), aimCone: 20f);
         Gun(drone, new Vector3(0f, 0f, 3.2f), aimCone: 35f);
-        var groundArrow = FlyingVehicles.Arrow(car.transform, new Vector3(0f, 3.6f, 0f), length: 2.4f);
-        var airArrow = FlyingVehicles.Arrow(drone.transform, new Vector3(0f, 2.2f, 2f), length: 2.8f);
+        var groundArrow = FlyingVehicles.Arrow(car.transform, new Vector3(0f, 3.2f, 0f), length: 3.4f);
+        var airArrow = FlyingVehicles.Arrow(drone.transform, new Vector3(0f, 2.6f, 1f), length: 3.6f);
 
         var view = new GameObject("Mission Camera");
         var camera = view.AddComponent<Camera>();
         camera.fieldOfView = 62f;
         camera.farClipPlane = 700f;
-        var follow = view.AddComponent<FlyingCamera>();
-        follow.targets = new Transform?[] { car.transform, drone.transform };
-        follow.offsets = new[] { new Vector2(11f, 4.5f), new Vector2(15f, 6f) };
+        int obstacles = StoryCity.GroundLayers | (1 << StoryCity.BuildingLayer);
+        var follow = view.AddComponent<FlyingCameraSwitch>();
+        follow.rig = view.AddComponent<FollowRig>();
+        follow.vehicles = new Transform?[] { car.transform, drone.transform };
+        follow.settings = new[]
+        {
+            FollowRigSettings.Driver(obstacles, fades: 0, StoryCity.GroundLayers),
+            FollowRigSettings.Flyer(obstacles, fades: 0, StoryCity.GroundLayers),
+        };
 
         var switcher = new GameObject("Flying_modebtnsHandler").AddComponent<Flying_modebtnsHandler>();
         var flyerLook = new Prefab("Flyer Look", () => VehicleModels.Flyer(null, VehiclePrefabs.CarPaints[Math.Clamp(run.CarPlayer, 0, VehiclePrefabs.CarPaints.Length - 1)]));
@@ -76,6 +83,7 @@ public static class FlyingScene
         handler.Source = voice;
         handler.ForLizard = sounds[SoundId.Transformation];
         handler.MaxHealth = handler.CurrentHealth = StartHealth;
+        follow.map = handler.MiniMap;
 
         switcher.playableDirector = new PlayableDirector?[] { takeOff, landing };
         switcher.Player = new GameObject?[] { car, drone };

@@ -24,7 +24,9 @@ public static class GameScenes
         catalogue.Add(SceneNames.Boxing, BoxingScene.Build);
         catalogue.Add(SceneNames.RenderCheck, RenderCheck.RenderCheckScene.Build);
         catalogue.Add(SceneNames.FormsGallery, FormsGallery.Build);
+        catalogue.Add(SceneNames.WavePatterns, WavePatternsScene.Build);
         catalogue.Add(SceneNames.EndlessMode, EndlessModeScene.Build);
+        catalogue.Add(SceneNames.EndlessRace, EndlessRaceScene.Build);
         catalogue.Add(SceneNames.JetMenu, JetMenuScene.Build);
         catalogue.Add(SceneNames.JetGameplay, JetGameplayScene.Build);
         foreach (var (alias, scene) in SceneNames.Aliases)

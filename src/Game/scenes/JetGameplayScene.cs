@@ -43,6 +43,7 @@ public static class JetGameplayScene
         sun.transform.rotation = Rotation.Euler(70f, 20f, 0f);
         RenderSettings.sun = sun.AddComponent<Light>();
         JetSkyBackdrop.Build();
+        JetPlayerPrefabs.SetUpLayers();
 
         var controllerObject = new GameObject("GameController") { tag = "GameController" };
         var c = controllerObject.AddComponent<GameController>();
@@ -78,5 +79,6 @@ public static class JetGameplayScene
         c.gamplaybgsound = music;
 
         JetPlayHud.Build(c);
+        JetPlayWaves.Add(c, GameManager.Instance.currentLevelNo);
     }
 }

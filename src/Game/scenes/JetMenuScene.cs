@@ -21,12 +21,14 @@ public static class JetMenuScene
         Color.FromHex(0x4FB3F6), Color.FromHex(0xE8504A), Color.FromHex(0x3CC46A), Color.FromHex(0xB47CFF),
     ];
 
-    // The top row sits under the banner strip at the top edge.
+    // The top and bottom rows keep clear of the banner strips along the edges.
     public static void Build(Scene scene)
     {
         Screen.orientation = ScreenOrientation.Portrait;
         MenuServices.Add();
         var turntable = JetHangarStage.Build();
+        // The catalogue fills a fresh record before the menu reads it.
+        new GameObject("JetCatalogue").AddComponent<ShopUI>().shopData = JetCatalogue.Create();
         var canvas = JetUi.Canvas("Jet Menu Canvas");
         var root = canvas.transform;
         var menu = canvas.gameObject.AddComponent<Main_Menu_Manager>();
@@ -39,7 +41,6 @@ public static class JetMenuScene
         for (int i = 0; i < JetModels.Count; i++) menu.jetSprite[i] = JetUi.Disc("Jet" + i, JetModels.Paints[i]);
         menu.playersprite = new Sprite[PilotColors.Length];
         for (int i = 0; i < PilotColors.Length; i++) menu.playersprite[i] = JetUi.Disc("Pilot" + i, PilotColors[i]);
-        canvas.gameObject.AddComponent<ShopUI>().shopData = JetCatalogue.Create();
 
         MainScreen(root, menu);
         JetMenuHangar.Build(root, menu, menu.jetSprite);
@@ -69,13 +70,13 @@ public static class JetMenuScene
         menu.pilotnametext = Ui.Label(pilot, "PilotName", "", new Vector2(-20f, -12f), new Vector2(300f, 44f), fontSize: 32, alignment: TextAnchor.MiddleLeft, bold: true);
         Ui.Button(pilot, "EditPilot", "EDIT", new Vector2(195f, 0f), new Vector2(110f, 60f), Palette.Sky, menu.OpenPilotPanel, fontSize: 24);
 
-        JetUi.Bottom(Ui.Button(root, "Play", "PLAY", new Vector2(0f, -250f), new Vector2(460f, 120f), Palette.Go, menu.levelonfun, fontSize: 60));
-        JetUi.Bottom(Ui.Button(root, "Hangar", "HANGAR", new Vector2(0f, -385f), new Vector2(460f, 100f), Palette.Sky, menu.UpgradeJet, fontSize: 44));
-        JetUi.Bottom(Ui.Button(root, "Daily", "DAILY", new Vector2(-120f, -495f), new Vector2(220f, 84f), Palette.PanelLight, menu.DialyRewardfun, fontSize: 30));
-        var video = JetUi.Bottom(Ui.Button(root, "FreeCoins", "", new Vector2(120f, -495f), new Vector2(220f, 84f), Palette.Accent, menu.ShowRewardedVideo));
+        JetUi.Bottom(Ui.Button(root, "Play", "PLAY", new Vector2(0f, -215f), new Vector2(460f, 120f), Palette.Go, menu.levelonfun, fontSize: 60));
+        JetUi.Bottom(Ui.Button(root, "Hangar", "HANGAR", new Vector2(0f, -345f), new Vector2(460f, 100f), Palette.Sky, menu.UpgradeJet, fontSize: 44));
+        JetUi.Bottom(Ui.Button(root, "Daily", "DAILY", new Vector2(-120f, -450f), new Vector2(220f, 84f), Palette.PanelLight, menu.DialyRewardfun, fontSize: 30));
+        var video = JetUi.Bottom(Ui.Button(root, "FreeCoins", "", new Vector2(120f, -450f), new Vector2(220f, 84f), Palette.Accent, menu.ShowRewardedVideo));
         Icons.Place(video.transform, "Coin", Icons.Coin, new Vector2(-72f, 0f), new Vector2(44f, 44f));
         Ui.Label(video.transform, "Caption", "+500", new Vector2(22f, 0f), new Vector2(150f, 60f), fontSize: 32, Palette.TextDark, bold: true);
-        JetUi.Bottom(Ui.Button(root, "MoreGames", "MORE GAMES", new Vector2(-120f, -595f), new Vector2(220f, 70f), Palette.PanelLight, menu.moregamesbutton, fontSize: 22));
-        JetUi.Bottom(Ui.Button(root, "RateUs", "RATE US", new Vector2(120f, -595f), new Vector2(220f, 70f), Palette.PanelLight, menu.Likegamebutton, fontSize: 22));
+        JetUi.Bottom(Ui.Button(root, "MoreGames", "MORE GAMES", new Vector2(-120f, -545f), new Vector2(220f, 70f), Palette.PanelLight, menu.moregamesbutton, fontSize: 22));
+        JetUi.Bottom(Ui.Button(root, "RateUs", "RATE US", new Vector2(120f, -545f), new Vector2(220f, 70f), Palette.PanelLight, menu.Likegamebutton, fontSize: 22));
     }
 }

@@ -25,6 +25,8 @@ public static class SceneNames
     public const string RenderCheck = "RenderCheck";
     /// <summary>A developer's scene with the player's forms side by side; no menu leads to it.</summary>
     public const string FormsGallery = "FormsGallery";
+    /// <summary>A developer's scene with the wave pattern generators one after the other; no menu leads to it.</summary>
+    public const string WavePatterns = "WavePatterns";
 
     // Other spellings that components load: each reaches the scene named beside it in Aliases.
     public const string MainMenuAlias = "Main_Menu";
@@ -50,7 +52,7 @@ public static class SceneNames
     public static readonly IReadOnlyList<string> All =
     [
         SplashScreen, PlayerSelection, LevelSelection, MainMenu, SwitchingScene, Story, Cutscene, Tutorial,
-        Boxing, Flying, EndlessMode, EndlessRace, JetMenu, JetGameplay, RenderCheck, FormsGallery,
+        Boxing, Flying, EndlessMode, EndlessRace, JetMenu, JetGameplay, RenderCheck, FormsGallery, WavePatterns,
         MainMenuAlias, LevelSelectionAlias, StoryTrainingSpelling, StoryByMember, JetGameplayMenuSpelling,
     ];
 }

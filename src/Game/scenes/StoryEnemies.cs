@@ -4,6 +4,7 @@ using RoboShift.AI.Fighters;
 using RoboShift.Kits.Weapons;
 using RoboShift.Art;
 using RoboShift.Components;
+using RoboShift.Kits.Combat;
 using RoboShift.Kits.Minimap;
 using RoboShift.Story;
 
@@ -88,11 +89,15 @@ public static class StoryEnemies
         var enemy = Object.Instantiate(kind);
         enemy.AddComponent<RoboShift.Story.World.TornadoFlyActivator>();
         enemy.layer = StoryCity.EnemyLayer;
+        if (enemy.GetComponent<KnockBack>() is { } knock) knock.blockers = KnockBlockers;
         Mark(enemy, Palette.Danger);
         var ai = enemy.GetComponent<AIManager>();
         if (ai is not null) ai.detectionProps.targetMaxDetectionRange = MathF.Max(ai.detectionProps.targetMaxDetectionRange, _sight);
         return enemy;
     });
+
+    /// <summary>What a knocked-back trooper stops against.</summary>
+    private const int KnockBlockers = (1 << StoryCity.BuildingLayer) | (1 << StoryCity.BoundaryLayer) | (1 << StoryCity.PropsLayer);
 
     private static readonly Prefab AirItem = new("Air Item", () => Mark(Object.Instantiate(EnemyPrefabs.AirItem), Palette.Accent));
     private static readonly Prefab SpaceShip = new("Space Ship", () => Mark(Object.Instantiate(EnemyPrefabs.SpaceShip), Palette.Locked));

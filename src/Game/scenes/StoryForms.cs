@@ -3,6 +3,7 @@ using RoboShift.AI;
 using RoboShift.Art;
 using RoboShift.Core;
 using RoboShift.Kits.Cameras;
+using RoboShift.Kits.Combat;
 using RoboShift.Kits.Cars;
 using RoboShift.Kits.Drone;
 using RoboShift.Story;
@@ -75,6 +76,8 @@ public static class StoryForms
         }
         robot.GetComponent<Robot>()!.layerMask = StoryCity.TargetLayers;
         robot.AddComponent<PlayerHealthManager>();
+        robot.AddComponent<SoftAimTurn>().targetLayers = 1 << StoryCity.EnemyLayer;
+        robot.AddComponent<RingBlocker>().radius = 0.7f;
         return robot;
     }
 
@@ -85,6 +88,8 @@ public static class StoryForms
         car.layer = StoryCity.PlayerLayer;
         // The bonnet meets enemies and the street's props and traffic alike.
         car.AddComponent<FormRam>().enemyLayers = StoryCity.TargetLayers;
+        // Enemies never stand under the car: they are shoved clear of its body, or run down at speed.
+        car.AddComponent<RingBlocker>().radius = 2.4f;
         Gun(car, new Vector3(0f, 1.6f, 2.6f));
         return car;
     }

@@ -1,4 +1,7 @@
 using RoboShift.Art;
+using RoboShift.Art.Sounds;
+using RoboShift.Components;
+using RoboShift.Kits.Combat;
 using RoboShift.Kits.TouchControls;
 using RoboShift.Story;
 
@@ -22,6 +25,8 @@ public static class StoryHud
         PlayHud(hud.transform, controller, handler);
         TransformButtons(hud.transform, handler);
         MiniMap(hud.transform, handler);
+        DamageNumbers.Create(hud.transform);
+        LowHealth(hud.transform, handler);
 
         var panels = Ui.Canvas("Panels Canvas", sortingOrder: 10);
         var ui = controller.Game_Elements;
@@ -88,6 +93,41 @@ public static class StoryHud
 
     }
 
+    /// <summary>Red strips along the four edges and a heartbeat, while the health bar is under a third.</summary>
+    private static void LowHealth(Transform hud, Handler h)
+    {
+        var frame = Ui.Box(hud, "Low Health", Vector2.Zero, size: Ui.Reference);
+        frame.Rect().Stretch();
+        const float thick = 46f;
+        var red = Palette.Danger.WithAlpha(0f);
+        var edges = new[]
+        {
+            Edge(frame.transform, "Top", new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0f, thick), red),
+            Edge(frame.transform, "Bottom", new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(0f, thick), red),
+            Edge(frame.transform, "Left", new Vector2(0f, 0f), new Vector2(0f, 1f), new Vector2(thick, 0f), red),
+            Edge(frame.transform, "Right", new Vector2(1f, 0f), new Vector2(1f, 1f), new Vector2(thick, 0f), red),
+        };
+        var warning = frame.AddComponent<LowHealthWarning>();
+        warning.healthBar = h.healthBar;
+        warning.edges = edges;
+        var beat = frame.AddComponent<AudioSource>();
+        beat.clip = GameSounds.Shared[SoundId.Heartbeat];
+        beat.playOnAwake = false;
+        beat.outputAudioMixerGroup = GameAudioMixer.SFX;
+        warning.heartbeat = beat;
+    }
+
+    private static Image Edge(Transform frame, string name, Vector2 anchorMin, Vector2 anchorMax, Vector2 size, Color color)
+    {
+        var go = UIObject.Create(name, frame);
+        go.GetComponent<RectTransform>()!.Place(anchorMin, anchorMax, pivot: (anchorMin + anchorMax) * 0.5f, anchoredPosition: Vector2.Zero, sizeDelta: size);
+        var image = go.AddComponent<Image>();
+        image.color = color;
+        image.raycastTarget = false;
+        image.enabled = false;
+        return image;
+    }
+
     /// <summary>The map on the left under the counters: enemies, pickups and drones round the shown form, which the handler points it at.</summary>
     private static void MiniMap(Transform hud, Handler h)
     {
@@ -100,12 +140,15 @@ public static class StoryHud
         h.MiniMap = map;
     }
 
-    /// <summary>Level n's instruction card: shown when the level starts, gone after a few seconds.</summary>
+    /// <summary>
+    /// Level n's instruction card, shown when the level starts and gone after a few seconds: a narrow strip under
+    /// the health bar, clear of the map on the left, the clock on the right and the robot in the middle.
+    /// </summary>
     private static GameObject InstructionCard(Transform hud, int level)
     {
-        var card = Ui.Card(hud, "Instruction " + level, position: new Vector2(0f, 140f), size: new Vector2(760f, 110f), Palette.Overlay, active: false);
-        Ui.Label(card.transform, "Title", "LEVEL " + level, position: new Vector2(0f, 24f), size: new Vector2(700f, 44f), fontSize: 34, Palette.Accent, bold: true);
-        Ui.Label(card.transform, "Goal", "Reach the target score before the clock runs out", position: new Vector2(0f, -24f), size: new Vector2(740f, 36f), fontSize: 24);
+        var card = Ui.Card(hud, "Instruction " + level, position: new Vector2(0f, 200f), size: new Vector2(540f, 84f), Palette.Overlay, active: false);
+        Ui.Label(card.transform, "Title", "LEVEL " + level, position: new Vector2(0f, 17f), size: new Vector2(500f, 36f), fontSize: 28, Palette.Accent, bold: true);
+        Ui.Label(card.transform, "Goal", "Reach the target score before the clock runs out", position: new Vector2(0f, -19f), size: new Vector2(520f, 30f), fontSize: 19);
         card.AddComponent<Components.DisableAfterTime>().time = 4f;
         return card;
     }

@@ -18,7 +18,7 @@ public static class SwitchingSceneScene
         var switcher = canvas.gameObject.AddComponent<SwitchingScene>();
         Ui.Screen(root, "Background", Palette.MenuBackgroundDeep);
         switcher.landscapeLoading = Loading(root, "LandscapeLoading");
-        switcher.portraitLoading = Loading(root, "PortraitLoading");
+        switcher.portraitLoading = Loading(root, "PortraitLoading", backScale: 2.2f);
         // One bar over both loading screens, filled over the switch's few seconds.
         var bar = Ui.Bar(root, "SwitchBar", position: new Vector2(0f, -60f), size: new Vector2(460f, 20f), Palette.Accent);
         var fill = bar.gameObject.AddComponent<TimedFill>();
@@ -28,11 +28,11 @@ public static class SwitchingSceneScene
         switcher.rotatelandscap = Hint(root, "RotateToLandscape", "TURN YOUR DEVICE SIDEWAYS");
     }
 
-    private static GameObject Loading(Transform root, string name)
+    private static GameObject Loading(Transform root, string name, float backScale = 1f)
     {
         var screen = Ui.Screen(root, name, Palette.MenuBackground, active: false);
         Ui.Label(screen.transform, "Text", "LOADING", position: new Vector2(0f, 10f), size: new Vector2(500f, 60f), fontSize: 40, Palette.Accent, bold: true);
-        LoadingBackButton.Add(screen, backTo: SceneNames.MainMenu, landscape: true);
+        LoadingBackButton.Add(screen, backTo: SceneNames.MainMenu, landscape: true, scale: backScale);
         return screen;
     }
 

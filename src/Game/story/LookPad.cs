@@ -1,3 +1,4 @@
+using RoboShift.Kits.Combat;
 using RoboShift.Kits.TouchControls;
 using RoboShift.Story;
 
@@ -16,7 +17,11 @@ public sealed class LookPad : Behaviour, IPointerClickHandler, IPointerEnterHand
 
     public void OnPointerClick(PointerEventData eventData)
     {
-        if (!_dragged && Ready) attacks!.Punchit();
+        if (!_dragged && Ready)
+        {
+            Aim();
+            attacks!.Punchit();
+        }
         _dragged = false;
     }
 
@@ -28,9 +33,15 @@ public sealed class LookPad : Behaviour, IPointerClickHandler, IPointerEnterHand
 
     protected override void Update()
     {
-        if (_hovered && Input.GetKeyDown(KeyCode.Mouse1) && Ready) attacks!.Kickit();
+        if (_hovered && Input.GetKeyDown(KeyCode.Mouse1) && Ready)
+        {
+            Aim();
+            attacks!.Kickit();
+        }
         if (!Input.GetKey(KeyCode.Mouse0)) _dragged = false;
     }
+
+    private void Aim() => attacks?.GetComponent<SoftAimTurn>()?.TurnForBlow();
 
     private bool Ready => attacks is not null && attacks.gameObject.activeInHierarchy && Time.timeScale > 0f;
 }

@@ -1,24 +1,27 @@
 using RoboShift.Kits.CharacterMotor;
+using RoboShift.Kits.Combat;
 using RoboShift.Kits.TouchControls;
 
 namespace RoboShift.Story;
 
 /// <summary>
 /// Drives the walking robot from the virtual controls: "Horizontal" and "Vertical" walk it relative to the
-/// camera, "Sprint" runs, "Jump" jumps, and "Punch", "Kick" and "Fireball" start its attacks. The walk and
-/// run clips follow its speed.
+/// camera, "Sprint" runs, "Jump" jumps, and "Punch", "Kick" and "Fireball" start its attacks, turned first to
+/// the nearest enemy in front (its soft aim). The walk and run clips follow its speed.
 /// </summary>
 public sealed class RobotLocomotion : Behaviour
 {
     public CharacterMotor? motor;
     public Animator? anim;
     public RobotAttacks? attacks;
+    public SoftAimTurn? aim;
 
     protected override void Awake()
     {
         motor ??= GetComponent<CharacterMotor>();
         anim ??= GetComponent<Animator>();
         attacks ??= GetComponent<RobotAttacks>();
+        aim ??= GetComponent<SoftAimTurn>();
     }
 
     protected override void Update()
@@ -33,9 +36,22 @@ public sealed class RobotLocomotion : Behaviour
             anim.SetBool("Jump", !motor.isGrounded);
         }
         if (attacks is null) return;
-        if (VirtualInput.GetButtonDown(VirtualNames.Punch)) attacks.Punchit();
-        if (VirtualInput.GetButtonDown(VirtualNames.Kick)) attacks.Kickit();
-        if (VirtualInput.GetButtonDown(VirtualNames.Fireball)) attacks.FireBallAttack();
+        // Each attack first turns the robot to the nearest enemy in front of it.
+        if (VirtualInput.GetButtonDown(VirtualNames.Punch))
+        {
+            aim?.TurnForBlow();
+            attacks.Punchit();
+        }
+        if (VirtualInput.GetButtonDown(VirtualNames.Kick))
+        {
+            aim?.TurnForBlow();
+            attacks.Kickit();
+        }
+        if (VirtualInput.GetButtonDown(VirtualNames.Fireball))
+        {
+            aim?.TurnForShot();
+            attacks.FireBallAttack();
+        }
     }
 
     /// <summary>Stick up is away from the camera, stick right is the camera's right, both along the ground.</summary>

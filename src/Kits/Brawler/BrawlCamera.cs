@@ -7,7 +7,7 @@ namespace RoboShift.Kits.Brawler;
 public sealed class BrawlCamera : Behaviour
 {
     public Transform? target;
-    public Vector3 offset = new(0f, 12f, -13f);
+    public Vector3 offset = new(0f, 13.5f, -11.5f);
     public float lookHeight = 1.5f;
     public float sharpness = 5f;
 

@@ -1,3 +1,5 @@
+using RoboShift.Kits.Combat;
+
 namespace RoboShift.Kits.Brawler;
 
 /// <summary>
@@ -110,9 +112,15 @@ public sealed class EnemyBrawler : Behaviour
                 else if (_stateTime < attack.Length * attack.HitTime) _wish = transform.forward * (attack.Lunge / MathF.Max(moveSpeed, 0.1f));
                 break;
             case EnemyState.Recovering:
-                if (fighterUp) _wish = -Flat(fighter!.transform.position - transform.position) * 0.6f;
+                // Back off to the ring after the blow; the turn is given up once far enough (or after a while).
+                bool backInRing = true;
+                if (fighterUp)
+                {
+                    _wish = -Flat(fighter!.transform.position - transform.position) * 0.8f;
+                    backInRing = Vector3.Distance(Ground(fighter.transform.position), Ground(transform.position)) >= waitRadius - 1.5f;
+                }
                 Pose(BrawlStates.Guard);
-                if (_stateTime >= recoverSeconds) GiveUpTurn();
+                if (_stateTime >= recoverSeconds && (backInRing || _stateTime >= recoverSeconds + 2f)) GiveUpTurn();
                 break;
             case EnemyState.Hurt:
                 if (_stateTime >= hurtSeconds) Enter(EnemyState.Waiting);
@@ -151,8 +159,9 @@ public sealed class EnemyBrawler : Behaviour
             Enter(EnemyState.Closing);
             return;
         }
-        // Keep to the ring: in when too far, out when too near, and round it sideways.
-        float radial = Math.Clamp((distance - waitRadius) * 0.8f, -1f, 1f);
+        // Keep to the ring: in when too far, round it sideways, and out slower than the fighter walks when it comes
+        // up (so a waiting enemy can be caught and hit, but the crowd does not close round it).
+        float radial = Math.Clamp((distance - waitRadius) * 0.8f, distance < waitRadius - 2.5f ? -0.6f : -0.25f, 1f);
         var side = new Vector3(to.Z, 0f, -to.X) * circleSide;
         _wish = to * radial + side * 0.35f + Separation() * 0.9f;
         if (_wish.Length() > 1f) _wish = Vector3.Normalize(_wish);
@@ -202,6 +211,8 @@ public sealed class EnemyBrawler : Behaviour
         if (_hitBox.Land(transform, _health, damage, reach, attack, targetLayers) > 0 && hitSpark is not null)
         {
             hitSpark.transform.position = HitBox.Centre(transform, reach, attack.Height);
+            // A new burst for every blow, even while the last one still flies.
+            hitSpark.Stop();
             hitSpark.Play();
         }
     }

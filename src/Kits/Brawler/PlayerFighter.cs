@@ -1,3 +1,4 @@
+using RoboShift.Kits.Combat;
 using RoboShift.Kits.TouchControls;
 
 namespace RoboShift.Kits.Brawler;
@@ -203,6 +204,8 @@ public sealed class PlayerFighter : Behaviour
         if (hitSpark is not null)
         {
             hitSpark.transform.position = HitBox.Centre(transform, _moveReach, _move.Height);
+            // A new burst for every blow, even while the last one still flies.
+            hitSpark.Stop();
             hitSpark.Play();
         }
         BlowLanded?.Invoke(_move, struck);

@@ -12,6 +12,7 @@ namespace RoboShift.Kits.Cameras;
 public sealed class FollowRig : Behaviour
 {
     private const int MaxFaded = 8;
+    private const float LiftStep = 12f;
 
     public Transform? target;
     public FollowRigSettings settings = new();
@@ -23,6 +24,7 @@ public sealed class FollowRig : Behaviour
     private readonly OccluderFade _fade = new(MaxFaded);
     private Vector3 _focus;
     private float _arm;
+    private float _lift;
     private float _idle;
     private bool _placed;
 
@@ -73,7 +75,10 @@ public sealed class FollowRig : Behaviour
         }
 
         float lookPitch = Mathf.Clamp(pitch + HeightPitch(s, target.position.Y), s.minPitch, s.maxPitch);
-        var rotation = Rotation.Euler(lookPitch, yaw, 0f);
+        // Blocked low, the arm first climbs over the obstacle (looking down more) before it has to shorten.
+        float lift = Lift(s, lookPitch);
+        _lift = dt <= 0f ? lift : Mathf.Lerp(_lift, lift, Blend(lift > _lift ? s.liftSharpness : s.easeOutSharpness, dt));
+        var rotation = Rotation.Euler(lookPitch + _lift, yaw, 0f);
         var back = -Vector3.Transform(Vector3.UnitZ, rotation);
         // In at once when something comes in the way, the target must not stay hidden; out again gently.
         float free = FreeLength(s, back);
@@ -96,6 +101,22 @@ public sealed class FollowRig : Behaviour
         float blend = Blend(s.recenterSharpness, dt);
         yaw += Mathf.DeltaAngle(yaw, target!.eulerAngles.Y) * blend;
         pitch += (s.pitch - pitch) * blend;
+    }
+
+    /// <summary>
+    /// The least extra pitch, in steps of <see cref="LiftStep"/> up to the settings' lift limit, at which the arm is
+    /// free for most of its length; 0 when it already is, the most when no pitch frees it.
+    /// </summary>
+    private float Lift(FollowRigSettings s, float lookPitch)
+    {
+        if (s.obstacleLayers == 0) return 0f;
+        float wanted = s.distance * s.freeShare;
+        for (float extra = 0f; lookPitch + extra <= s.liftLimit + 0.01f; extra += LiftStep)
+        {
+            var back = -Vector3.Transform(Vector3.UnitZ, Rotation.Euler(lookPitch + extra, yaw, 0f));
+            if (FreeLength(s, back) >= wanted) return extra;
+        }
+        return MathF.Max(0f, s.liftLimit - lookPitch);
     }
 
     private static float HeightPitch(FollowRigSettings s, float height) =>

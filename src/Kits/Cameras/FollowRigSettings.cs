@@ -38,6 +38,12 @@ public sealed class FollowRigSettings
     public int groundLayers;
     public float groundClearance = 0.8f;
 
+    /// <summary>Share of the arm that must be free at a pitch before the camera settles for it rather than climbing higher.</summary>
+    public float freeShare = 0.6f;
+    /// <summary>Steepest pitch the camera climbs to over an obstacle (the player's own turning stops at <see cref="maxPitch"/>).</summary>
+    public float liftLimit = 72f;
+    /// <summary>How fast the camera climbs over an obstacle (per second, exponential).</summary>
+    public float liftSharpness = 10f;
     /// <summary>How fast the arm lengthens again once free (per second, exponential): slow, so it does not pump. It shortens at once.</summary>
     public float easeOutSharpness = 2.5f;
     /// <summary>How closely the focus follows the target; 0 snaps.</summary>

@@ -8,10 +8,12 @@ namespace RoboShift.Platform.Raylib.Devices;
 /// the engine's <see cref="InputFeed"/>. The left button is finger 0 (the runtime makes the touch of it).
 /// Pointer positions are made relative to the game's view, which is not the whole window in portrait.
 /// </summary>
-internal sealed class DeviceInput
+internal sealed class DeviceInput : IDisposable
 {
-    private static readonly (MouseButton Device, KeyCode Game)[] MouseButtons =
-        { (MouseButton.Left, KeyCode.Mouse0), (MouseButton.Right, KeyCode.Mouse1), (MouseButton.Middle, KeyCode.Mouse2) };
+    private static readonly (MouseButton Device, KeyCode Game, int XButton)[] MouseButtons =
+        { (MouseButton.Left, KeyCode.Mouse0, 1), (MouseButton.Right, KeyCode.Mouse1, 3), (MouseButton.Middle, KeyCode.Mouse2, 2) };
+
+    private readonly X11RawButtons? _rawButtons = X11RawButtons.TryOpen();
 
     private readonly bool[] _keys = new bool[KeyMap.Keys.Length];
     private readonly bool[] _mouse = new bool[MouseButtons.Length];
@@ -45,7 +47,23 @@ internal sealed class DeviceInput
             _pointer = mouse;
             feed.PointerMove(mouse);
         }
-        for (int i = 0; i < MouseButtons.Length; i++) Edge(feed, ref _mouse[i], IsMouseButtonDown(MouseButtons[i].Device), MouseButtons[i].Game);
+        // Raw clicks come from the whole screen: only those with the pointer over our window are ours.
+        var inWindow = GetMousePosition();
+        bool inside = IsCursorOnScreen() && inWindow.X >= 0f && inWindow.Y >= 0f && inWindow.X < GetScreenWidth() && inWindow.Y < GetScreenHeight();
+        for (int i = 0; i < MouseButtons.Length; i++)
+        {
+            var (device, game, xButton) = MouseButtons[i];
+            bool down = IsMouseButtonDown(device);
+            int quickClicks = _rawButtons?.TakeClicks(xButton) ?? 0;
+            // Up before and up now, yet the server saw whole clicks: they came and went between two polls.
+            if (!_mouse[i] && !down && inside)
+                for (int c = 0; c < quickClicks; c++)
+                {
+                    feed.KeyDown(game);
+                    feed.KeyUp(game);
+                }
+            Edge(feed, ref _mouse[i], down, game);
+        }
         float wheel = GetMouseWheelMove();
         if (wheel != 0f) feed.Scroll(wheel);
 
@@ -98,6 +116,8 @@ internal sealed class DeviceInput
         var buttons = KeyMap.PadButtons;
         for (int i = 0; i < buttons.Length; i++) Edge(feed, ref _pad[i], IsGamepadButtonDown(0, buttons[i]), KeyCode.JoystickButton0 + i);
     }
+
+    public void Dispose() => _rawButtons?.Dispose();
 
     private static void Edge(InputFeed feed, ref bool was, bool now, KeyCode key)
     {

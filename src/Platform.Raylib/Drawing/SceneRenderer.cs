@@ -97,6 +97,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         // Opaque surfaces need no blending; on a software rasteriser blending costs a read of every pixel.
         Rlgl.DisableColorBlend();
 
+        // Moving bodies first: the player and the enemies near the camera hide more of the still scenery behind
+        // them than the other way round, and the depth test then skips those pixels.
+        DrawStream(_opaque, _litMaterial);
         var groups = _collector.VisibleGroups;
         for (int i = 0; i < groups.Count; i++)
         {
@@ -104,7 +107,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
             gpu.Draw(_litMaterial);
             Draws += gpu.DrawCount;
         }
-        DrawStream(_opaque, _litMaterial);
         DrawTextured();
         Rlgl.EnableColorBlend();
 

@@ -13,8 +13,8 @@ public static class QualitySettings
     public static readonly QualityPreset[] Presets =
     {
         new("Low", Shadows: false, Fog: false, AntiAliasingSamples: 0, RenderScale: 0.5f),
-        new("Medium", Shadows: true, Fog: true, AntiAliasingSamples: 2, RenderScale: 0.67f),
-        new("High", Shadows: true, Fog: true, AntiAliasingSamples: 4, RenderScale: 0.8f),
+        new("Medium", Shadows: true, Fog: true, AntiAliasingSamples: 2, RenderScale: 0.75f),
+        new("High", Shadows: true, Fog: true, AntiAliasingSamples: 4, RenderScale: 1f),
     };
 
     private static int _level = Presets.Length - 1;

@@ -193,9 +193,7 @@ public class LevelSelectionTests
         {
             world.Click("EndlessRace");
             Assert.Contains("Endless Race", world.Host.RequestedScenes);
-            // Until the race scene is in the catalogue, the failed load comes back here.
-            world.Run(0.1f);
-            Assert.True(world.Host.ActiveScene.name is "Endless Race" || Levels.LoadingScreen is { activeSelf: false });
+            Assert.True(world.Host.RunUntil(() => world.Host.ActiveScene.name == "Endless Race", 3f));
         }
         using (var world = Open())
         {

@@ -87,6 +87,27 @@ public sealed class FollowRigTests
     }
 
     [Fact]
+    public void A_low_wall_behind_the_walker_lifts_the_camera_over_it_instead_of_pulling_it_in()
+    {
+        FollowRig? rig = null;
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            var wall = new GameObject("Wall") { layer = BuildingLayer };
+            wall.transform.position = new Vector3(0f, 1.5f, -4f);
+            wall.AddComponent<BoxCollider>().size = new Vector3(30f, 3f, 1f);
+            var walker = new GameObject("Walker").transform;
+            rig = new GameObject("Camera").AddComponent<FollowRig>();
+            rig.target = walker;
+            rig.settings = FollowRigSettings.Walker(1 << BuildingLayer, 0, 0);
+        });
+        host.RunFor(1f);
+        float pitch = Rotation.ToEuler(rig!.transform.rotation).X;
+        Assert.True(pitch > rig.settings.pitch + 5f, $"pitch {pitch}");
+        Assert.True(rig.arm >= rig.settings.distance * rig.settings.freeShare, $"arm {rig.arm}");
+        Assert.False(LineBlocked(rig));
+    }
+
+    [Fact]
     public void The_camera_stays_above_the_ground_and_never_looks_flatter_than_its_lowest_pitch()
     {
         var (host, walker, rig, _) = Street();

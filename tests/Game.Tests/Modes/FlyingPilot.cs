@@ -29,6 +29,9 @@ public sealed class FlyingPilot : IDisposable
     public GameObject Drone => Switcher.Player[Flying_modebtnsHandler.Landing]!;
     public GameObject Car => Switcher.Player[Flying_modebtnsHandler.TakeOff]!;
 
+    /// <summary>Holds the fire key while flying (the hunters in the way come down).</summary>
+    public bool Firing { get; set; }
+
     public void TakeOff()
     {
         Host.Step(10);
@@ -52,11 +55,13 @@ public sealed class FlyingPilot : IDisposable
         // Something ahead (a tower, a hill): climb over it. The pilot only sinks with a clear view of the goal.
         int solid = ~(1 << StoryCity.PlayerLayer);
         bool blocked = flat.LengthSquared() > 1f
-            && Physics.Raycast(t.position - new Vector3(0f, 2f, 0f), Vector3.Normalize(flat), MathF.Min(32f, flat.Length()), solid, QueryTriggerInteraction.Ignore);
+            && (Physics.Raycast(t.position - new Vector3(0f, 2f, 0f), Vector3.Normalize(flat), MathF.Min(32f, flat.Length()), solid, QueryTriggerInteraction.Ignore)
+                || Physics.Raycast(t.position, Vector3.Normalize(flat), MathF.Min(12f, flat.Length()), solid, QueryTriggerInteraction.Ignore));
         bool inView = to.Length() < 4f || !Physics.Raycast(t.position, Vector3.Normalize(to), to.Length() - 3f, solid, QueryTriggerInteraction.Ignore);
         Set(KeyCode.W, angle < 60f && !blocked);
         Set(KeyCode.Space, blocked || to.Y > 1.5f);
         Set(KeyCode.LeftShift, !blocked && inView && to.Y < -1.5f);
+        Set(KeyCode.F, Firing);
         Host.Step();
     }
 
@@ -79,7 +84,7 @@ public sealed class FlyingPilot : IDisposable
 
     public void Release()
     {
-        foreach (var key in new[] { KeyCode.A, KeyCode.D, KeyCode.W, KeyCode.Space, KeyCode.LeftShift }) Host.KeyUp(key);
+        foreach (var key in new[] { KeyCode.A, KeyCode.D, KeyCode.W, KeyCode.Space, KeyCode.LeftShift, KeyCode.F }) Host.KeyUp(key);
     }
 
     private void Set(KeyCode key, bool down)

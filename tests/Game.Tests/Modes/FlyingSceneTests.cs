@@ -98,6 +98,10 @@ public sealed class FlyingSceneTests
         Assert.False(pilot.Car.activeSelf);
         Assert.True(switcher.tocar.activeSelf);
         Assert.True(switcher.joystick!.activeSelf);
+        pilot.Host.Step();
+        var map = Object.FindObjectOfType<RoboShift.Kits.Minimap.MiniMap>()!;
+        Assert.Same(pilot.Drone.transform, map.target); // the map and the camera go with the drone
+        Assert.Same(pilot.Drone.transform, Object.FindObjectOfType<RoboShift.Kits.Cameras.FollowRig>()!.target);
 
         pilot.Host.Hold(KeyCode.Space, 60); // climb well clear of the ground
         pilot.Host.Step(61);

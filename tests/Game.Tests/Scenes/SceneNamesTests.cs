@@ -8,7 +8,6 @@ public class SceneNamesTests
     /// <summary>Scenes whose builders have not landed yet; each mode removes its name when its scene exists.</summary>
     private static readonly HashSet<string> NotYetBuilt =
     [
-        SceneNames.EndlessRace,
     ];
 
     [Fact]

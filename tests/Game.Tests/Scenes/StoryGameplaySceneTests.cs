@@ -28,6 +28,8 @@ public sealed class StoryGameplaySceneTests
         Object.FindObjectOfType<EnemySpawner>()!.enabled = false;
         Handler.Instance!.RespawnE_Zero = true;
         foreach (var car in Object.FindObjectsOfType<EnemyCarDriver>()) car.gameObject.SetActive(false);
+        // Nor the first troopers: a car that runs one down would win the level mid-test.
+        foreach (var trooper in Object.FindObjectsOfType<AIManager>()) trooper.gameObject.SetActive(false);
         foreach (var fighter in Object.FindObjectsOfType<RoboShift.AI.Fighters.BaseBehaviour>()) fighter.gameObject.SetActive(false);
         foreach (var unit in Object.FindObjectsOfType<RoboShift.AI.Shooters.AIBehaviour>()) unit.gameObject.SetActive(false);
     }

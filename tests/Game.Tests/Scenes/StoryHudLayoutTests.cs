@@ -47,4 +47,39 @@ public sealed class StoryHudLayoutTests
             host.RunFor(3f);
         }
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 960)]
+    [InlineData(1024, 768)]
+    public void The_level_card_leaves_the_map_and_the_clock_clear_and_the_key_hints_leave_the_strip_clear(int width, int height)
+    {
+        using var host = new HeadlessHost(GameScenes.Create());
+        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
+        GameManager.Instance.CurrentMode = Mode.Levels;
+        GameManager.Instance.CurrentLevel = 1;
+        Screen.SetSize(width, height);
+        host.LoadScene(StoryGameplayScene.Name);
+        host.Step(2);
+        var hud = Handler.Instance!.canvasParent!.transform;
+        var card = Plix_GameController.InScene()!.Levels[0].InstructionObj!;
+        Assert.True(card.activeInHierarchy);
+        var cardRect = card.GetComponent<RectTransform>()!.screenRect;
+        foreach (var name in new[] { "MiniMap", "Timer", "Score Box" })
+        {
+            var other = hud.FindDeep(name)!.GetComponent<RectTransform>()!.screenRect;
+            Assert.False(cardRect.Overlaps(other), $"the level card at {cardRect} covers the {name} at {other}");
+        }
+
+        // On keys the hints take the buttons' place, still clear of the banner strip in the bottom-left corner.
+        host.Press(KeyCode.W);
+        host.Step(2);
+        float scale = MathF.Sqrt(width / 1280f * (height / 720f));
+        var strip = new Rect(0f, 0f, 320f * scale, 50f * scale);
+        var hints = hud.FindDeep("RobotBtns")!.FindDeep("Hints")!;
+        Assert.True(hints.gameObject.activeInHierarchy);
+        foreach (var graphic in hints.gameObject.GetComponentsInChildren<Graphic>())
+            Assert.False(graphic.rectTransform.screenRect.Overlaps(strip), $"'{graphic.name}' at {graphic.rectTransform.screenRect} is under the strip");
+    }
 }

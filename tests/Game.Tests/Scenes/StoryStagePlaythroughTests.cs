@@ -81,7 +81,7 @@ public sealed class StoryStagePlaythroughTests
         foreach (var pickup in GameObject.FindGameObjectsWithTag(PickAbleItem.HealthTag))
         {
             // Drops hang 3 m up where they fell; the robot reaches the ones at hand height.
-            if (!pickup.activeInHierarchy || pickup.transform.position.Y > 2f) continue;
+            if (!pickup.activeInHierarchy || pickup.transform.position.Y > 2f || Unreachable.Contains(pickup.transform)) continue;
             float d = Vector3.Distance(pickup.transform.position, Robot.position);
             if (d < bestDistance) (best, bestDistance) = (pickup.transform, d);
         }
@@ -119,9 +119,15 @@ public sealed class StoryStagePlaythroughTests
                 chased = foe;
                 chasedSince = i;
             }
-            if (distance < 2.6f) chasedSince = i;
+            if (distance < 2.6f && !foe.CompareTag(PickAbleItem.HealthTag)) chasedSince = i;
             else if (i - chasedSince > 60 * 12) Unreachable.Add(foe);
-            float off = Steer(host, foe.position, walk: distance > 2f);
+            bool pickup = foe.CompareTag(PickAbleItem.HealthTag);
+            float off = Steer(host, foe.position, walk: pickup || distance > 2f);
+            if (pickup)
+            {
+                host.Step();
+                continue;
+            }
             if (distance < 2.6f && off < 25f && strike <= 0)
             {
                 host.Press((i / 20) % 2 == 0 ? KeyCode.F : KeyCode.G);

@@ -205,4 +205,13 @@ public static class EffectRecipes
         t.Tone(0, 0.22f, 220f, 110f, Waveform.Saw, 0.6f, new Envelope(0.005f, 0.2f, 0.3f, 0.05f), 30f, 0.05f, lowPassHz: 1500f);
         return Finish(t, "Hurt", 0.8f);
     }
+
+    /// <summary>Two low thumps, lub-dub, for the low-health warning.</summary>
+    public static AudioClip Heartbeat()
+    {
+        var t = new Tape(0.42f);
+        t.Tone(0, 0.09f, 70f, 45f, Waveform.Sine, 0.9f, Envelope.Pluck(0.12f), lowPassHz: 400f);
+        t.Tone(0.2f, 0.08f, 62f, 40f, Waveform.Sine, 0.7f, Envelope.Pluck(0.1f), lowPassHz: 400f);
+        return Finish(t, "Heartbeat", 0.85f);
+    }
 }

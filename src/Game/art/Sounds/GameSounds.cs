@@ -56,6 +56,7 @@ public static class GameSounds
         r[(int)SoundId.JetShot] = EffectRecipes.JetShot;
         r[(int)SoundId.EnemyShot] = EffectRecipes.EnemyShot;
         r[(int)SoundId.Hurt] = EffectRecipes.Hurt;
+        r[(int)SoundId.Heartbeat] = EffectRecipes.Heartbeat;
         r[(int)SoundId.MenuMusic] = () => MusicComposer.Render(MusicTracks.Menu);
         r[(int)SoundId.GameplayMusic] = () => MusicComposer.Render(MusicTracks.Gameplay);
         r[(int)SoundId.GameplayMusicflying] = () => MusicComposer.Render(MusicTracks.GameplayFlying);

@@ -6,7 +6,7 @@ namespace RoboShift.Art.Sounds;
 /// 0 footstep (every frame of the creature), 1 punch, 2 kick, 3 star reveal / checkpoint / finish,
 /// 4 coin, 5 cash or boxing pickup, 6 gem or health, 7 to 10 first to fourth target hit,
 /// 11 flying or endless level completed; then explosion, laser, transformation whoosh, engine loop,
-/// flying loop, up-down, confetti, jump, button click, spin-wheel tick, jet shot, enemy shot, hurt.
+/// flying loop, up-down, confetti, jump, button click, spin-wheel tick, jet shot, enemy shot, hurt, heartbeat.
 /// The four music tracks close the list.
 /// </summary>
 public enum SoundId
@@ -36,6 +36,7 @@ public enum SoundId
     JetShot,
     EnemyShot,
     Hurt,
+    Heartbeat,
     MenuMusic,
     GameplayMusic,
     GameplayMusicflying,

@@ -112,7 +112,7 @@ public static class ArenaModel
                 var skin = CrowdSkins[(seed / 3) % CrowdSkins.Length];
                 float stand = (seed % 4 == 0) ? 0.35f : 0f; // some fans are on their feet
                 Shapes.Make("Fan", PrimitiveType.Cube, new Vector3(x, y + 1.25f + stand, z), new Vector3(0.9f, 1.0f + stand, 0.6f), shirt, g);
-                Shapes.Make("Fan Head", PrimitiveType.Sphere, new Vector3(x, y + 2.0f + stand * 1.5f, z), new Vector3(0.55f), skin, g);
+                Shapes.Make("Fan Head", PrimitiveType.Cube, new Vector3(x, y + 2.0f + stand * 1.5f, z), new Vector3(0.5f), skin, g);
                 if (seed % 4 == 0)
                     Shapes.Make("Fan Arm", PrimitiveType.Cube, new Vector3(x + 0.4f, y + 2.3f + stand, z), new Vector3(0.2f, 0.9f, 0.2f), shirt, g,
                         Rotation.Euler(0f, 0f, -20f));

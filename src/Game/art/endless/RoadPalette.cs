@@ -7,6 +7,7 @@ public static class RoadPalette
     public static readonly Color Marking = Color.FromHex(0xF4F7FB);
     public static readonly Color EdgeLine = Color.FromHex(0xFFC93C);
     public static readonly Color Kerb = Color.FromHex(0xB9C0CC);
+    public static readonly Color Pavement = Color.FromHex(0xA9A39A);
 
     public static readonly Color CityGround = Color.FromHex(0x8E96A3);
     public static readonly Color[] CityWalls = { Color.FromHex(0xE8DCC8), Color.FromHex(0x9CC3E6), Color.FromHex(0xF2A65A), Color.FromHex(0xC9D6DF), Color.FromHex(0xE58F8F) };

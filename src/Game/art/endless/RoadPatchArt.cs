@@ -9,15 +9,18 @@ public static class RoadPatchArt
 {
     public const int Kinds = 5;
 
+    /// <summary>The ground reaches this far to each side, past where the fog hides everything.</summary>
+    public const float GroundHalfWidth = 350f;
+
     public static Mesh Build(int kind, float length, float roadHalfWidth, float laneWidth, int lanes, bool night)
     {
         var m = new MeshBuilder();
         var ground = kind switch { 0 => RoadPalette.CityGround, 1 => RoadPalette.AutumnGround, 2 => RoadPalette.Sand, 3 => RoadPalette.Snow, _ => RoadPalette.Water };
         float mid = length * 0.5f;
-        // Ground out to both sides, a little below the road, and the road itself.
-        m.Box(new Vector3(0f, -0.6f, mid), new Vector3(700f, 1f, length), ground);
-        m.Box(new Vector3(0f, -0.05f, mid), new Vector3(roadHalfWidth * 2f, 0.1f, length), RoadPalette.Asphalt);
+        // Near things first and the wide ground last, so the depth test spares the software rasteriser the pixels
+        // the ground would paint under the road and the scenery.
         Markings(m, length, roadHalfWidth, laneWidth, lanes);
+        m.Quad(new Vector3(0f, 0f, mid), Vector3.UnitY, new Vector3(0f, 0f, length * 0.5f), roadHalfWidth, RoadPalette.Asphalt);
         switch (kind)
         {
             case 0: City(m, length, roadHalfWidth, night); break;
@@ -27,6 +30,7 @@ public static class RoadPatchArt
             default: Bridge(m, length, roadHalfWidth); break;
         }
         if (kind != 4) Lamps(m, length, roadHalfWidth, night);
+        m.Quad(new Vector3(0f, -0.1f, mid), Vector3.UnitY, new Vector3(0f, 0f, length * 0.5f), GroundHalfWidth, ground);
         return m.ToMesh("Road Patch " + kind);
     }
 
@@ -47,7 +51,7 @@ public static class RoadPatchArt
     {
         for (int side = -1; side <= 1; side += 2)
         {
-            m.Box(new Vector3(side * (half + 5f), 0.1f, length * 0.5f), new Vector3(8f, 0.2f, length), RoadPalette.Kerb);
+            m.Box(new Vector3(side * (half + 5f), 0.1f, length * 0.5f), new Vector3(8f, 0.2f, length), RoadPalette.Pavement);
             float z = 4f;
             int n = 0;
             while (z < length - 6f)
@@ -104,7 +108,7 @@ public static class RoadPatchArt
                 m.Box(new Vector3(x, h * 0.5f, z), new Vector3(0.9f, h, 0.9f), RoadPalette.Cactus);
                 m.Box(new Vector3(x + 0.9f, h * 0.6f, z), new Vector3(0.9f, 0.5f, 0.5f), RoadPalette.Cactus);
                 m.Box(new Vector3(x + 1.2f, h * 0.75f, z), new Vector3(0.5f, 1.2f, 0.5f), RoadPalette.Cactus);
-                m.Box(new Vector3(x - side * 9f, 0.6f, z + 5f), new Vector3(3f + Hash(n + 6, side) * 3f, 1.2f + Hash(n, 3) * 2f, 3f), RoadPalette.Rock);
+                m.Box(new Vector3(x + side * 9f, 0.6f, z + 5f), new Vector3(3f + Hash(n + 6, side) * 3f, 1.2f + Hash(n, 3) * 2f, 3f), RoadPalette.Rock);
             }
             // Long low dunes and a far mesa.
             m.Box(new Vector3(side * (half + 60f), 1.5f, length * 0.5f), new Vector3(40f, 3f, length * 0.9f), RoadPalette.Dune);

@@ -16,6 +16,7 @@ public static class FlyingArt
     public static readonly Color Asphalt = Palette.FromHex(0x3E4450);
     public static readonly Color Stripe = Palette.FromHex(0xF2F2E6);
     public static readonly Color Stone = Palette.FromHex(0xC9BFA8);
+    public static readonly Color Concrete = Palette.FromHex(0x9EA3AB);
     public static readonly Color Steel = Palette.FromHex(0xB8434A);
     public static readonly Color Glass = Palette.FromHex(0x8EC6E8);
     public static readonly Color TreeGreen = Palette.FromHex(0x3E9A4F);
@@ -57,12 +58,12 @@ public static class FlyingArt
         return root;
     }
 
-    /// <summary>An arrow pointing along its z axis: shaft and head.</summary>
+    /// <summary>A flat arrow pointing along its z axis, read from above and behind: a shaft and a wide head.</summary>
     public static GameObject Arrow(Transform parent, float length)
     {
         var root = Shapes.Group("Arrow Look", parent);
-        Shapes.Make("Shaft", PrimitiveType.Cube, new Vector3(0f, 0f, -length * 0.2f), new Vector3(length * 0.18f, length * 0.1f, length * 0.6f), ArrowColor, root.transform);
-        Shapes.Make("Head", PrimitiveType.Cone, new Vector3(0f, 0f, length * 0.2f), new Vector3(length * 0.5f, length * 0.4f, length * 0.5f), ArrowColor,
+        Shapes.Make("Shaft", PrimitiveType.Cube, new Vector3(0f, 0f, -length * 0.22f), new Vector3(length * 0.2f, length * 0.07f, length * 0.56f), ArrowColor, root.transform);
+        Shapes.Make("Head", PrimitiveType.Cone, new Vector3(0f, 0f, length * 0.06f), new Vector3(length * 0.55f, length * 0.44f, length * 0.07f), ArrowColor,
             root.transform, Rotation.Euler(90f, 0f, 0f));
         return root;
     }
@@ -104,6 +105,8 @@ public static class FlyingArt
         var root = Shapes.Group("Indicator", parent);
         root.transform.localPosition = new Vector3(0f, height, 0f);
         Shapes.Make("Point", PrimitiveType.Cone, Vector3.Zero, new Vector3(1.6f, 1.8f, 1.6f), Palette.Germ, root.transform, Rotation.Euler(180f, 0f, 0f));
+        // A tall beam, so a waiting passenger can be seen from across the map.
+        Shapes.Make("Beam", PrimitiveType.Cylinder, new Vector3(0f, 22f, 0f), new Vector3(1.2f, 20f, 1.2f), Palette.Germ.WithAlpha(0.4f), root.transform);
         return root;
     }
 

@@ -119,7 +119,7 @@ public sealed partial class UI : Behaviour
             isMissionComplete = true;
             StartCoroutine(WinPopUp());
         }
-        if (Progress.TryGet(out var record)) NumberText.Show(totalCoins, record.Coins, ref _shownCoins);
+        NumberText.Show(totalCoins, Progress.Record.Coins, ref _shownCoins);
         if (Input.GetKeyDown(KeyCode.Escape)) Back();
     }
 

@@ -7,6 +7,8 @@ public sealed class EndlessShot : Behaviour, ISpawnCallbacks
 {
     public float speed = 120f;
     public float lifetime = 1.2f;
+    /// <summary>The shot ends on any body that carries this tag.</summary>
+    public string stopTag = PlayerControl.TrafficTag;
 
     private SpawnPool? _pool;
 
@@ -22,6 +24,8 @@ public sealed class EndlessShot : Behaviour, ISpawnCallbacks
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.transform.root.CompareTag(PlayerControl.TrafficTag)) _pool?.Despawn(gameObject);
+        // Pooled traffic sits under its pool, so the car is found by its body, not by its root.
+        var hit = other.attachedRigidbody?.gameObject ?? other.gameObject;
+        if (hit.CompareTag(stopTag)) _pool?.Despawn(gameObject);
     }
 }

@@ -13,7 +13,7 @@ public sealed class EnemyCarendless : Behaviour
 
     protected override void OnCollisionEnter(Collision collision) => HitBy(collision.gameObject);
 
-    protected override void OnTriggerEnter(Collider other) => HitBy(other.transform.root.gameObject);
+    protected override void OnTriggerEnter(Collider other) => HitBy(other.gameObject);
 
     private void HitBy(GameObject other)
     {

@@ -65,6 +65,7 @@ public sealed partial class GameplayController : Behaviour
     public int coin;
 
     private Action? _spawnNext;
+    private bool _savePending;
     private readonly TenthsText _clockText = new("");
     private readonly TenthsText _distanceText = new(" m");
     private readonly TenthsText _speedText = new(" KMPH");
@@ -182,7 +183,21 @@ public sealed partial class GameplayController : Behaviour
         NumberText.Set(totalCoinsText, coin);
         NumberText.Set(EndCoin, coin);
         Progress.Record.Coins++;
-        StartCoroutine(Progress.SaveAfterDelay());
+        SaveSoon();
+    }
+
+    /// <summary>Saves 0.2 s of real time from now; coins picked meanwhile ride on the same save.</summary>
+    private void SaveSoon()
+    {
+        if (_savePending) return;
+        _savePending = true;
+        StartCoroutine(SaveShortly());
+    }
+
+    private System.Collections.IEnumerator SaveShortly()
+    {
+        yield return Progress.SaveAfterDelay();
+        _savePending = false;
     }
 
     /// <summary>The vehicle hit traffic: one allowed hit fewer; below none the run ends.</summary>

@@ -111,7 +111,7 @@ public sealed class HR_TrafficPooling : Behaviour
         car.currentLine = Random.Range(0, _laneXs.Length);
         var p = car.transform.position;
         car.transform.SetPositionAndRotation(new Vector3(_laneXs[car.currentLine], p.Y, window.PlaceAhead(referenceZ)), Quaternion.Identity);
-        go.SendMessage("OnReAligned");
+        car.OnReAligned();
         if (OverlapsAnother(car)) go.SetActive(false);
     }
 

@@ -22,7 +22,7 @@ public static class BrawlMoves
     public static readonly BrawlMove Haymaker = new("Haymaker", 9f, 1.6f, 0.5f, 0.35f) { Knockback = 3f };
     public static readonly BrawlMove QuickJab = new("QuickJab", 5f, 1.5f, 0.32f, 0.45f) { Knockback = 1.5f };
     public static readonly BrawlMove Slam = new("Slam", 16f, 1.7f, 0.7f, 0.45f) { Radius = 1.2f, KnockDown = true, Knockback = 6f };
-    public static readonly BrawlMove PipeSwing = new("PipeSwing", 9f, 1.7f, 0.55f, 0.45f) { Radius = 1.1f, Knockback = 4f };
+    public static readonly BrawlMove PipeSwing = new("PipeSwing", 3f, 1.7f, 0.55f, 0.45f) { Radius = 1.1f, Knockback = 4f };
 
     public static readonly BrawlMove[] Punches = { Jab, Cross, Uppercut };
     public static readonly BrawlMove[] Kicks = { LowKick, HighKick, SpinKick };

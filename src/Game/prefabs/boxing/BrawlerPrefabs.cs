@@ -1,6 +1,7 @@
 using RoboShift.Art;
 using RoboShift.Art.Boxing;
 using RoboShift.Kits.Brawler;
+using RoboShift.Kits.Combat;
 
 namespace RoboShift.Prefabs;
 
@@ -47,7 +48,8 @@ public static class BrawlerPrefabs
 
         var health = go.AddComponent<BrawlHealth>();
         health.MaxHp = kind.MaxHp;
-        go.AddComponent<HitFlash>();
+        go.AddComponent<HitFlash>().seconds = BrawlEffects.FlashSeconds;
+        health.Hurt += hit => BrawlEffects.Damage(go.transform, hit, CombatFeedback.NumberColor);
         var enemy = go.AddComponent<EnemyBrawler>();
         enemy.attack = kind.Attack;
         enemy.moveSpeed = kind.Speed;

@@ -1,6 +1,7 @@
 using RoboShift.Art;
 using RoboShift.Kits.Brawler;
 using RoboShift.Kits.CharacterMotor;
+using RoboShift.Kits.Combat;
 
 namespace RoboShift.Prefabs;
 
@@ -35,8 +36,10 @@ public static class FighterPrefab
         moves.Add(BrawlMoves.JumpKick);
         animator.runtimeAnimatorController = BrawlAnimators.Build("Fighter", moves, overheadWindUp: false);
 
-        go.AddComponent<BrawlHealth>().MaxHp = MaxHp;
-        go.AddComponent<HitFlash>();
+        var health = go.AddComponent<BrawlHealth>();
+        health.MaxHp = MaxHp;
+        go.AddComponent<HitFlash>().seconds = BrawlEffects.FlashSeconds;
+        health.Hurt += hit => BrawlEffects.Damage(go.transform, hit, BrawlEffects.FighterHurtColor);
         var fighter = go.AddComponent<PlayerFighter>();
         fighter.punches = BrawlMoves.Punches;
         fighter.kicks = BrawlMoves.Kicks;

@@ -12,7 +12,18 @@ public static class JetPlayerPrefabs
     /// <summary>Muzzle x of each lane, the middle one first: lanes are added outward in pairs.</summary>
     public static readonly float[] LaneX = [0f, -0.3f, 0.3f, -0.6f, 0.6f];
 
+    /// <summary>Layers of the jet and its shots: shots never meet each other or the jet that fired them.</summary>
+    public const int ShotLayer = 8;
+    public const int JetLayer = 9;
+
     public static readonly Prefab Shot = new("PlayerShot", BuildShot);
+
+    /// <summary>The craft and enemy bullets are triggers, and a trigger meets only solid colliders: the jet and its shots are solid, on kinematic bodies.</summary>
+    public static void SetUpLayers()
+    {
+        Physics.IgnoreLayerCollision(ShotLayer, ShotLayer);
+        Physics.IgnoreLayerCollision(ShotLayer, JetLayer);
+    }
 
     public static readonly Prefab Explosion = new("PlayerExplosion", () =>
     {
@@ -23,17 +34,16 @@ public static class JetPlayerPrefabs
         return root;
     });
 
-    /// <summary>The jet: tag "Player", a kinematic body, a trigger box, one model per jet (the flown one shown).</summary>
+    /// <summary>The jet: tag "Player", a kinematic body, a solid box, one model per jet (the flown one shown).</summary>
     public static Player_Controller Jet(int flown, out MeshRenderer body, out Transform[] muzzles)
     {
-        var root = new GameObject("PlayerJet") { tag = "Player" };
+        var root = new GameObject("PlayerJet") { tag = "Player", layer = JetLayer };
         root.transform.position = new Vector3(0f, FlightHeight, -3.4f);
         var rb = root.AddComponent<Rigidbody>();
         rb.isKinematic = true;
         rb.useGravity = false;
         var box = root.AddComponent<BoxCollider>();
         box.size = new Vector3(1.1f, 0.6f, 1.4f);
-        box.isTrigger = true;
         var model = JetModels.Make(flown, root.transform);
         model.transform.localScale = new Vector3(0.62f, 0.62f, 0.62f);
         body = model.transform.Find(JetModels.BodyName)!.GetComponent<MeshRenderer>()!;
@@ -50,13 +60,12 @@ public static class JetPlayerPrefabs
 
     private static GameObject BuildShot()
     {
-        var root = new GameObject("PlayerShot") { tag = "Player_Bullet" };
+        var root = new GameObject("PlayerShot") { tag = "Player_Bullet", layer = ShotLayer };
         var rb = root.AddComponent<Rigidbody>();
         rb.isKinematic = true;
         rb.useGravity = false;
         var hit = root.AddComponent<SphereCollider>();
         hit.radius = 0.16f;
-        hit.isTrigger = true;
         root.AddComponent<PlayerShot>();
         Shapes.Make("Glow", PrimitiveType.Sphere, Vector3.Zero, new Vector3(0.12f, 0.12f, 0.3f), Palette.TextLight, root.transform);
         for (int jet = 0; jet < JetModels.Count; jet++)

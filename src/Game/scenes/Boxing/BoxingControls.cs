@@ -3,7 +3,10 @@ using RoboShift.Kits.TouchControls;
 
 namespace RoboShift.Scenes.Boxing;
 
-/// <summary>The on-screen fight controls: the joystick and the punch, kick, jump and block buttons, each marked with its key.</summary>
+/// <summary>
+/// The on-screen fight controls: the joystick and the punch, kick, jump and block buttons, each marked with its
+/// key; while the player plays on keys they give way to a strip of small key hints along the bottom edge.
+/// </summary>
 public static class BoxingControls
 {
     private static readonly Color Strike = Palette.FromHex(0xD8433B).WithAlpha(0.85f);
@@ -17,12 +20,44 @@ public static class BoxingControls
         Key(hud, "Kick", "KICK", ControlScheme.Kick, new Vector2(410f, -280f), new Vector2(120f, 110f), Strike, VirtualNames.Kick);
         Key(hud, "Jump", "JUMP", ControlScheme.Jump, new Vector2(560f, -100f), new Vector2(120f, 100f), Quiet, VirtualNames.Jump);
         Key(hud, "Block", "BLOCK", ControlScheme.Block, new Vector2(410f, -140f), new Vector2(120f, 100f), Guard, VirtualNames.Block);
+        Hints(hud);
+    }
+
+    // Along the bottom edge, right of the banner strip in the bottom-left corner.
+    private static readonly Vector2 HintsAt = new(180f, -334f);
+    private static readonly Vector2 HintsSize = new(900f, 44f);
+    private const float ChipWidth = 90f;
+
+    private static void Hints(Transform hud)
+    {
+        (Control Control, string Caption)[] hints =
+        {
+            (ControlScheme.Move, "MOVE"), (ControlScheme.Punch, "PUNCH"), (ControlScheme.Kick, "KICK"),
+            (ControlScheme.Jump, "JUMP"), (ControlScheme.Block, "BLOCK"), (ControlScheme.Pause, "PAUSE"),
+        };
+        var strip = Ui.Box(hud, "Key Hints", Vector2.Zero, Ui.Reference);
+        strip.Rect().Stretch();
+        var content = Ui.Box(strip.transform, "Hints", HintsAt, HintsSize);
+        Ui.Pin(content.transform);
+        float width = (HintsSize.X - ChipWidth - 8f) / hints.Length;
+        for (int i = 0; i < hints.Length; i++)
+        {
+            var (control, caption) = hints[i];
+            var chip = Ui.Card(content.transform, "Hint " + caption, new Vector2(-HintsSize.X / 2f + width * (i + 0.5f), 0f), new Vector2(width - 6f, HintsSize.Y), Quiet);
+            chip.GetComponent<Image>()!.raycastTarget = false;
+            Ui.Label(chip.transform, "Key", control.KeyLabel, new Vector2(0f, 8f), new Vector2(width - 8f, 20f), fontSize: 15, Palette.Accent, bold: true);
+            Ui.Label(chip.transform, "Action", caption, new Vector2(0f, -10f), new Vector2(width - 8f, 18f), fontSize: 13, Palette.TextLight);
+        }
+        Ui.Button(content.transform, "Touch Buttons", "TOUCH", new Vector2(HintsSize.X / 2f - ChipWidth / 2f, 0f), new Vector2(ChipWidth, HintsSize.Y), Quiet,
+            InputMode.UseTouch, fontSize: 15);
+        strip.AddComponent<KeysOnly>().content = content;
     }
 
     private static void Joystick(Transform hud)
     {
         var area = Ui.Pin(Ui.Picture(hud, "Joystick", new Vector2(-480f, -170f), new Vector2(230f, 230f), Quiet, SpriteShape.Circle));
         area.raycastTarget = true;
+        area.gameObject.AddComponent<TouchOnly>();
         var knob = Ui.Picture(area.transform, "Knob", Vector2.Zero, new Vector2(96f, 96f), Palette.TextLight.WithAlpha(0.85f), SpriteShape.Circle);
         var stick = area.gameObject.AddComponent<TouchJoystick>();
         stick.handle = knob.rectTransform;
@@ -35,6 +70,7 @@ public static class BoxingControls
         string key = control.KeyLabel;
         var card = Ui.Pin(Ui.Card(parent, name, position, size, color).transform).gameObject;
         card.AddComponent<TouchButton>().buttonName = button;
+        card.AddComponent<TouchOnly>();
         Ui.Label(card.transform, "Caption", caption, new Vector2(0f, 10f), new Vector2(size.X, 34f), fontSize: 22, bold: true);
         Ui.Label(card.transform, "Key", key, new Vector2(0f, -size.Y / 2f + 18f), new Vector2(size.X, 24f), fontSize: 16, Palette.TextLight.WithAlpha(0.8f), bold: true);
     }

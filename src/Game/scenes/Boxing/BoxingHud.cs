@@ -1,6 +1,7 @@
 using RoboShift.Art;
 using RoboShift.Components;
 using RoboShift.Kits.Brawler;
+using RoboShift.Kits.Combat;
 using RoboShift.Kits.TouchControls;
 using RoboShift.Modes.Boxing;
 
@@ -12,13 +13,14 @@ namespace RoboShift.Scenes.Boxing;
 /// </summary>
 public static class BoxingHud
 {
-    private static readonly Vector2 PanelButton = new(200f, 64f);
+    private static readonly Vector2 PanelButton = new(180f, 64f);
     private static readonly Vector2 ResultCard = new(640f, 500f);
 
     public static void Build(UI ui, BrawlHealth fighterHealth)
     {
         var hud = Ui.Canvas("HUD Canvas", sortingOrder: 0);
         PlayHud(hud.transform, ui, fighterHealth);
+        DamageNumbers.Create(hud.transform, fontSize: 36);
         BoxingControls.Build(hud.transform);
 
         var panels = Ui.Canvas("Panels Canvas", sortingOrder: 10).transform;

@@ -18,6 +18,8 @@ public static class BoxingLevels
 
     public static int EnemyCount(int n) => 2 + (13 * (n - 1) + 12) / 24;
 
+    public static float WaitRadius(int enemies) => 5f + 0.12f * enemies;
+
     /// <summary>Two enemies may strike at once from level 10 on; one before.</summary>
     public static int MaxAttackers(int n) => n >= 10 ? 2 : 1;
 
@@ -38,11 +40,13 @@ public static class BoxingLevels
             {
                 float angle = MathF.Tau * i / enemies + 0.4f;
                 var at = new Vector3(MathF.Sin(angle) * SpawnRadius, 0f, MathF.Cos(angle) * SpawnRadius);
-                BrawlerPrefabs.Build(KindOf(n, i), at, circleSide: i % 2 == 0 ? 1f : -1f, arena, content.transform);
+                var enemy = BrawlerPrefabs.Build(KindOf(n, i), at, circleSide: i % 2 == 0 ? 1f : -1f, arena, content.transform);
+                // A bigger crowd waits on a wider ring, so it stays a ring.
+                enemy.GetComponent<EnemyBrawler>()!.waitRadius = WaitRadius(enemies);
             }
             Pickups(n, content.transform);
-            if (n >= 2) WeaponPrefabs.Bat(content.transform, lying: true).transform.localPosition = new Vector3(-4f, 0.15f, -3f);
-            if (n >= 6) WeaponPrefabs.Pipe(content.transform, lying: true).transform.localPosition = new Vector3(4.5f, 0.15f, 3.5f);
+            if (n >= 2) WeaponPrefabs.Bat(content.transform, lying: true).transform.localPosition = new Vector3(-3.5f, 0.15f, 2.5f);
+            if (n >= 6) WeaponPrefabs.Pipe(content.transform, lying: true).transform.localPosition = new Vector3(4f, 0.15f, 2f);
             levels[n - 1] = new Level { LevelObj = content, TotalTarget = enemies };
         }
         return levels;

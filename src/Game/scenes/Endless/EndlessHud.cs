@@ -15,6 +15,7 @@ public static class EndlessHud
     private static readonly Vector2 ButtonSize = new(220f, 64f);
     private static readonly Vector2 CardSize = new(640f, 540f);
     private static readonly Vector2 SmallButton = new(180f, 64f);
+    private static readonly Vector2 ShortCard = new(640f, 360f);
     private static readonly Color Bolt = Color.FromHex(0x4FB3F6);
     private static readonly Color Magnet = Color.FromHex(0xE8504A);
     private static readonly Color Booster = Color.FromHex(0xFF8A3D);
@@ -100,11 +101,12 @@ public static class EndlessHud
         button.gameObject.AddComponent<TouchButton>().buttonName = virtualButton;
     }
 
-    private static GameObject Card(Transform panels, string name, string title, Color titleColor, out Transform card)
+    private static GameObject Card(Transform panels, string name, string title, Color titleColor, out Transform card, Vector2? size = null)
     {
         var panel = Ui.Screen(panels, name, Palette.Overlay);
-        card = Ui.Card(panel.transform, "Card", Vector2.Zero, CardSize, Palette.Panel).transform;
-        Ui.Label(card, "Title", title, new Vector2(0f, 210f), new Vector2(600f, 70f), fontSize: 48, titleColor, bold: true);
+        var cardSize = size ?? CardSize;
+        card = Ui.Card(panel.transform, "Card", Vector2.Zero, cardSize, Palette.Panel).transform;
+        Ui.Label(card, "Title", title, new Vector2(0f, cardSize.Y * 0.5f - 60f), new Vector2(600f, 70f), fontSize: 48, titleColor, bold: true);
         panel.SetActive(false);
         return panel;
     }
@@ -121,21 +123,22 @@ public static class EndlessHud
 
     private static GameObject Failed(Transform panels, GameplayController c)
     {
-        var panel = Card(panels, "Failed", "WRECKED", Palette.Danger, out var card);
-        Ui.Label(card, "Reason", "Too many crashes into traffic", new Vector2(0f, 130f), new Vector2(600f, 44f), fontSize: 28);
-        Ui.Label(card, "Coins Caption", "COINS KEPT", new Vector2(-110f, 40f), new Vector2(240f, 40f), fontSize: 24, Palette.TextMuted);
-        c.EndCoin = Ui.Label(card, "Coins", "0", new Vector2(110f, 40f), new Vector2(200f, 44f), fontSize: 34, Palette.Coin, bold: true);
-        Ui.Button(card, "Retry", "RETRY", new Vector2(-110f, -170f), SmallButton, Palette.Go, c.RestartGame);
-        Ui.Button(card, "Menu", "MENU", new Vector2(110f, -170f), SmallButton, Palette.PanelLight, c.ExitGame);
+        var panel = Card(panels, "Failed", "WRECKED", Palette.Danger, out var card, ShortCard);
+        Ui.Label(card, "Reason", "Too many crashes into traffic", new Vector2(0f, 60f), new Vector2(600f, 44f), fontSize: 28);
+        Ui.Label(card, "Coins Caption", "COINS KEPT", new Vector2(-110f, 0f), new Vector2(240f, 40f), fontSize: 24, Palette.TextMuted);
+        c.EndCoin = Ui.Label(card, "Coins", "0", new Vector2(110f, 0f), new Vector2(200f, 44f), fontSize: 34, Palette.Coin, bold: true);
+        Ui.Button(card, "Retry", "RETRY", new Vector2(-110f, -100f), SmallButton, Palette.Go, c.RestartGame);
+        Ui.Button(card, "Menu", "MENU", new Vector2(110f, -100f), SmallButton, Palette.PanelLight, c.ExitGame);
         return panel;
     }
 
     private static GameObject TimeUp(Transform panels, GameplayController c)
     {
-        var panel = Card(panels, "Time Up", "TIME'S UP", Palette.Accent, out var card);
-        Ui.Label(card, "Reason", "Reach the next green checkpoint to gain time", new Vector2(0f, 120f), new Vector2(600f, 44f), fontSize: 26);
-        Ui.Button(card, "Retry", "RETRY", new Vector2(-110f, -170f), SmallButton, Palette.Go, c.RestartGame);
-        Ui.Button(card, "Menu", "MENU", new Vector2(110f, -170f), SmallButton, Palette.PanelLight, c.ExitGame);
+        var panel = Card(panels, "Time Up", "TIME'S UP", Palette.Accent, out var card, ShortCard);
+        Ui.Label(card, "Reason", "The clock ran out before the next checkpoint.", new Vector2(0f, 50f), new Vector2(600f, 40f), fontSize: 26);
+        Ui.Label(card, "Hint", "Each green arch adds 10 seconds: dodge the traffic to keep your speed.", new Vector2(0f, 5f), new Vector2(600f, 36f), fontSize: 20, Palette.TextMuted);
+        Ui.Button(card, "Retry", "RETRY", new Vector2(-110f, -100f), SmallButton, Palette.Go, c.RestartGame);
+        Ui.Button(card, "Menu", "MENU", new Vector2(110f, -100f), SmallButton, Palette.PanelLight, c.ExitGame);
         return panel;
     }
 

@@ -47,7 +47,7 @@ public static class FlyingHud
         handler.healthBar = Ui.Bar(h, "Health", new Vector2(0f, 268f), new Vector2(460f, 20f), Palette.Go, fill: 1f);
         Ui.Pin(handler.healthBar.transform.parent!);
         Ui.Pin(Ui.Button(h, "Pause", "II", new Vector2(590f, 316f), new Vector2(72f, 64f), Palette.Panel, controller.PauseGame));
-        Ui.Pin(Ui.Label(h, "Pause Key", "ESC", new Vector2(590f, 272f), new Vector2(80f, 24f), 16, Palette.TextMuted, bold: true));
+        Ui.Pin(Ui.Label(h, "Pause Key", ControlScheme.Pause.KeyLabel, new Vector2(590f, 272f), new Vector2(80f, 24f), 16, Palette.TextMuted, bold: true));
         parts.CheckCounter = Counter(h, "Checkpoints", "RINGS", new Vector2(410f, 316f), Palette.Accent, checkpointmanager.CheckTextTag);
         parts.TargetCounter = Counter(h, "Targets", "TARGETS", new Vector2(410f, 252f), Palette.Danger, tag: null);
         MiniMap(h, handler);
@@ -90,7 +90,7 @@ public static class FlyingHud
             FlyingMissions.TargetKind.Passengers => "Pick up " + m.TargetCount + " passengers, fly through " + rings + " rings, then land on the finish",
             FlyingMissions.TargetKind.Boats => "Sink " + m.TargetCount + " gunboats, fly through " + rings + " rings, then reach the finish",
             FlyingMissions.TargetKind.Sentries => "Shoot " + m.TargetCount + " sentries over the rings, then reach the finish",
-            _ => chain + " - 2 takes off, the arrow shows the way",
+            _ => chain + " - " + ControlScheme.ToFlyer.KeyLabel + " takes off, the arrow shows the way",
         };
     }
 
@@ -120,21 +120,21 @@ public static class FlyingHud
     {
         parts.CarControls = Panel(hud, "LizardControls");
         Joystick(parts.CarControls.transform);
-        Key(parts.CarControls.transform, "Brake", "BRAKE", "SPACE", new Vector2(560f, -120f), new Vector2(120f, 90f), Quiet, VirtualNames.Jump);
-        Key(parts.CarControls.transform, "Car Fire", "FIRE", "F / LMB", new Vector2(560f, -270f), new Vector2(130f, 130f), Special, VirtualNames.Fire);
+        Key(parts.CarControls.transform, "Brake", "BRAKE", ControlScheme.Jump, new Vector2(560f, -120f), new Vector2(120f, 90f), Quiet);
+        Key(parts.CarControls.transform, "Car Fire", "FIRE", ControlScheme.Punch, new Vector2(560f, -270f), new Vector2(130f, 130f), Special);
 
         parts.FlightControls = Panel(hud, "DolphinControls");
-        Key(parts.FlightControls.transform, "Climb", "UP", "SPACE", new Vector2(560f, -120f), new Vector2(120f, 90f), Quiet, VirtualNames.Jump);
-        Key(parts.FlightControls.transform, "Dive", "DOWN", "SHIFT", new Vector2(410f, -290f), new Vector2(120f, 90f), Quiet, VirtualNames.Sprint);
-        Key(parts.FlightControls.transform, "Drone Fire", "FIRE", "F / LMB", new Vector2(560f, -270f), new Vector2(130f, 130f), Special, VirtualNames.Fire);
+        Key(parts.FlightControls.transform, "Climb", "UP", ControlScheme.Jump, new Vector2(560f, -120f), new Vector2(120f, 90f), Quiet);
+        Key(parts.FlightControls.transform, "Dive", "DOWN", ControlScheme.Sprint, new Vector2(410f, -290f), new Vector2(120f, 90f), Quiet);
+        Key(parts.FlightControls.transform, "Drone Fire", "FIRE", ControlScheme.Punch, new Vector2(560f, -270f), new Vector2(130f, 130f), Special);
         parts.FlightControls.SetActive(false);
 
         parts.FlightJoystick = Panel(hud, "Flight Joystick");
         Joystick(parts.FlightJoystick.transform);
 
         var switches = Ui.Pin(Ui.Box(hud, "Switch Buttons", new Vector2(540f, 60f), new Vector2(200f, 80f)).transform).gameObject;
-        parts.ToFly = SwitchButton(switches.transform, "tofly", "2  TAKE OFF", () => switcher.car(Flying_modebtnsHandler.TakeOff));
-        parts.ToCar = SwitchButton(switches.transform, "tocar", "1  LAND", () => switcher.car(Flying_modebtnsHandler.Landing));
+        parts.ToFly = SwitchButton(switches.transform, "tofly", ControlScheme.ToFlyer.KeyLabel + "  TAKE OFF", () => switcher.car(Flying_modebtnsHandler.TakeOff));
+        parts.ToCar = SwitchButton(switches.transform, "tocar", ControlScheme.ToCar.KeyLabel + "  LAND", () => switcher.car(Flying_modebtnsHandler.Landing));
     }
 
     private static GameObject SwitchButton(Transform parent, string name, string caption, Action press) =>
@@ -155,15 +155,16 @@ public static class FlyingHud
         var stick = area.gameObject.AddComponent<TouchJoystick>();
         stick.handle = knob.rectTransform;
         stick.movementRange = 70f;
-        Ui.Label(area.transform, "Keys", "W A S D", new Vector2(0f, -135f), new Vector2(200f, 30f), 18, Palette.TextMuted, bold: true);
+        Ui.Label(area.transform, "Keys", ControlScheme.Move.KeyLabel, new Vector2(0f, -135f), new Vector2(200f, 30f), 18, Palette.TextMuted, bold: true);
     }
 
-    private static void Key(Transform parent, string name, string caption, string key, Vector2 position, Vector2 size, Color color, string button)
+    /// <summary>A button that holds its row of the control table while pressed, captioned with that row's keys.</summary>
+    private static void Key(Transform parent, string name, string caption, Control control, Vector2 position, Vector2 size, Color color)
     {
         var card = Ui.Pin(Ui.Card(parent, name, position, size, color).transform).gameObject;
-        card.AddComponent<TouchButton>().buttonName = button;
+        card.AddComponent<TouchButton>().control = control;
         Ui.Label(card.transform, "Caption", caption, new Vector2(0f, 10f), new Vector2(size.X, 34f), 22, bold: true);
-        Ui.Label(card.transform, "Key", key, new Vector2(0f, -size.Y / 2f + 18f), new Vector2(size.X, 24f), 16, Palette.TextLight.WithAlpha(0.8f), bold: true);
+        Ui.Label(card.transform, "Key", control.KeyLabel, new Vector2(0f, -size.Y / 2f + 18f), new Vector2(size.X, 24f), 16, Palette.TextLight.WithAlpha(0.8f), bold: true);
     }
 
     private static GameObject PopUp(Transform hud, string name, string text)
@@ -182,7 +183,9 @@ public static class FlyingHud
         Ui.Button(panel.transform, "Retry", "RETRY", new Vector2(0f, -50f), ButtonSize, Palette.PanelLight, controller.RetryLevel);
         Ui.Button(panel.transform, "Menu", "MAIN MENU", new Vector2(0f, -140f), ButtonSize, Palette.PanelLight, controller.MainMenu);
         Ui.Label(panel.transform, "Controls",
-            "Car: W A S D drive · Space brake · F/LMB fire · 2 take off      Drone: W/S forward/back · A/D turn · Space up · Shift down · F/LMB fire · 1 land      Esc pause",
+            "Car: " + ControlScheme.Move.KeyLabel + " drive · " + ControlScheme.Jump.KeyLabel + " brake · " + ControlScheme.Punch.KeyLabel + " fire · "
+            + ControlScheme.ToFlyer.KeyLabel + " take off      Drone: W S forward and back · A D turn · " + ControlScheme.Jump.KeyLabel + " up · "
+            + ControlScheme.Sprint.KeyLabel + " down · " + ControlScheme.ToCar.KeyLabel + " land      " + ControlScheme.Pause.KeyLabel + " pause",
             new Vector2(0f, -250f), new Vector2(1240f, 40f), 17, Palette.TextMuted);
         panel.SetActive(false);
         return panel;
@@ -218,7 +221,7 @@ public static class FlyingHud
             Ui.Picture(card.transform, "Star Slot " + (i + 1), new Vector2(-120f + 120f * i, 50f), new Vector2(96f, 96f), Palette.MenuBackgroundDeep, SpriteShape.Star);
             parts.Stars[i] = Ui.Picture(card.transform, "Star " + (i + 1), new Vector2(-120f + 120f * i, 50f), new Vector2(96f, 96f), Palette.Accent, SpriteShape.Star, active: false).gameObject;
         }
-        Ui.Label(card.transform, "Line", "Every ring flown, every target done", new Vector2(0f, -45f), new Vector2(560f, 36f), 22, Palette.TextMuted);
+        Ui.Label(card.transform, "Line", "Well flown, pilot!", new Vector2(0f, -45f), new Vector2(560f, 36f), 22, Palette.TextMuted);
         parts.NextButton = Ui.Button(card.transform, "Next", "NEXT", new Vector2(-200f, -150f), new Vector2(180f, 64f), Palette.Go, controller.NextLevel).gameObject;
         Ui.Button(card.transform, "Retry", "RETRY", new Vector2(0f, -150f), new Vector2(180f, 64f), Palette.PanelLight, controller.RetryLevel);
         Ui.Button(card.transform, "Menu", "MENU", new Vector2(200f, -150f), new Vector2(180f, 64f), Palette.PanelLight, controller.MainMenu);

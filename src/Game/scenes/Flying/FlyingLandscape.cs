@@ -70,11 +70,31 @@ public static class FlyingLandscape
         Ground("River Bed", new Vector3(RiverX, BedLevel - 0.5f, 0f), new Vector3(2f * RiverHalfWidth, 1f, 2f * HalfSize), FlyingArt.Sand, t);
         Ground("Sea Bed", new Vector3(CoastX + 240f, BedLevel - 0.5f, 0f), new Vector3(480f, 1f, 2f * HalfSize + 400f), FlyingArt.Sand, t);
         Shapes.Make("Beach", PrimitiveType.Cube, new Vector3(CoastX - 12f, 0.01f, 0f), new Vector3(24f, 0.02f, 2f * HalfSize), FlyingArt.Sand, t);
-        Shapes.Make("Fields", PrimitiveType.Cube, new Vector3(-200f, -0.7f, 0f), new Vector3(1000f, 1f, 1400f), FlyingArt.Meadow, t);
+        Shapes.Make("Fields", PrimitiveType.Cube, new Vector3(-200f, -1.3f, 0f), new Vector3(1000f, 1f, 1400f), FlyingArt.Meadow, t);
     }
+
+    /// <summary>Rocky islets off the coast, one with a lighthouse, so the open sea has something to steer by.</summary>
+    private static readonly (Vector2 Centre, float Radius)[] Islets =
+    {
+        (new Vector2(300f, 255f), 14f), (new Vector2(335f, 120f), 11f), (new Vector2(315f, -60f), 16f),
+        (new Vector2(365f, 40f), 12f), (new Vector2(292f, -150f), 13f), (new Vector2(385f, 205f), 10f),
+    };
 
     private static void Water(Transform t)
     {
+        var islets = Shapes.Group("Islets", t).transform;
+        foreach (var (centre, radius) in Islets)
+        {
+            var islet = Shapes.Make("Islet", PrimitiveType.Sphere, new Vector3(centre.X, -radius * 0.6f, centre.Y), new Vector3(2f * radius, 2f * radius, 2f * radius), FlyingArt.Rock, islets);
+            islet.AddComponent<SphereCollider>();
+            islet.layer = StoryCity.GroundLayer;
+            Shapes.Make("Moss", PrimitiveType.Sphere, new Vector3(0f, 0.32f, 0f), new Vector3(0.8f, 0.4f, 0.8f), FlyingArt.HillGreen, islet.transform);
+        }
+        var lighthouse = Shapes.Group("Lighthouse", islets).transform;
+        lighthouse.localPosition = new Vector3(Islets[2].Centre.X, 0f, Islets[2].Centre.Y);
+        for (int band = 0; band < 6; band++)
+            Shapes.Solid("Band", new Vector3(0f, 3f + band * 4f, 0f), new Vector3(4f - band * 0.3f, 4f, 4f - band * 0.3f), band % 2 == 0 ? Palette.TextLight : Palette.Danger, lighthouse);
+        Shapes.Make("Lamp", PrimitiveType.Sphere, new Vector3(0f, 27.5f, 0f), new Vector3(2.6f, 2.6f, 2.6f), Palette.Accent, lighthouse);
         Shapes.Make("River", PrimitiveType.Cube, new Vector3(RiverX, WaterLevel - 0.05f, 0f), new Vector3(2f * RiverHalfWidth, 0.1f, 2f * HalfSize), FlyingArt.Water, t);
         Shapes.Make("Sea", PrimitiveType.Cube, new Vector3(CoastX + 400f, WaterLevel - 0.05f, 0f), new Vector3(800f, 0.1f, 1400f), FlyingArt.DeepWater, t);
     }
@@ -124,7 +144,7 @@ public static class FlyingLandscape
         {
             var at = new Vector2(-125f - 30f * i, -125f - 30f * j);
             float height = 12f + (i + j) * 3.5f + (n * 7 % 5) * 3f;
-            float width = 14f + (n * 3 % 3);
+            float width = 12f + n % 2;
             var building = Shapes.Solid("Block " + n, new Vector3(at.X, height / 2f, at.Y), new Vector3(width, height, width), FlyingArt.Facades[n % FlyingArt.Facades.Length], city);
             building.layer = StoryCity.BuildingLayer;
             Shapes.Make("Roof", PrimitiveType.Cube, new Vector3(0f, 0.5f, 0f), new Vector3(1.02f, 0.03f, 1.02f), Palette.MenuBackgroundDeep, building.transform);
@@ -215,7 +235,7 @@ public static class FlyingLandscape
         var pads = Shapes.Group("Pads", t).transform;
         foreach (var at in FlyingMissions.Pads)
         {
-            Shapes.Make("Pad", PrimitiveType.Cylinder, at + new Vector3(0f, 0.04f, 0f), new Vector3(16f, 0.04f, 16f), FlyingArt.Stone, pads);
+            Shapes.Make("Pad", PrimitiveType.Cylinder, at + new Vector3(0f, 0.04f, 0f), new Vector3(16f, 0.04f, 16f), FlyingArt.Concrete, pads);
             Shapes.Make("H Left", PrimitiveType.Cube, at + new Vector3(-2.5f, 0.09f, 0f), new Vector3(1f, 0.02f, 7f), FlyingArt.Stripe, pads);
             Shapes.Make("H Right", PrimitiveType.Cube, at + new Vector3(2.5f, 0.09f, 0f), new Vector3(1f, 0.02f, 7f), FlyingArt.Stripe, pads);
             Shapes.Make("H Bar", PrimitiveType.Cube, at + new Vector3(0f, 0.09f, 0f), new Vector3(5f, 0.02f, 1f), FlyingArt.Stripe, pads);

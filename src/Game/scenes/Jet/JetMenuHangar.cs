@@ -12,7 +12,7 @@ public static class JetMenuHangar
 {
     private static readonly Vector2 JetButtonSize = new(124f, 124f);
     private static readonly Vector2 FlyButtonSize = new(124f, 52f);
-    private const float RowY = -470f;
+    private const float RowY = -450f;
 
     public static void Build(Transform root, Main_Menu_Manager menu, Sprite[] jetPictures)
     {
@@ -23,21 +23,22 @@ public static class JetMenuHangar
         var p = panel.transform;
         menu.jet_menu_panel = panel;
 
-        var top = JetUi.Top(Ui.Card(p, "TopCard", new Vector2(0f, 480f), new Vector2(700f, 220f), Palette.Panel.WithAlpha(0.92f)).transform);
-        menu.jetmenuquitbtn = Ui.Button(top, "HangarBack", "BACK", new Vector2(-250f, 60f), new Vector2(170f, 70f), Palette.PanelLight, fontSize: 28);
-        menu.jetmenucoin_text = JetUi.Counter(top, "Coins", new Vector2(200f, 60f));
-        menu.jetImage = Ui.Picture(top, "JetBadge", new Vector2(-250f, -45f), new Vector2(70f, 70f), Color.white, SpriteShape.Circle);
+        // Opaque top and bottom cards hide the menu under them; the open middle shows the turntable.
+        var top = JetUi.Top(Ui.Card(p, "TopCard", new Vector2(0f, 465f), new Vector2(720f, 350f), Palette.Panel).transform);
+        menu.jetmenuquitbtn = Ui.Button(top, "HangarBack", "BACK", new Vector2(-250f, 85f), new Vector2(170f, 70f), Palette.PanelLight, fontSize: 28);
+        menu.jetmenucoin_text = JetUi.Counter(top, "Coins", new Vector2(200f, 85f));
+        menu.jetImage = Ui.Picture(top, "JetBadge", new Vector2(-250f, -40f), new Vector2(70f, 70f), Color.white, SpriteShape.Circle);
         menu.jetImage.sprite = jetPictures[0];
-        menu.jetname_text = Ui.Label(top, "JetName", "", new Vector2(20f, -30f), new Vector2(420f, 70f), fontSize: 52, Palette.Accent, bold: true);
+        menu.jetname_text = Ui.Label(top, "JetName", "", new Vector2(20f, -25f), new Vector2(420f, 70f), fontSize: 52, Palette.Accent, bold: true);
         menu.levelnumber_text = Ui.Label(top, "LevelNumber", "", new Vector2(20f, -80f), new Vector2(420f, 40f), fontSize: 28, Palette.TextMuted, bold: true);
 
-        var bottom = JetUi.Bottom(Ui.Card(p, "BottomCard", new Vector2(0f, -380f), new Vector2(700f, 500f), Palette.Panel.WithAlpha(0.95f)).transform);
-        Ui.Label(bottom, "DamageLabel", "DAMAGE", new Vector2(-230f, 205f), new Vector2(180f, 40f), fontSize: 26, alignment: TextAnchor.MiddleLeft, bold: true);
-        menu.damageImage = Ui.Bar(bottom, "DamageBar", new Vector2(90f, 205f), new Vector2(420f, 26f), Palette.Danger);
-        Ui.Label(bottom, "HealthLabel", "HEALTH", new Vector2(-230f, 155f), new Vector2(180f, 40f), fontSize: 26, alignment: TextAnchor.MiddleLeft, bold: true);
-        menu.healthImage = Ui.Bar(bottom, "HealthBar", new Vector2(90f, 155f), new Vector2(420f, 26f), Palette.Go);
+        var bottom = JetUi.Bottom(Ui.Card(p, "BottomCard", new Vector2(0f, -380f), new Vector2(720f, 540f), Palette.Panel).transform);
+        Ui.Label(bottom, "DamageLabel", "DAMAGE", new Vector2(-230f, 215f), new Vector2(180f, 40f), fontSize: 26, alignment: TextAnchor.MiddleLeft, bold: true);
+        menu.damageImage = Ui.Bar(bottom, "DamageBar", new Vector2(90f, 215f), new Vector2(420f, 26f), Palette.Danger);
+        Ui.Label(bottom, "HealthLabel", "HEALTH", new Vector2(-230f, 165f), new Vector2(180f, 40f), fontSize: 26, alignment: TextAnchor.MiddleLeft, bold: true);
+        menu.healthImage = Ui.Bar(bottom, "HealthBar", new Vector2(90f, 165f), new Vector2(420f, 26f), Palette.Go);
 
-        menu.upgradebtn = Ui.Button(bottom, "Upgrade", "", new Vector2(0f, 70f), new Vector2(440f, 96f), Palette.Accent);
+        menu.upgradebtn = Ui.Button(bottom, "Upgrade", "", new Vector2(0f, 80f), new Vector2(440f, 96f), Palette.Accent);
         menu.upgrade_text = Ui.Label(menu.upgradebtn.transform, "Caption", "UPGRADE", new Vector2(0f, 14f), new Vector2(420f, 50f), fontSize: 36, Palette.TextDark, bold: true);
         menu.costupgrade_text = Ui.Label(menu.upgradebtn.transform, "Cost", "", new Vector2(0f, -24f), new Vector2(420f, 36f), fontSize: 24, Palette.TextDark, bold: true);
 
@@ -56,7 +57,7 @@ public static class JetMenuHangar
             Ui.Label(button.transform, "Name", JetModels.Names[i], new Vector2(0f, -42f), new Vector2(120f, 30f), fontSize: 18, bold: true);
             var locked = Ui.Picture(button.transform, "Lock", Vector2.Zero, JetButtonSize, Palette.MenuBackgroundDeep.WithAlpha(0.7f));
             Icons.Padlock(locked.transform, "Padlock", new Vector2(0f, 8f), height: 56f, Palette.TextMuted);
-            var fly = Ui.Button(bottom, "Fly" + i, "LOCK", new Vector2(x, RowY + 280f), FlyButtonSize, Palette.Go, () =>
+            var fly = Ui.Button(bottom, "Fly" + i, "LOCK", new Vector2(x, RowY + 285f), FlyButtonSize, Palette.Go, () =>
             {
                 menu.currentPlayerIndex(jet + 1);
                 menu.onClickJetBtn(jet);
@@ -66,7 +67,7 @@ public static class JetMenuHangar
             menu.planeLocks[i] = locked.gameObject;
             menu.planeHighlights[i] = highlight.gameObject;
         }
-        Ui.Label(bottom, "Hint", "Tap a jet to look at it, FLY to take it into battle", new Vector2(0f, -232f), new Vector2(660f, 30f),
+        Ui.Label(bottom, "Hint", "Tap a jet to look at it, UNLOCKED under it to fly it", new Vector2(0f, 10f), new Vector2(660f, 30f),
             fontSize: 20, Palette.TextMuted);
     }
 }

@@ -162,4 +162,29 @@ public class RoadTests
         Assert.NotEqual(lane, w.Lanes.CurrentLaneIndex);
         Assert.True(car.isHit || car.destroyed);
     }
+
+    [Fact]
+    public void A_shot_blows_up_an_enemy_car_and_counts_it_but_leaves_other_traffic_whole()
+    {
+        using var w = EndlessWorld.Start();
+        w.KeepAlive();
+        Assert.True(w.Host.RunUntil(() => w.Traffic.Ready, 3f));
+        w.Host.RunFor(1f);
+        var enemy = w.Traffic._trafficCars.Find(c => c.GetComponent<EnemyCarendless>() is not null)!;
+        var saloon = w.Traffic._trafficCars.Find(c => c.GetComponent<EnemyCarendless>() is null)!;
+        var p = w.Player.transform.position;
+        foreach (var (car, x) in new[] { (saloon, EndlessRoad.LaneX(0)), (enemy, p.X) })
+        {
+            car.gameObject.SetActive(true);
+            car.transform.position = new Vector3(x, 0f, p.Z + 60f);
+            car.OnReAligned();
+        }
+        w.Host.KeyDown(KeyCode.F);
+        Assert.True(w.Host.RunUntil(() => w.Run.VehicleBlastcount == 1, 1.5f));
+        w.Host.KeyUp(KeyCode.F);
+        // Gone from where it was shot (the pool puts it down again far ahead).
+        Assert.True(!enemy.gameObject.activeSelf || enemy.transform.position.Z - w.Player.transform.position.Z > 100f);
+        Assert.True(saloon.gameObject.activeSelf);
+        Assert.Equal("1", w.Run.VehicleBlastcountMS!.text);
+    }
 }

@@ -153,11 +153,35 @@ public sealed class JetLevelTests
         Assert.Equal((1f, false), (Time.timeScale, C.Resume_Panel.activeSelf));
     }
 
-    /// <summary>An enemy craft or bullet meets the jet.</summary>
-    private static void Ram(MenuWorld world)
+    /// <summary>An enemy bullet (a trigger, as the craft are) meets the jet.</summary>
+    private static void Ram(MenuWorld world) => Touch(world, "Enemy_Bullet");
+
+    private static GameObject Touch(MenuWorld world, string tag)
     {
-        C.Player_Ref!.Hit();
+        var bullet = new GameObject("Touching " + tag) { tag = tag };
+        bullet.transform.position = C.Player_Ref!.transform.position;
+        var body = bullet.AddComponent<Rigidbody>();
+        (body.isKinematic, body.useGravity) = (true, false);
+        bullet.AddComponent<SphereCollider>().isTrigger = true;
         world.Run(0.1f);
+        if (!bullet.IsDestroyed) Object.Destroy(bullet);
+        world.Run(0.1f);
+        return bullet;
+    }
+
+    [Theory]
+    [InlineData(0, "Booster", 2, 1, 0)]
+    [InlineData(0, "Player_Booster", 1, 2, 1)]
+    [InlineData(1, "Player_Booster", 1, 1, 0)]
+    [InlineData(2, "Player_Booster2", 1, 5, 4)]
+    [InlineData(4, "Player_Booster2", 1, 1, 0)]
+    public void Pick_ups_add_a_lane_or_lend_another_jets_guns_and_are_taken(int flown, string tag, int lanes, int look, int skin)
+    {
+        using var world = new MenuWorld(SceneNames.JetGameplay, () => JetProgress.Record.playerSelected = flown);
+        var pickUp = Touch(world, tag);
+        Assert.True(pickUp.IsDestroyed);
+        Assert.Equal((lanes, look), (C.noOfBullets, C.shotLook));
+        Assert.Same(C.playersTexture[skin], C.player!.sharedMaterial);
     }
 
     [Fact]

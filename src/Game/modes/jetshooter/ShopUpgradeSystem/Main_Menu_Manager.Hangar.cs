@@ -195,7 +195,7 @@ public sealed partial class Main_Menu_Manager
     {
         if (button is null) return;
         button.interactable = interactable;
-        if (button.GetComponentInChildren<Text>() is { } text) text.text = caption;
+        if (button.GetComponentInChildren<Text>(includeInactive: true) is { } text) text.text = caption;
     }
 
     private static void SetText(Text? text, string value)

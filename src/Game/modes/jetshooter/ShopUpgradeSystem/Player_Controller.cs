@@ -100,7 +100,7 @@ public sealed class Player_Controller : Behaviour
         PoolOrDestroy.Remove(pickUp);
     }
 
-    internal void Hit()
+    private void Hit()
     {
         if (Player_Health <= 0f) return;
         Player_Health -= HitDamage;

@@ -1,4 +1,4 @@
-namespace RoboShift.Tools.StoryShots;
+namespace RoboShift.Tools.StoryStages;
 
 /// <summary>The moments the tool can show, with the level each plays in.</summary>
 internal static class Moments

@@ -1,0 +1,150 @@
+namespace RoboShift.Kits.Combat;
+
+/// <summary>
+/// Keeps the crowd round the player readable. After everything has moved each frame, every enemy is pushed
+/// out of the player and the vehicles and apart from its neighbours; and only <see cref="MaxAttackers"/> of
+/// them may attack at once, each turn ending with its attack (or after <see cref="TurnLimit"/> seconds).
+/// </summary>
+public sealed class CombatRing : Behaviour
+{
+    public const int MaxAttackers = 2;
+    public const float TurnLimit = 3f;
+    public const float Rest = 1f;
+    /// <summary>A member that has not asked for a turn this long is no longer in the queue.</summary>
+    private const float AskWindow = 0.25f;
+
+    private static CombatRing? _instance;
+    private static readonly List<RingMember> Members = new();
+    private static readonly List<RingBlocker> Blockers = new();
+
+    static CombatRing()
+    {
+        Engine.StaticsReset += static () =>
+        {
+            _instance = null;
+            Members.Clear();
+            Blockers.Clear();
+        };
+    }
+
+    /// <summary>The first shown blocker marked as the target (the player), or null.</summary>
+    public static RingBlocker? Target
+    {
+        get
+        {
+            for (int i = 0; i < Blockers.Count; i++) if (Blockers[i].isTarget) return Blockers[i];
+            return null;
+        }
+    }
+
+    public static int Attackers
+    {
+        get
+        {
+            int n = 0;
+            for (int i = 0; i < Members.Count; i++) if (Members[i].hasTurn) n++;
+            return n;
+        }
+    }
+
+    internal static void Add(RingMember m)
+    {
+        Ensure();
+        if (!Members.Contains(m)) Members.Add(m);
+    }
+
+    internal static void Remove(RingMember m)
+    {
+        m.turnStarted = -1f;
+        m.waitingSince = -1f;
+        Members.Remove(m);
+    }
+
+    internal static void Add(RingBlocker b)
+    {
+        Ensure();
+        if (!Blockers.Contains(b)) Blockers.Add(b);
+    }
+
+    internal static void Remove(RingBlocker b) => Blockers.Remove(b);
+
+    /// <summary>A free turn goes to the member that has waited longest among those still asking.</summary>
+    internal static bool TryTakeTurn(RingMember m)
+    {
+        if (m.hasTurn) return true;
+        float now = Time.time;
+        m.lastAsked = now;
+        if (now < m.restUntil) return false;
+        if (m.waitingSince < 0f) m.waitingSince = now;
+        if (Attackers >= MaxAttackers || SomeoneWaitedLonger(m, now)) return false;
+        m.turnStarted = now;
+        m.waitingSince = -1f;
+        return true;
+    }
+
+    private static bool SomeoneWaitedLonger(RingMember m, float now)
+    {
+        for (int i = 0; i < Members.Count; i++)
+        {
+            var o = Members[i];
+            if (o == m || o.hasTurn || o.waitingSince < 0f || now - o.lastAsked > AskWindow) continue;
+            if (o.waitingSince < m.waitingSince) return true;
+        }
+        return false;
+    }
+
+    internal static void EndTurn(RingMember m)
+    {
+        if (!m.hasTurn) return;
+        m.turnStarted = -1f;
+        m.restUntil = Time.time + Rest;
+    }
+
+    private static void Ensure()
+    {
+        if (_instance is not null && Object.IsAlive(_instance)) return;
+        _instance = new GameObject("Combat Ring").AddComponent<CombatRing>();
+    }
+
+    protected override void LateUpdate()
+    {
+        float now = Time.time;
+        for (int i = 0; i < Members.Count; i++)
+        {
+            var m = Members[i];
+            if (m.hasTurn && now - m.turnStarted > TurnLimit) EndTurn(m);
+            var p = m.transform.position;
+            for (int b = 0; b < Blockers.Count; b++) p = Outside(p, Blockers[b].transform.position, Blockers[b].radius + m.radius);
+            for (int j = 0; j < Members.Count; j++)
+            {
+                if (j == i) continue;
+                var other = Members[j];
+                // Each of a pair moves half the way out.
+                var q = other.transform.position;
+                float need = m.radius + other.radius;
+                var d = new Vector2(p.X - q.X, p.Z - q.Z);
+                float len = d.Length();
+                if (len >= need || len < 1e-4f) continue;
+                var push = d / len * ((need - len) * 0.5f);
+                p.X += push.X;
+                p.Z += push.Y;
+            }
+            if (p != m.transform.position) m.transform.position = p;
+        }
+    }
+
+    /// <summary>The point moved out along the ground to <paramref name="distance"/> from <paramref name="centre"/>, if it is nearer.</summary>
+    internal static Vector3 Outside(Vector3 p, Vector3 centre, float distance)
+    {
+        var d = new Vector2(p.X - centre.X, p.Z - centre.Z);
+        float len = d.Length();
+        if (len >= distance) return p;
+        var dir = len < 1e-4f ? Vector2.UnitX : d / len;
+        return new Vector3(centre.X + dir.X * distance, p.Y, centre.Z + dir.Y * distance);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_instance == this) _instance = null;
+    }
+}

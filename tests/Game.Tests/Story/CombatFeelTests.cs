@@ -1,0 +1,161 @@
+using RoboShift.AI;
+using RoboShift.Core;
+using RoboShift.Kits.Combat;
+using RoboShift.Prefabs;
+using RoboShift.Scenes;
+using RoboShift.Story;
+
+namespace RoboShift.Game.Tests.Story;
+
+/// <summary>How a fight in the story level looks and answers: the blow, the death, the crowd, the warning.</summary>
+public sealed class CombatFeelTests
+{
+    private static HeadlessHost Calm()
+    {
+        var host = new HeadlessHost(GameScenes.Create());
+        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
+        GameManager.Instance.CurrentMode = Mode.Levels;
+        GameManager.Instance.CurrentLevel = 1;
+        host.LoadScene(StoryGameplayScene.Name);
+        host.Step();
+        Object.FindObjectOfType<EnemySpawner>()!.enabled = false;
+        Handler.Instance!.RespawnE_Zero = true;
+        foreach (var car in Object.FindObjectsOfType<EnemyCarDriver>()) car.gameObject.SetActive(false);
+        foreach (var agent in Object.FindObjectsOfType<AIManager>()) agent.gameObject.SetActive(false);
+        foreach (var fighter in Object.FindObjectsOfType<RoboShift.AI.Fighters.BaseBehaviour>()) fighter.gameObject.SetActive(false);
+        foreach (var unit in Object.FindObjectsOfType<RoboShift.AI.Shooters.AIBehaviour>()) unit.gameObject.SetActive(false);
+        host.RunFor(1f);
+        return host;
+    }
+
+    private static Transform Robot => Handler.Instance!.RobotPlayers[0].transform;
+
+    /// <summary>A brawler on the enemy layer, off to the robot's front left.</summary>
+    private static AIManager BrawlerBeside(float distance, float degreesOff)
+    {
+        var heading = Rotation.Euler(0f, Robot.eulerAngles.Y + degreesOff, 0f);
+        var at = Robot.position + Vector3.Transform(Vector3.UnitZ, heading) * distance;
+        var brawler = Object.Instantiate(EnemyPrefabs.Brawler, at with { Y = 0f }, Quaternion.Identity);
+        brawler.layer = StoryCity.EnemyLayer;
+        return brawler.GetComponent<AIManager>()!;
+    }
+
+    [Fact]
+    public void A_punch_turns_the_robot_to_the_enemy_and_lands_with_a_flash_a_shove_a_number_and_a_stop()
+    {
+        using var host = Calm();
+        var enemy = BrawlerBeside(1.5f, degreesOff: 40f);
+        host.Step();
+        int health = enemy.basicProps.agentHealth;
+        var flash = enemy.GetComponent<HitFlash>()!;
+        bool flashed = false, numbered = false, stopped = false;
+        float before = Vector3.Distance(enemy.transform.position, Robot.position), farthest = before;
+
+        host.Press(KeyCode.F);
+        host.Step();
+        var facing = Vector3.Normalize((enemy.transform.position - Robot.position) with { Y = 0f });
+        Assert.True(Vector3.Dot(Robot.forward, facing) > 0.98f, "the robot did not turn to the enemy");
+        host.RunUntil(() =>
+        {
+            flashed |= flash.isFlashing;
+            numbered |= DamageNumbers.Showing > 0;
+            stopped |= HitStop.Holding;
+            if (enemy.basicProps.agentHealth < health)
+                farthest = MathF.Max(farthest, Vector3.Distance(enemy.transform.position, Robot.position));
+            return enemy.basicProps.agentHealth < health && !HitStop.Holding && !flash.isFlashing;
+        }, 2f);
+        Assert.True(enemy.basicProps.agentHealth < health, "the punch missed");
+        Assert.True(flashed && numbered && stopped, $"flash {flashed}, number {numbered}, stop {stopped}");
+        Assert.True(farthest > before + 0.6f, $"knocked from {before} to at most {farthest}");
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void A_killing_blow_breaks_the_enemy_into_flying_pieces()
+    {
+        using var host = Calm();
+        var enemy = BrawlerBeside(1.5f, degreesOff: 0f);
+        host.Step();
+        enemy.basicProps.agentHealth = 5;
+        host.Press(KeyCode.F);
+        Assert.True(host.RunUntil(() => !enemy.isAlive, 2f));
+        var pieces = Object.FindObjectsOfType<MeshRenderer>().Where(r => r.gameObject.name == "Debris" && r.gameObject.activeInHierarchy).ToList();
+        Assert.True(pieces.Count >= 6, $"{pieces.Count} pieces");
+        float lowest = pieces.Min(p => p.transform.position.Y);
+        host.RunFor(0.3f);
+        Assert.True(pieces.Max(p => p.transform.position.Y) > lowest + 0.5f, "the pieces do not fly");
+        host.RunFor(2f);
+        Assert.DoesNotContain(pieces, p => p.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
+    public void Fighters_round_the_robot_never_stand_inside_it_strike_two_at_a_time_each_in_turn_and_glow_before_they_strike()
+    {
+        using var host = Calm();
+        var fighters = new List<AIManager>();
+        for (int i = 0; i < 5; i++) fighters.Add(BrawlerBeside(4f, degreesOff: i * 72f));
+        float nearest = float.MaxValue;
+        int mostStriking = 0, strikes = 0, glowing = 0;
+        var strikesBy = new int[fighters.Count];
+        var wasAttacking = new bool[fighters.Count];
+        for (int frame = 0; frame < 60 * 20; frame++)
+        {
+            host.Step();
+            int striking = 0;
+            for (int i = 0; i < fighters.Count; i++)
+            {
+                var f = fighters[i];
+                nearest = MathF.Min(nearest, Vector3.Distance(f.transform.position with { Y = 0f }, Robot.position with { Y = 0f }));
+                // Winding up or swinging: in the attack clip before its hit moment.
+                var clip = f.GetComponent<Animator>()!.GetCurrentAnimatorStateInfo(0);
+                if (f.isAttacking && clip.IsName(AIBehaviours.AttackState) && clip.normalizedTime % 1f < EnemyAnimations.HitMoment) striking++;
+                if (f.isAttacking && !wasAttacking[i])
+                {
+                    strikes++;
+                    strikesBy[i]++;
+                    if (f.GetComponent<HitFlash>()!.isFlashing) glowing++;
+                }
+                wasAttacking[i] = f.isAttacking;
+            }
+            mostStriking = Math.Max(mostStriking, striking);
+        }
+        var ring = fighters[0].GetComponent<RingMember>()!;
+        var player = Robot.GetComponent<RingBlocker>()!;
+        Assert.True(nearest >= player.radius + ring.radius - 0.05f, $"a fighter came within {nearest} m of the robot's centre");
+        Assert.InRange(mostStriking, 1, CombatRing.MaxAttackers);
+        Assert.All(strikesBy, n => Assert.True(n >= 2, $"strikes by fighter: {string.Join(", ", strikesBy)}"));
+        Assert.Equal(strikes, glowing);
+    }
+
+    [Fact]
+    public void The_car_shoves_an_enemy_out_from_under_it()
+    {
+        using var host = Calm();
+        Handler.Instance!.Transform_Robot_To_Cow();
+        host.RunFor(3f);
+        Assert.True(Handler.Instance.Lizard_Player!.activeInHierarchy);
+        var car = Handler.Instance.Lizard_Player.GetComponentInChildren<RingBlocker>()!;
+        var enemy = Object.Instantiate(EnemyPrefabs.Brawler, car.transform.position with { Y = 0f }, Quaternion.Identity).GetComponent<RingMember>()!;
+        host.Step(2);
+        var gap = (enemy.transform.position - car.transform.position) with { Y = 0f };
+        Assert.True(gap.Length() >= car.radius + enemy.radius - 0.01f, $"still {gap.Length()} m from the car's centre");
+    }
+
+    [Fact]
+    public void Low_health_pulses_a_red_edge_with_a_heartbeat_and_stops_once_healed()
+    {
+        using var host = Calm();
+        var handler = Handler.Instance!;
+        var warning = Object.FindObjectOfType<LowHealthWarning>()!;
+        Assert.False(warning.isWarning);
+        PlayerDamage.Apply(handler.CurrentHealth * 0.8f);
+        host.RunFor(1.5f);
+        Assert.True(warning.isWarning);
+        Assert.All(warning.edges, e => Assert.True(e.enabled));
+        Assert.True(host.RunUntil(() => warning.heartbeat!.isPlaying, 1.5f), "no heartbeat");
+        handler.IncreaseHealth();
+        host.RunFor(1f);
+        Assert.False(warning.isWarning);
+        Assert.All(warning.edges, e => Assert.False(e.enabled));
+    }
+}
