@@ -69,7 +69,6 @@ public static class JetGameplayScene
         jet.view = camera;
         c.PlayerSpawnPos = new GameObject("PlayerSpawnPos").transform;
         c.PlayerSpawnPos.position = jet.transform.position;
-        jet.Player_Health = c.MaxHealth;
 
         var music = new GameObject("GameplayMusic");
         var source = music.AddComponent<AudioSource>();

@@ -31,6 +31,8 @@ public sealed class EnemyBrawler : Behaviour
     public GameObject? windUpMark;
     public ParticleSystem? deathEffect;
     public ParticleSystem? hitSpark;
+    /// <summary>Light blows do not stop its wind-up (only a knock-down does): its tell must be blocked or dodged.</summary>
+    public bool steadyWindUp;
     /// <summary>A weapon held from the start: its reach and damage add to the blow.</summary>
     public BrawlWeapon? weapon;
 
@@ -230,6 +232,11 @@ public sealed class EnemyBrawler : Behaviour
         _flash?.Flash();
         _push = hit.Direction * hit.Knockback;
         if (_health is { IsDead: true }) return;
+        if (steadyWindUp && State == EnemyState.WindUp && !hit.KnockDown)
+        {
+            _push = Vector3.Zero;
+            return;
+        }
         windUpMark?.SetActive(false);
         arena?.Slots.Release(this);
         _restUntil = Time.time + restSeconds;

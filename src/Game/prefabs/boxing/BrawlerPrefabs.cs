@@ -22,7 +22,7 @@ public static class BrawlerPrefabs
 
     public static readonly BrawlerKind Heavy = new("Heavy",
         new BrawlerLook(Color.FromHex(0x7B4FC9), Color.FromHex(0x2A2040), Color.FromHex(0xFF7A1A), Bulk: 1.35f, Horns: true),
-        MaxHp: 90f, Speed: 2.4f, WindUp: 0.95f, BrawlMoves.Slam, OverheadWindUp: true, Scale: 1.2f, Armed: false);
+        MaxHp: 90f, Speed: 2.4f, WindUp: 0.95f, BrawlMoves.Slam, OverheadWindUp: true, Scale: 1.2f, Armed: false, SteadyWindUp: true);
 
     public static readonly BrawlerKind Armed = new("Armed",
         new BrawlerLook(Color.FromHex(0xE08A2E), Color.FromHex(0x3B2A1A), Color.FromHex(0x9FB0C4), Bulk: 1.05f, Horns: true),
@@ -54,6 +54,7 @@ public static class BrawlerPrefabs
         enemy.attack = kind.Attack;
         enemy.moveSpeed = kind.Speed;
         enemy.windUpSeconds = kind.WindUp;
+        enemy.steadyWindUp = kind.SteadyWindUp;
         enemy.targetLayers = BrawlLayers.FighterMask;
         enemy.arena = arena;
         enemy.circleSide = circleSide;

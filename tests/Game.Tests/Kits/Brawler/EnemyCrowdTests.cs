@@ -69,16 +69,22 @@ public sealed class EnemyCrowdTests
         Assert.False(enemy.windUpMark!.activeSelf && enemy.State != EnemyState.WindUp);
     }
 
-    [Fact]
-    public void A_blow_during_the_wind_up_interrupts_it_and_gives_the_turn_back()
+    [Theory]
+    // kind, the blow floors, the state right after the blow
+    [InlineData("Brawler", false, EnemyState.Hurt)]
+    [InlineData("Heavy", false, EnemyState.WindUp)]
+    [InlineData("Heavy", true, EnemyState.KnockedDown)]
+    public void A_blow_during_the_wind_up_interrupts_it_unless_the_enemy_stands_firm(string kind, bool knockDown, EnemyState after)
     {
         using var yard = new FightYard();
-        var enemy = yard.Enemy(BrawlerPrefabs.Brawler, new Vector3(0f, 0f, 6f));
+        var enemy = yard.Enemy(kind == "Heavy" ? BrawlerPrefabs.Heavy : BrawlerPrefabs.Brawler, new Vector3(0f, 0f, 6f));
         Assert.True(yard.Host.RunUntil(() => enemy.State == EnemyState.WindUp, 8f));
-        enemy.Health!.TakeHit(new BrawlHit(5f, Vector3.Zero, Vector3.UnitZ, KnockDown: false, Knockback: 2f));
-        Assert.Equal(EnemyState.Hurt, enemy.State);
-        Assert.Equal(0, yard.Arena.Attacking);
-        Assert.False(enemy.windUpMark!.activeSelf);
+        enemy.Health!.TakeHit(new BrawlHit(5f, Vector3.Zero, Vector3.UnitZ, knockDown, Knockback: 2f));
+        Assert.Equal(after, enemy.State);
+        bool interrupted = after != EnemyState.WindUp;
+        Assert.Equal(interrupted ? 0 : 1, yard.Arena.Attacking);
+        Assert.Equal(!interrupted, enemy.windUpMark!.activeSelf);
+        Assert.True(enemy.Health.CurrentHp < enemy.Health.MaxHp);
     }
 
     [Fact]

@@ -129,6 +129,25 @@ public sealed class JetLevelTests
         Assert.Equal((final, !final), (C.FinalGame_Complete_panel!.activeSelf, C.Game_Complete_panel!.activeSelf));
     }
 
+    [Theory]
+    [InlineData(0, 0, 10f, 1, 2)]
+    [InlineData(0, 2, 20f, 2, 4)]
+    [InlineData(4, 2, 30f, 3, 6)]
+    public void The_flown_jets_upgrades_give_its_health_and_starting_lanes(int jet, int upgrade, float health, int lanes, int hitsToDie)
+    {
+        // The menu's catalogue fills the record's jets first.
+        using var world = new MenuWorld(SceneNames.JetMenu);
+        var record = SaveDatajet.Instance!;
+        (record.playerSelected, record.shopData[jet].isLocked, record.shopData[jet].unlockLevel) = (jet, true, upgrade);
+        world.Host.LoadScene(SceneNames.JetGameplay);
+        world.Run(0.1f);
+        Assert.Equal((health, health, lanes), (C.MaxHealth, C.Player_Ref!.Player_Health, C.noOfBullets));
+        for (int i = 1; i < hitsToDie; i++) Ram(world);
+        Assert.False(C.gamefail);
+        Ram(world);
+        Assert.True(C.gamefail);
+    }
+
     [Fact]
     public void Lanes_grow_with_boosters_but_never_fire_more_than_five()
     {

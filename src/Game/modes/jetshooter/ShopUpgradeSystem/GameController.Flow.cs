@@ -14,7 +14,6 @@ public sealed partial class GameController
     public const string SwitchScene = SceneNames.SwitchingScene;
     public const int LevelReward = 500;
     public const float FlyOutSeconds = 3f;
-    public const float ReviveHealth = 10f;
     public const float ReviveStep = 0.125f;
     /// <summary>Where the jet flies at completion: off the top of the screen.</summary>
     public static readonly Vector3 FlyOutTarget = new(-0.0001f, 0.79f, 7f);
@@ -87,9 +86,10 @@ public sealed partial class GameController
         MyAdsManager.Instance?.ShowRewardedVideo(ConsoliAds_onRewardedVideoAdCompletedEvent);
     }
 
-    /// <summary>The revive video was watched: the jet comes back where it started, with full health.</summary>
+    /// <summary>The revive video was watched: the jet comes back where it started, with its full health.</summary>
     public void ConsoliAds_onRewardedVideoAdCompletedEvent()
     {
+        float full = JetStats.Flown(JetProgress.Record) is { } stats ? JetStats.Health(stats.health) : 10f;
         Time.timeScale = 1f;
         activegameplayobjects?.SetActive(true);
         CancelInvoke(nameof(Revive));
@@ -98,12 +98,12 @@ public sealed partial class GameController
         if (Player_Ref is not null)
         {
             Player_Ref.gameObject.SetActive(true);
-            Player_Ref.Player_Health = ReviveHealth;
+            Player_Ref.Player_Health = full;
         }
-        Current_Health = ReviveHealth;
-        if (Healthbar is not null) Healthbar.fillAmount = ReviveHealth / MaxHealth;
+        Current_Health = full;
+        MaxHealth = full;
+        if (Healthbar is not null) Healthbar.fillAmount = full / MaxHealth;
         gamefail = false;
-        MaxHealth = ReviveHealth;
         if (Player_Ref is not null && PlayerSpawnPos is not null) Player_Ref.transform.position = PlayerSpawnPos.position;
         gamplaybgsound?.SetActive(true);
         StartFire();

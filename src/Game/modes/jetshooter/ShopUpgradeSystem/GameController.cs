@@ -94,6 +94,15 @@ public sealed partial class GameController : Behaviour, IJetLevel
         Waves?.HideTriangleContainer();
         GamePaused = false;
 
+        // The hangar's upgrades count here: the flown jet's health and guns.
+        if (JetStats.Flown(JetProgress.Record) is { } stats)
+        {
+            MaxHealth = JetStats.Health(stats.health);
+            noOfBullets = JetStats.StartLanes(stats.damage);
+        }
+        if (Player_Ref is not null) Player_Ref.Player_Health = Current_Health = MaxHealth;
+        if (Healthbar is not null) Healthbar.fillAmount = 1f;
+
         int flown = JetProgress.Record.playerSelected;
         if (player is not null && flown >= 0 && flown < playersTexture.Length) player.sharedMaterial = playersTexture[flown];
         shotLook = flown + 1;
