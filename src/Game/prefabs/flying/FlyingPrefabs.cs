@@ -70,13 +70,25 @@ public static class FlyingPrefabs
         return go;
     }
 
-    /// <summary>A sentry hovering by a checkpoint, a target: one hit brings it down.</summary>
+    /// <summary>
+    /// A sentry hovering over a ring, a target: one hit brings it down. It holds its place and, once the player
+    /// comes within range, turns to it and fires every few seconds.
+    /// </summary>
     public static GameObject Sentry(Vector3 at, int enemyLayer, Transform parent)
     {
         var go = Target("Sentry", at, 0f, enemyLayer, SentryHealth, parent);
-        FlyingArt.Sentry(go.transform);
+        var look = FlyingArt.Sentry(go.transform);
         go.AddComponent<SphereCollider>().radius = 1.8f;
-        go.AddComponent<Rotate>().rotSpeed = 40f;
+        var muzzle = Shapes.Joint("Muzzle", look.transform, new Vector3(0f, 0f, 1.4f)).transform;
+        var gun = muzzle.gameObject.AddComponent<DroneGun>();
+        gun.bullet = EnemyPrefabs.EnemyBullet;
+        gun.muzzle = EnemyEffects.MuzzleFlash(muzzle);
+        gun.damage = 8;
+        var pilot = go.AddComponent<FlyingAIPathfinding>();
+        pilot.movementSpeed = 0f;
+        pilot.rotationalDamp = 0f;
+        pilot.distanceFromPlayer = 45f;
+        pilot.fireDelay = 3f;
         return go;
     }
 

@@ -33,10 +33,11 @@ public static class FlyingMissions
         new(-230f, 50f, 110f), new(-180f, 45f, 200f), new(-90f, 28f, 230f), new(-20f, 16f, 150f), new(-5f, 12f, 80f),
     };
 
-    /// <summary>Open flat ground where missions start and finish.</summary>
+    /// <summary>Open flat ground where missions start and finish; the last one is a courtyard among the towers.</summary>
     public static readonly Vector3[] Pads =
     {
         new(0f, 0f, -40f), new(170f, 0f, -40f), new(-150f, 0f, -20f), new(-120f, 0f, 140f), new(10f, 0f, 250f), new(-20f, 0f, -180f),
+        new(100f, 0f, 112f),
     };
 
     /// <summary>Where passengers wait: open ground near the course.</summary>
