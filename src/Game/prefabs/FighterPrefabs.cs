@@ -2,6 +2,7 @@ using RoboShift.AI;
 using RoboShift.AI.Fighters;
 using RoboShift.Art;
 using RoboShift.Components;
+using RoboShift.Story.World;
 using static RoboShift.AI.Fighters.BaseBehaviour;
 
 namespace RoboShift.Prefabs;
@@ -75,7 +76,7 @@ public static class FighterPrefabs
     public static Prefab Striker(CombatLayers layers) => new("Striker", () =>
     {
         var fighter = Body<BaseBehaviour>("Striker", FighterModels.Looks, FighterModels.DarkLooks, layers, Melee);
-        Strikes(fighter, punch: 14f, kick: 18f);
+        Strikes(fighter, punch: 11f, kick: 14f);
         fighter.Speed = 3.4f;
         return fighter.gameObject;
     });
@@ -84,7 +85,7 @@ public static class FighterPrefabs
     public static Prefab FireFighter(CombatLayers layers) => new("Fire Fighter", () =>
     {
         var fighter = Body<BaseBehaviour>("Fire Fighter", new[] { FighterModels.FireLook }, new[] { FighterModels.FireDark }, layers, Melee);
-        Strikes(fighter, punch: 16f, kick: 20f);
+        Strikes(fighter, punch: 12f, kick: 16f);
         fighter.Speed = 3f;
         fighter.useSpecial = true;
         fighter.SpecialState = FighterAnimations.Breath;
@@ -181,6 +182,7 @@ public static class FighterPrefabs
         fighter.DelayTime = 2f;
         fighter.DelayedEventDead.AddListener(() => go.SetActive(false));
 
+        go.AddComponent<TornadoFlyActivator>();
         var looksOf = go.AddComponent<AIRandomTexture>();
         looksOf.mats = new Material[looks.Length];
         for (int i = 0; i < looks.Length; i++) looksOf.mats[i] = Materials.Of(looks[i]);

@@ -2,6 +2,7 @@ using RoboShift.AI.Shooters;
 using RoboShift.Art;
 using RoboShift.Kits.Routes;
 using RoboShift.Kits.Weapons;
+using RoboShift.Story.World;
 
 namespace RoboShift.Prefabs;
 
@@ -33,11 +34,11 @@ public static class ShooterPrefabs
         unit.Turret = head.gameObject;
         Ranges(unit, shoot: 16f, detect: 26f, fireRate: 4f);
         unit._shoot._behaviour = ShootBehaviour.Laser;
-        unit._shoot.LaserTime = 1.5f;
+        unit._shoot.LaserTime = 1.2f;
         unit._shoot.ShootPoints = barrels;
         unit._shoot.Bullet = new Prefab("Laser Beam", () => ShooterModels.Beam(16f));
-        // Burns per frame of the burst: about 25 a second.
-        unit._health.Damage = 0.42f;
+        // Burns per frame of the burst: about 12 a second while it lasts.
+        unit._health.Damage = 0.2f;
         unit.gameObject.AddComponent<LaserCharge>();
         return unit.gameObject;
     });
@@ -49,10 +50,10 @@ public static class ShooterPrefabs
         var head = ShooterModels.Turret(unit.transform, ShooterModels.Warning, out var barrels);
         unit._targetLook.LookObject = head;
         unit.Turret = head.gameObject;
-        Ranges(unit, shoot: 20f, detect: 30f, fireRate: 1.5f);
+        Ranges(unit, shoot: 20f, detect: 30f, fireRate: 2f);
         unit._shoot._behaviour = ShootBehaviour.Bullet;
         unit._shoot._shootType = ShootType.WeaponSystem;
-        unit._shoot.Controller = Gun(head.gameObject, barrels, TurretShell, speed: 24f, damage: 8f, t);
+        unit._shoot.Controller = Gun(head.gameObject, barrels, TurretShell, speed: 24f, damage: 4f, t);
         return unit.gameObject;
     });
 
@@ -64,7 +65,7 @@ public static class ShooterPrefabs
         Mover(unit, speed: 2.2f, run: 3.4f);
         unit._targetLook.LookObject = gun;
         unit._targetLook.LookSpeed = 6f;
-        Ranges(unit, shoot: 14f, detect: 22f, fireRate: 1.4f);
+        Ranges(unit, shoot: 14f, detect: 22f, fireRate: 1.6f);
         unit._shoot._behaviour = ShootBehaviour.Bullet;
         unit._shoot._shootType = ShootType.Custom;
         unit._shoot.SpawnPoint = new[] { gun.GetChild(0) };
@@ -82,9 +83,9 @@ public static class ShooterPrefabs
         Mover(unit, speed: 2f, run: 4f);
         unit._targetLook.LookObject = unit.transform;
         unit._targetLook.LookSpeed = 8f;
-        Ranges(unit, shoot: 2.6f, detect: 18f, fireRate: 1.1f);
+        Ranges(unit, shoot: 2.6f, detect: 18f, fireRate: 1.4f);
         unit._shoot._behaviour = ShootBehaviour.Melee;
-        unit._health.Damage = 14f;
+        unit._health.Damage = 8f;
         unit.gameObject.AddComponent<Animator>().runtimeAnimatorController = ShooterAnimations.Crusher;
         return unit.gameObject;
     });
@@ -96,10 +97,10 @@ public static class ShooterPrefabs
         var gun = ShooterModels.Gunship(unit.transform);
         Flyer(unit, speed: 0.8f, run: 1f, lookAhead: 8f, routeSpeed: 7f);
         unit._targetLook.LookObject = gun;
-        Ranges(unit, shoot: 22f, detect: 34f, fireRate: 2f);
+        Ranges(unit, shoot: 22f, detect: 34f, fireRate: 2.5f);
         unit._shoot._behaviour = ShootBehaviour.Bullet;
         unit._shoot._shootType = ShootType.WeaponSystem;
-        unit._shoot.Controller = Gun(unit.gameObject, new[] { gun.GetChild(0) }, GunshipShell, speed: 26f, damage: 10f, t);
+        unit._shoot.Controller = Gun(unit.gameObject, new[] { gun.GetChild(0) }, GunshipShell, speed: 26f, damage: 8f, t);
         return unit.gameObject;
     });
 
@@ -111,7 +112,7 @@ public static class ShooterPrefabs
         Flyer(unit, speed: 1.2f, run: 6f, lookAhead: 6f, routeSpeed: 9f);
         Ranges(unit, shoot: 14f, detect: 30f, fireRate: 0.25f);
         unit._shoot._behaviour = ShootBehaviour.Drone_Kamikaze;
-        unit._health.Damage = 45f;
+        unit._health.Damage = 35f;
         unit.Died.AddListener(() => Object.Instantiate(EnemyEffects.Explosion, unit.transform.position, Quaternion.Identity));
         return unit.gameObject;
     });
@@ -142,6 +143,7 @@ public static class ShooterPrefabs
         var holder = EnemyParts.Pivot(go.transform, "Health", Vector3.Zero);
         unit._health.FG = EnemyPrefabs.HealthBar(holder, height > 0f ? height + 0.6f : radius + 1f);
         go.AddComponent<UnitDamageRelay>();
+        go.AddComponent<TornadoFlyActivator>();
         return unit;
     }
 
@@ -211,7 +213,7 @@ public static class ShooterPrefabs
             var shell = Object.Instantiate(WalkerShell);
             var p = shell.GetComponent<Projectile>()!;
             p.speed = 0f;
-            p.damage = 9f;
+            p.damage = 7f;
             p.targetMask = t.Layers.PlayerMask;
             p.damageMessage = PlayerHitMessage;
             return shell;

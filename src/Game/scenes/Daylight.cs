@@ -5,9 +5,9 @@ namespace RoboShift.Scenes;
 /// <summary>The outdoor light of the open-air scenes: sky colour, ambient light, distance fog and the sun.</summary>
 public static class Daylight
 {
-    public static Light Set(Color ambient, Color fogColor, float fogStart, float fogEnd, Transform? parent = null)
+    public static Light Set(Color ambient, Color fogColor, float fogStart, float fogEnd, Transform? parent = null, Color? sky = null)
     {
-        RenderSettings.skyColor = Palette.Sky;
+        RenderSettings.skyColor = sky ?? Palette.Sky;
         RenderSettings.ambientLight = ambient;
         RenderSettings.fog = true;
         RenderSettings.fogColor = fogColor;

@@ -48,17 +48,14 @@ public static class StoryCity
     };
 
 
-    private static readonly Color Grass = Palette.FromHex(0x7CC46A);
-    private static readonly Color Asphalt = Palette.FromHex(0x3E4450);
-    private static readonly Color Stripe = Palette.FromHex(0xF2F2E6);
-    private static readonly Color Outskirts = Palette.FromHex(0x6DB35C);
-    private static readonly Color RampColour = Palette.FromHex(0xD9A441);
-    private static readonly Color CrateColour = Palette.FromHex(0xB07A45);
-    private static readonly Color[] Facades =
-    {
-        Palette.FromHex(0xE9A86B), Palette.FromHex(0x8FB8DE), Palette.FromHex(0xE07A7A),
-        Palette.FromHex(0xC9C2B2), Palette.FromHex(0x9CD3A8), Palette.FromHex(0xB59BD9),
-    };
+    /// <summary>The map choice of the level selection that gives the desert town.</summary>
+    public const int DesertEnvironment = 2;
+
+    /// <summary>The look of the map being built.</summary>
+    private static CityLook _look = CityLook.Downtown;
+
+    /// <summary>The look of the run's chosen map.</summary>
+    public static CityLook ChosenLook(int environment) => environment == DesertEnvironment ? CityLook.DesertTown : CityLook.Downtown;
 
     /// <summary>Pickup kinds by tag, with their colour and shape.</summary>
     private static readonly (string Tag, Color Color, PrimitiveType Shape)[] PickupKinds =
@@ -79,8 +76,9 @@ public static class StoryCity
     };
 
 
-    public static void Build()
+    public static void Build(CityLook look)
     {
+        _look = look;
         LayerMask.SetLayerName(GroundLayer, "Ground");
         LayerMask.SetLayerName(PlayerLayer, "Player");
         LayerMask.SetLayerName(BuildingLayer, "Building");
@@ -91,10 +89,10 @@ public static class StoryCity
         // the player's few bodies instead of half the street.
         for (int layer = 0; layer < LayerMask.LayerCount; layer++)
             Physics.IgnoreLayerCollision(AIManager.TriggerLayer, layer, layer != PlayerLayer);
-        Daylight.Set(new Color(0.55f, 0.58f, 0.65f), Palette.Sky, 70f, 160f);
+        Daylight.Set(look.Ambient, look.Fog, look.FogStart, look.FogEnd, sky: look.Sky);
 
         var city = Shapes.Group("City");
-        var ground = Shapes.Solid("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(2f * HalfSize, 1f, 2f * HalfSize), Grass, city.transform);
+        var ground = Shapes.Solid("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(2f * HalfSize, 1f, 2f * HalfSize), look.Ground, city.transform);
         ground.tag = "Ground";
         ground.layer = GroundLayer;
         // Walkable everywhere on the block but inside the buildings: the grid that agents and the landing robot use.
@@ -102,12 +100,13 @@ public static class StoryCity
         walkable.size = Vector3.One;
         walkable.cellSize = 1f;
         // Fields round the block to the horizon, so no form ever looks out over the void.
-        Shapes.Make("Outskirts", PrimitiveType.Cube, new Vector3(0f, -0.6f, 0f), new Vector3(340f, 1f, 340f), Outskirts, city.transform);
+        Shapes.Make("Outskirts", PrimitiveType.Cube, new Vector3(0f, -0.6f, 0f), new Vector3(340f, 1f, 340f), look.Outskirts, city.transform);
         Roads(city.transform);
         Buildings(city.transform);
         Edge(city.transform);
         Ramps(city.transform);
         Pickups(city.transform);
+        if (look.Desert) DesertScenery(city.transform);
         MarkStatic(city);
         Props();
     }
@@ -115,15 +114,15 @@ public static class StoryCity
     private static void Roads(Transform city)
     {
         var roads = Shapes.Group("Roads", city);
-        Shapes.Make("Road X", PrimitiveType.Cube, new Vector3(0f, 0.02f, 0f), new Vector3(2f * HalfSize, 0.04f, 10f), Asphalt, roads.transform);
-        Shapes.Make("Road Z", PrimitiveType.Cube, new Vector3(0f, 0.02f, 0f), new Vector3(10f, 0.04f, 2f * HalfSize), Asphalt, roads.transform);
+        Shapes.Make("Road X", PrimitiveType.Cube, new Vector3(0f, 0.02f, 0f), new Vector3(2f * HalfSize, 0.04f, 10f), _look.Asphalt, roads.transform);
+        Shapes.Make("Road Z", PrimitiveType.Cube, new Vector3(0f, 0.02f, 0f), new Vector3(10f, 0.04f, 2f * HalfSize), _look.Asphalt, roads.transform);
         for (float d = -HalfSize + 4f; d < HalfSize; d += 8f)
         {
             if (MathF.Abs(d) < 6f) continue;
-            Shapes.Make("Stripe", PrimitiveType.Cube, new Vector3(d, 0.05f, 0f), new Vector3(3f, 0.02f, 0.4f), Stripe, roads.transform);
-            Shapes.Make("Stripe", PrimitiveType.Cube, new Vector3(0f, 0.05f, d), new Vector3(0.4f, 0.02f, 3f), Stripe, roads.transform);
+            Shapes.Make("Stripe", PrimitiveType.Cube, new Vector3(d, 0.05f, 0f), new Vector3(3f, 0.02f, 0.4f), _look.Stripe, roads.transform);
+            Shapes.Make("Stripe", PrimitiveType.Cube, new Vector3(0f, 0.05f, d), new Vector3(0.4f, 0.02f, 3f), _look.Stripe, roads.transform);
         }
-        Shapes.Make("Roundabout", PrimitiveType.Cylinder, new Vector3(0f, 0.15f, 0f), new Vector3(6f, 0.15f, 6f), Grass, roads.transform);
+        Shapes.Make("Roundabout", PrimitiveType.Cylinder, new Vector3(0f, 0.15f, 0f), new Vector3(6f, 0.15f, 6f), _look.Ground, roads.transform);
     }
 
     /// <summary>Four quarters of the block, each lined with buildings of varied height, set back from the roads.</summary>
@@ -146,10 +145,10 @@ public static class StoryCity
 
     private static void AddBuilding(Transform parent, int index, Vector3 position, Vector3 size)
     {
-        var building = Shapes.Solid("Building " + index, position, size, Facades[index % Facades.Length], parent);
+        var building = Shapes.Solid("Building " + index, position, size, _look.Facades[index % _look.Facades.Length], parent);
         building.layer = BuildingLayer;
         building.AddComponent<NavMeshObstacle>();
-        Shapes.Make("Roof", PrimitiveType.Cube, new Vector3(0f, 0.5f, 0f), new Vector3(1.02f, 0.04f, 1.02f), Palette.MenuBackgroundDeep, building.transform);
+        Shapes.Make("Roof", PrimitiveType.Cube, new Vector3(0f, 0.5f, 0f), new Vector3(1.02f, 0.04f, 1.02f), _look.Roof, building.transform);
     }
 
     /// <summary>Unseen walls round the block, up past the flying form's ceiling: the fields beyond are scenery.</summary>
@@ -178,7 +177,7 @@ public static class StoryCity
             var ramp = Shapes.Group("Ramp", ramps.transform);
             ramp.transform.localPosition = at;
             ramp.transform.localRotation = Rotation.Euler(0f, heading, 0f);
-            var slope = Shapes.Solid("Slope", new Vector3(0f, 0.9f, 0f), new Vector3(5f, 0.4f, 8f), RampColour, ramp.transform);
+            var slope = Shapes.Solid("Slope", new Vector3(0f, 0.9f, 0f), new Vector3(5f, 0.4f, 8f), _look.Ramp, ramp.transform);
             slope.transform.localRotation = Rotation.Euler(-14f, 0f, 0f);
             slope.layer = GroundLayer;
             Shapes.Make("Stripe", PrimitiveType.Cube, new Vector3(0f, 0.21f, 0f), new Vector3(0.3f, 0.02f, 0.9f), Palette.Accent, slope.transform);
@@ -201,13 +200,52 @@ public static class StoryCity
             bool barrel = i % 2 == 1;
             var prop = Shapes.Make(barrel ? "Barrel" : "Crate", barrel ? PrimitiveType.Cylinder : PrimitiveType.Cube,
                 spots[i] + new Vector3(0f, barrel ? 1f : 0.75f, 0f), barrel ? new Vector3(1.2f, 1f, 1.2f) : new Vector3(1.5f, 1.5f, 1.5f),
-                barrel ? Palette.Danger : CrateColour, props.transform);
+                barrel ? _look.Barrel : _look.Crate, props.transform);
             prop.tag = "Props";
             prop.layer = PropsLayer;
             prop.AddComponent<BoxCollider>();
             prop.AddComponent<BreakableMesh>();
             prop.AddComponent<BreakOnHit>();
         }
+    }
+
+    /// <summary>
+    /// The desert's own scenery: cacti and sandstone rocks in the quarters' corners and along the block's edge, and
+    /// low dunes out on the sand; none of it stands where the fights and the traffic go.
+    /// </summary>
+    private static void DesertScenery(Transform city)
+    {
+        var scenery = Shapes.Group("Desert Scenery", city);
+        for (int i = 0; i < 16; i++)
+        {
+            float a = i * 2.39996f;
+            int qx = i % 2 == 0 ? 1 : -1, qz = i % 4 < 2 ? 1 : -1;
+            // Near the quarter's outer corner, clear of its open middle.
+            var at = new Vector3(qx * (34f + 4f * MathF.Cos(a)), 0f, qz * (34f + 4f * MathF.Sin(a)));
+            if (i % 3 == 0) Rock(scenery.transform, at, 0.8f + (i % 4) * 0.3f);
+            else Cactus(scenery.transform, at, 2.2f + (i % 3) * 0.6f);
+        }
+        for (int i = 0; i < 10; i++)
+        {
+            float a = MathF.Tau * i / 10f + 0.3f;
+            var at = new Vector3(MathF.Cos(a) * 95f, -0.9f, MathF.Sin(a) * 95f);
+            Shapes.Make("Dune", PrimitiveType.Sphere, at, new Vector3(38f, 9f, 26f), _look.Outskirts, scenery.transform);
+        }
+    }
+
+    private static void Cactus(Transform parent, Vector3 at, float height)
+    {
+        var cactus = Shapes.Group("Cactus", parent);
+        cactus.transform.localPosition = at;
+        Shapes.Make("Trunk", PrimitiveType.Capsule, new Vector3(0f, height / 2f, 0f), new Vector3(0.6f, height / 2f, 0.6f), CityLook.Cactus, cactus.transform);
+        Shapes.Make("Arm", PrimitiveType.Capsule, new Vector3(0.55f, height * 0.6f, 0f), new Vector3(0.4f, height * 0.22f, 0.4f), CityLook.Cactus, cactus.transform);
+        Shapes.Make("Arm", PrimitiveType.Capsule, new Vector3(-0.5f, height * 0.45f, 0f), new Vector3(0.36f, height * 0.18f, 0.36f), CityLook.Cactus, cactus.transform);
+    }
+
+    private static void Rock(Transform parent, Vector3 at, float size)
+    {
+        var rock = Shapes.Make("Rock", PrimitiveType.Sphere, at + new Vector3(0f, size * 0.35f, 0f), new Vector3(2.2f * size, 1.3f * size, 1.8f * size), CityLook.Sandstone, parent);
+        rock.transform.localRotation = Rotation.Euler(0f, size * 90f, 8f);
     }
 
     /// <summary>A pickup of each kind at every other stripe along both roads.</summary>
@@ -238,6 +276,8 @@ public static class StoryCity
     }
 
     public static GameObject Coin(Vector3 position, Transform? parent = null) => Pickup(PickupKinds[0], position, parent);
+
+    public static GameObject Health(Vector3 position, Transform? parent = null) => Pickup(PickupKinds[3], position, parent);
 
     private static void MarkStatic(GameObject root)
     {

@@ -66,11 +66,12 @@ public static class StoryEnemies
         spawner.handler = h;
         spawner.points = Points("Trooper Spawn", StoryCity.SidePoints, 0f);
         // The level's own fighters and units are the main fight; troopers keep coming in behind them.
-        spawner.maxAlive = Math.Min(2 + level, PoolBudget);
-        spawner.interval = MathF.Max(2f, 5f - 0.4f * level);
+        int stage = StoryLevelPlan.Stage(level);
+        spawner.maxAlive = Math.Min(2 + stage / 3, PoolBudget);
+        spawner.interval = MathF.Max(3f, 6f - 0.5f * stage);
         spawner.startWith = Math.Min(1 + level / 2, spawner.maxAlive);
 
-        EnemyCars(Math.Min(1 + level / 3, 4));
+        EnemyCars(1 + stage / 4);
     }
 
     private static int _made;
@@ -86,6 +87,7 @@ public static class StoryEnemies
             _ => EnemyPrefabs.Brawler,
         };
         var enemy = Object.Instantiate(kind);
+        enemy.AddComponent<RoboShift.Story.World.TornadoFlyActivator>();
         enemy.layer = StoryCity.EnemyLayer;
         if (enemy.GetComponent<KnockBack>() is { } knock) knock.blockers = KnockBlockers;
         Mark(enemy, Palette.Danger);

@@ -40,6 +40,8 @@ public static class StoryForms
         }
 
         h.Dolphin_Player = FlyingForm();
+        // Each form flashes red where it is struck.
+        foreach (var form in new[] { h.Robot_Player, h.Lizard_Player, h.Dolphin_Player }) form.AddComponent<HitFlash>();
 
         // The handler picks the morph models by the chosen car, so each car variant has its own pair.
         int variants = VehiclePrefabs.CarVariants.Length;
@@ -86,7 +88,8 @@ public static class StoryForms
     {
         var car = Object.Instantiate(variant, parent);
         car.layer = StoryCity.PlayerLayer;
-        car.AddComponent<FormRam>().enemyLayers = 1 << StoryCity.EnemyLayer;
+        // The bonnet meets enemies and the street's props and traffic alike.
+        car.AddComponent<FormRam>().enemyLayers = StoryCity.TargetLayers;
         // Enemies never stand under the car: they are shoved clear of its body, or run down at speed.
         car.AddComponent<RingBlocker>().radius = 2.4f;
         Gun(car, new Vector3(0f, 1.6f, 2.6f));

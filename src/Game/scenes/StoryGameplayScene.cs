@@ -21,7 +21,7 @@ public static class StoryGameplayScene
         // Started straight from the desktop host, the scene brings the run's services; after the splash they stand aside.
         ServiceObjects.Add();
         SoundPlayers.Add();
-        StoryCity.Build();
+        StoryCity.Build(StoryCity.ChosenLook(GameManager.Instance.CurrentEnvironment));
         StoryFoes.SetUpLayers();
         var sounds = GameSounds.Shared;
 
@@ -81,14 +81,21 @@ public static class StoryGameplayScene
     }
 
     /// <summary>
-    /// Level n's own content: a ring of coins round its district and, for the level being played, its fighters
+    /// Level n's own content: a ring of coins and a few repair kits round its district and, for the level being played, its fighters
     /// and shooting units (a level is played by loading the scene for it, so the others need no foes built).
     /// </summary>
     private static GameObject LevelContent(Transform parent, int level)
     {
         var group = Shapes.Group("Level " + level, parent, active: false);
+        foreach (var point in StoryLevels.HealthSpots(level)) StoryCity.Health(point, group.transform);
+        if (level == Math.Clamp(GameManager.Instance.CurrentLevel, 1, StoryLevels.Count))
+        {
+            var plan = StoryLevelPlan.For(level);
+            StoryFoes.Place(plan, group.transform);
+            StoryWorld.Place(plan, group.transform);
+        }
+        // Coins last: the path guide leads to the last one.
         foreach (var point in StoryLevels.CoinRing(level)) StoryCity.Coin(point, group.transform);
-        if (level == Math.Clamp(GameManager.Instance.CurrentLevel, 1, StoryLevels.Count)) StoryFoes.Place(StoryLevelPlan.For(level), group.transform);
         return group;
     }
 

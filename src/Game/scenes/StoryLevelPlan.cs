@@ -9,7 +9,7 @@ namespace RoboShift.Scenes;
 /// <item>the south-west quarter: survive the tornado district among fire fighters;</item>
 /// <item>the roundabout: clear the turrets and the crushers that guard them;</item>
 /// <item>the north-west quarter, a timed run: gunships and kamikaze drones on a short clock;</item>
-/// <item>the whole city: all of it at once.</item>
+/// <item>the whole city: a bit of everything but the tornado, at once.</item>
 /// </list>
 /// The controller never plays level 6 (the sixth grid button opens level 7), so levels 6 and 7 both hold the
 /// sixth stage.
@@ -52,20 +52,20 @@ public sealed record StoryLevelPlan(
             Instruction: Instructions[n - 1],
             District: Districts[n - 1],
             Spread: all ? 34f : 11f,
-            Strikers: 2 + n / 2 + (n == 1 ? 2 : 0),
-            FireFighters: n == 3 ? 3 : n >= 4 ? n - 3 : 0,
-            GunFighters: n == 1 ? 1 : n / 2,
-            LaserTurrets: n == 4 ? 2 : all ? 2 : 0,
-            CannonTurrets: n == 4 ? 2 : all ? 2 : 0,
-            Walkers: n == 2 ? 2 : all ? 2 : n >= 4 ? 1 : 0,
-            Crushers: n == 4 ? 2 : all ? 2 : 0,
-            Gunships: n == 5 ? 2 : all ? 2 : 0,
-            Kamikazes: n == 5 ? 4 : all ? 4 : 0,
+            Strikers: all ? 3 : 2 + n / 2 + (n == 1 ? 2 : 0),
+            FireFighters: n == 3 ? 3 : n >= 4 ? 1 : 0,
+            GunFighters: n == 1 ? 1 : all ? 1 : n / 2,
+            LaserTurrets: n == 4 ? 2 : all ? 1 : 0,
+            CannonTurrets: n == 4 ? 2 : 0,
+            Walkers: n == 2 ? 2 : n >= 4 ? 1 : 0,
+            Crushers: n == 4 ? 2 : all ? 1 : 0,
+            Gunships: n == 5 ? 2 : all ? 1 : 0,
+            Kamikazes: n == 5 ? 4 : all ? 2 : 0,
             TrafficCars: n == 2 ? 8 : all ? 6 : 3,
-            Tornado: n == 3 || all,
-            Minutes: n switch { 5 => 3, 6 => 8, _ => 4 + n / 2 },
-            FighterHealth: 100f + 20f * (n - 1),
-            KillTarget: 5 + 3 * n);
+            Tornado: n == 3,
+            Minutes: n switch { 5 => 4, 6 => 8, _ => 4 + n / 2 },
+            FighterHealth: 100f + 12f * (n - 1),
+            KillTarget: Math.Min(6 + 2 * (n - 1), 14));
     }
 
     private static readonly string[] Instructions =

@@ -33,6 +33,21 @@ public static class StoryLevels
         return levels;
     }
 
+    /// <summary>Level n's repair kits: two, and one more every second stage, on a ring inside the coins.</summary>
+    public static Vector3[] HealthSpots(int level)
+    {
+        var plan = StoryLevelPlan.For(level);
+        int count = 2 + StoryLevelPlan.Stage(level) / 2;
+        float radius = MathF.Min(4f + level, plan.Spread) * 0.6f;
+        var points = new Vector3[count];
+        for (int i = 0; i < count; i++)
+        {
+            float a = MathF.Tau * (i + 0.5f) / count;
+            points[i] = plan.District + new Vector3(MathF.Cos(a) * radius, 1f, MathF.Sin(a) * radius);
+        }
+        return points;
+    }
+
     /// <summary>Where level n's own coins lie: a ring round its district that grows with the level.</summary>
     public static Vector3[] CoinRing(int level)
     {

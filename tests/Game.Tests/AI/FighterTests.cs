@@ -166,8 +166,9 @@ public sealed class FighterTests
         var fighter = arena.Striker(Vector3.Zero);
         arena.Host.RunFor(6f);
         Assert.InRange(arena.Hits.Count, 2, 8);
-        // Every blow is one row of the table: a punch (14) or a kick (18).
-        Assert.InRange(arena.Hits.Total, 14f * arena.Hits.Count, 18f * arena.Hits.Count);
+        // Every blow is one row of the table: a punch or a kick.
+        var table = fighter.BaseAttackAnimationOverrideController;
+        Assert.InRange(arena.Hits.Total, table[0].Damage * arena.Hits.Count, table[1].Damage * arena.Hits.Count);
         // Out of an attack, every hit box rests.
         fighter.ResetAnimator();
         fighter.StopAttack();

@@ -1,0 +1,32 @@
+// Opens the story level at one moment worth looking at and saves the picture: a way to check what the story's
+// fighters, units, tornado and traffic look like in play without playing up to them.
+//   dotnet run --project tools/StoryStages -- MOMENT shot.png
+// Moments: special, turret, tornado, crash, desert, dance.
+using RoboShift.Core;
+using RoboShift.Platform.Raylib;
+using RoboShift.Scenes;
+using RoboShift.Tools.StoryStages;
+
+string moment = args.Length > 0 ? args[0] : "special";
+string? shot = args.Length > 1 ? args[1] : null;
+if (!Moments.Levels.TryGetValue(moment, out int level))
+{
+    Console.Error.WriteLine($"Unknown moment '{moment}'. Known: {string.Join(", ", Moments.Levels.Keys)}");
+    return 2;
+}
+using var host = new WindowHost(new WindowOptions
+{
+    DataPath = Path.Combine(Path.GetTempPath(), "roboshift-storyshots"),
+    Catalogue = GameScenes.Create(),
+    Clock = new ManualClock(DateTime.Now),
+    ScreenshotPath = shot,
+    Frames = Moments.Frames,
+});
+PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
+Progress.Record.TargetInLevel = LevelSelectionScene.StoryLevelValue / 5f;
+GameManager.Instance.CurrentMode = Mode.Levels;
+GameManager.Instance.CurrentLevel = level;
+GameManager.Instance.CurrentEnvironment = moment == "desert" ? StoryCity.DesertEnvironment : 1;
+host.LoadScene(StoryGameplayScene.Name);
+new GameObject("Director").AddComponent<Director>().moment = moment;
+return host.Run();
