@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
@@ -70,7 +69,7 @@ public static class Plix_SaveLoad
     public static string SaveObjectJSON() => ToJson(SaveObjectCreator());
 
     public static string HashGenerator(string text) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text ?? "")));
+        Convert.ToHexStringLower(Sha256.HashData(Encoding.UTF8.GetBytes(text ?? "")));
 
     public static void SaveProgress()
     {

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
@@ -60,7 +59,7 @@ public static class Plix_SaveLoadjet
     public static string GetSavePath() => Path.Combine(Application.persistentDataPath, FileName);
 
     public static string HashGenerator(string text) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text ?? "")));
+        Convert.ToHexStringLower(Sha256.HashData(Encoding.UTF8.GetBytes(text ?? "")));
 
     /// <summary>The hashed form: the live values with an empty digest.</summary>
     public static SaveDatajet SaveObjectCreator()

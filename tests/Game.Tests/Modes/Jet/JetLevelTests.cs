@@ -169,6 +169,22 @@ public sealed class JetLevelTests
         Assert.True(jet.transform.position.X < before - 1f, $"a drag to the left moved the jet from {before} to {jet.transform.position.X}");
     }
 
+    [Theory]
+    [InlineData("ResumePanel/Card/JetMenu", SceneNames.JetMenu, ScreenOrientation.Portrait, 5)]
+    [InlineData("ResumePanel/Card/Menu", SceneNames.MainMenu, ScreenOrientation.LandscapeLeft, 0)]
+    public void The_ways_out_pass_the_switch_to_the_jet_menu_or_the_landscape_main_menu(string button, string scene, ScreenOrientation orientation, int modeSelection)
+    {
+        using var world = Level(1, out _);
+        world.Click("Pause");
+        world.DismissAd();
+        world.Click(button);
+        Assert.Equal((1f, modeSelection), (Time.timeScale, PlayerPrefs.GetInt(PrefKeys.ModeSelection)));
+        world.Run(0.5f);
+        Assert.Equal(SceneNames.SwitchingScene, world.Host.ActiveScene.name);
+        world.Run(6f);
+        Assert.Equal((scene, orientation), (world.Host.ActiveScene.name, Screen.orientation));
+    }
+
     [Fact]
     public void Lanes_grow_with_boosters_but_never_fire_more_than_five()
     {
