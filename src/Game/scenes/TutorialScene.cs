@@ -60,7 +60,8 @@ public static class TutorialScene
         training.TrainingStart = TrainingCues.Fanfare("Training start", rising: true);
         training.TrainingComplete = TrainingCues.Fanfare("Training complete", rising: false);
 
-        var header = Ui.Card(canvas.transform, "Step Card", position: new Vector2(0f, 285f), size: new Vector2(760f, 120f), Palette.Overlay);
+        // Below the banner strip at the top centre.
+        var header = Ui.Card(canvas.transform, "Step Card", position: new Vector2(0f, 225f), size: new Vector2(760f, 120f), Palette.Overlay);
         training.HeadingText = Ui.Label(header.transform, "Heading", "", position: new Vector2(0f, 22f), size: new Vector2(740f, 56f), fontSize: 40, Palette.Accent, bold: true);
         training.InstructionText = Ui.Label(header.transform, "Instruction", "", position: new Vector2(0f, -28f), size: new Vector2(740f, 40f), fontSize: 26);
 
