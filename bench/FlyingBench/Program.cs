@@ -33,6 +33,9 @@ for (int i = 0; i < Warmup; i++)
 }
 var frames = FrameTimes.Measure(host, Frames, _ => handler.CurrentHealth = handler.MaxHealth);
 int hunters = Object.FindObjectsOfType<FlyingAIPathfinding>().Length;
+int renderers = Object.FindObjectsOfType<MeshRenderer>().Length, statics = 0;
+foreach (var r in Object.FindObjectsOfType<MeshRenderer>()) if (r.isStatic) statics++;
+Console.WriteLine($"renderers={renderers} static={statics}");
 Console.WriteLine($"scene={FlyingScene.Name} mission=12 hunters={hunters} targets={Object.FindObjectsOfType<Targets>().Length} drone={drone.transform.position} objects={Object.FindObjectsOfType<Transform>(true).Length} frames={Frames}");
 long[] sorted = (long[])frames.Bytes.Clone();
 Array.Sort(sorted);

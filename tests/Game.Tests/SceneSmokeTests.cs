@@ -24,8 +24,6 @@ public class SceneSmokeTests
         new MonkeyPlayer(host, seed, GameKeys.Played).PlayFor(seconds);
 
         var errors = host.Log.Entries.Where(e => e.Level == LogLevel.Error).ToList();
-        // Mode scenes still being built are asked for by the menus; the last of them to land removes this line.
-        errors.RemoveAll(e => e.Message.Contains("not in the scene catalogue", StringComparison.Ordinal));
         string replay = $"seed {seed}; replay with: dotnet run --project src/Desktop -- --headless --scene \"{sceneName}\" --monkey {seed} --seconds {seconds}";
         Assert.True(host.Engine.Exceptions == 0, $"{host.Engine.Exceptions} exception(s), {replay}");
         Assert.True(errors.Count == 0, $"{replay}\n" + string.Join("\n", errors));

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
@@ -18,10 +17,8 @@ public static class Plix_SaveLoad
         WriteIndented = true,
     };
 
-    private delegate void KeyReader(SaveData into, JsonElement value);
-
     // One reader per key of the document: a present key overwrites its field, an absent one leaves it.
-    private static readonly Dictionary<string, KeyReader> Readers = new(StringComparer.Ordinal)
+    private static readonly Dictionary<string, Action<SaveData, JsonElement>> Readers = new(StringComparer.Ordinal)
     {
         ["TargetInLevel"] = (s, v) => s.TargetInLevel = ReadFinite(v),
         ["Level"] = (s, v) => s.Level = Read<int>(v),
@@ -70,7 +67,7 @@ public static class Plix_SaveLoad
     public static string SaveObjectJSON() => ToJson(SaveObjectCreator());
 
     public static string HashGenerator(string text) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text ?? "")));
+        Convert.ToHexStringLower(Sha256.HashData(Encoding.UTF8.GetBytes(text ?? "")));
 
     public static void SaveProgress()
     {
@@ -110,7 +107,7 @@ public static class Plix_SaveLoad
             return;
         }
 
-        bool readable = TryReadInto(SaveData.Instance, path, out var problem);
+        bool readable = RecordFile.TryReadInto(SaveData.Instance, path, Readers, out var problem);
         if (!readable)
         {
             var moved = AtomicFile.MoveAside(path);
@@ -126,42 +123,7 @@ public static class Plix_SaveLoad
         Debug.Log("Game Load Successful --> " + path);
     }
 
-    public static void DeleteProgress()
-    {
-        var path = GetSavePath();
-        try
-        {
-            if (File.Exists(path)) File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogError($"Save file {path} could not be deleted: {e.Message}");
-        }
-    }
+    public static void DeleteProgress() => RecordFile.Delete(GetSavePath(), "Save file");
 
     private static string ToJson(SaveData record) => JsonSerializer.Serialize(record, Json);
-
-    private static bool TryReadInto(SaveData into, string path, out string problem)
-    {
-        try
-        {
-            using var doc = JsonDocument.Parse(File.ReadAllText(path));
-            if (doc.RootElement.ValueKind != JsonValueKind.Object)
-            {
-                problem = "the document is not a JSON object";
-                return false;
-            }
-            foreach (var property in doc.RootElement.EnumerateObject())
-                if (Readers.TryGetValue(property.Name, out var read)) read(into, property.Value);
-            problem = "";
-            return true;
-        }
-        // A number beyond its field's range surfaces as a format or overflow error: damaged like any other value.
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException
-                                       or NotSupportedException or FormatException or OverflowException or ArgumentException)
-        {
-            problem = e.Message;
-            return false;
-        }
-    }
 }

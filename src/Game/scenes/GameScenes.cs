@@ -29,8 +29,7 @@ public static class GameScenes
         catalogue.Add(SceneNames.EndlessRace, EndlessRaceScene.Build);
         catalogue.Add(SceneNames.JetMenu, JetMenuScene.Build);
         catalogue.Add(SceneNames.JetGameplay, JetGameplayScene.Build);
-        foreach (var (alias, scene) in SceneNames.Aliases)
-            if (catalogue.Find(scene) is not null) catalogue.Alias(alias, scene);
+        foreach (var (alias, scene) in SceneNames.Aliases) catalogue.Alias(alias, scene);
         return catalogue;
     }
 }

@@ -47,10 +47,10 @@ public static class JetMenuScene
         JetMenuPanels.Levels(root, menu);
         JetMenuPanels.Settings(root, menu);
         JetMenuPanels.Pilot(root, menu, menu.playersprite);
-        // The calendar is laid out for a wide screen: it sits in a landscape frame across the portrait view.
-        var frame = Ui.Box(root, "DailyFrame", Vector2.Zero, Ui.Reference);
-        frame.transform.localScale = new Vector3(0.5625f, 0.5625f, 1f);
-        menu.Reward_panel = DailyRewardsPanel.Build(canvas.gameObject, frame.transform).dailyRewardsPanel;
+        // The calendar is laid out for a wide screen: on a canvas of its own it fits the column's width and
+        // covers the menu, at a smaller scale.
+        var daily = Ui.Canvas("Jet Daily Canvas", sortingOrder: 2);
+        menu.Reward_panel = DailyRewardsPanel.Build(canvas.gameObject, daily.transform).dailyRewardsPanel;
         JetMenuPanels.NoAdNotice(root, menu);
         JetMenuPanels.Loading(root, menu);
     }

@@ -51,8 +51,8 @@ public static class LevelSelectionScene
         levels.SurvivalLevelSelection = LevelPanel(root, "StoryLevels", "STORY LEVELS", out levels.ParentOfLevels, levels.BackLevelSelction);
         levels.BoxingLevelSelection = LevelPanel(root, "BoxingLevels", "BOXING", out levels.ParentOfLevelsBoxing, null);
         // Five rows of five: a little smaller, so the heading and the bottom buttons stay clear of them.
-        levels.ParentOfLevelsBoxing.localScale = new Vector3(0.76f, 0.76f, 1f);
-        levels.ParentOfLevelsBoxing.gameObject.Rect().anchoredPosition = new Vector2(0f, 22f);
+        levels.ParentOfLevelsBoxing.localScale = new Vector3(0.68f, 0.68f, 1f);
+        levels.ParentOfLevelsBoxing.gameObject.Rect().anchoredPosition = new Vector2(0f, 5f);
         levels.FlyingLevelSelection = LevelPanel(root, "FlyingLevels", "FLYING MISSIONS", out levels.ParentOfLevelsFlying, null);
         levels.jetmodelevels = LevelPanel(root, "EndlessLevels", "ENDLESS RUN", out var endlessGrid, null);
         // On an object that is always active, so its grid is built with the others at the start.

@@ -64,7 +64,22 @@ public static class MainMenuScene
         confirmReset.transform.Find("Card/Keep")!.gameObject.AddComponent<KeyShortcut>().key = KeyCode.Return;
         reset.onClick.AddListener(() => confirmReset.SetActive(true));
         quit.onClick.AddListener(() => menu.ExitDialogue.SetActive(true));
+
+        // Escape closes the topmost panel; on the bare menu it asks whether to leave.
+        var escape = canvas.gameObject.AddComponent<EscapeBack>();
+        escape.fallback = quit;
+        AddBack(escape, spin, "Back");
+        foreach (var message in new[] { "CongratsPanel", "SpinCongratsPanel", "NotEnoughPanel" })
+            AddBack(escape, spin.transform.Find(message)!.gameObject, "Card/Ok");
+        AddBack(escape, daily.dailyRewardsPanel!, "Close");
+        AddBack(escape, daily.rewardCollectPanel!, "Collect");
+        AddBack(escape, menu.Congratulation, "Card/Ok");
+        AddBack(escape, menu.ExitDialogue, "Card/No");
+        AddBack(escape, confirmReset, "Card/Keep");
     }
+
+    private static void AddBack(EscapeBack escape, GameObject panel, string backPath) =>
+        escape.Add(panel, panel.transform.Find(backPath)!.GetComponent<Button>()!);
 
     /// <summary>A small robot head beside the title.</summary>
     private static void RobotBadge(Transform root, Vector2 at, Color color)

@@ -57,6 +57,7 @@ public static class SplashScreenScene
         Ui.Button(c, "PrivacyPolicy", "Privacy Policy", position: new Vector2(-170f, -70f), size: new Vector2(280f, 60f), Palette.PanelLight, gate.polichbtnfunction, fontSize: 24);
         Ui.Button(c, "Terms", "Terms of Use", position: new Vector2(170f, -70f), size: new Vector2(280f, 60f), Palette.PanelLight, gate.termsbtnfunction, fontSize: 24);
         var accept = Ui.Button(c, "Accept", "ACCEPT", position: new Vector2(0f, -170f), size: new Vector2(300f, 76f), Palette.Go, gate.policyfunction, fontSize: 32);
+        accept.gameObject.AddComponent<KeyShortcut>().key = KeyCode.Return;
         gate.policy_panel = panel;
         gate.acceptbtn = accept;
         // Once accepted, the bar shows the wait before the menu.

@@ -40,6 +40,8 @@ public static class StoryForms
         }
 
         h.Dolphin_Player = FlyingForm();
+        // Each form flashes red where it is struck.
+        foreach (var form in new[] { h.Robot_Player, h.Lizard_Player, h.Dolphin_Player }) form.AddComponent<HitFlash>();
 
         // The handler picks the morph models by the chosen car, so each car variant has its own pair.
         int variants = VehiclePrefabs.CarVariants.Length;

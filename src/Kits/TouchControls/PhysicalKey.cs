@@ -7,7 +7,8 @@ internal static class PhysicalKey
 {
     public static bool Held(KeyCode key)
     {
-        if (!Input.GetKey(key)) return false;
+        // A key tapped and let go between two polls arrives down and up in one frame: it counts for that frame.
+        if (!Input.GetKey(key) && !Input.GetKeyDown(key)) return false;
         bool mouse = key is KeyCode.Mouse0 or KeyCode.Mouse1 or KeyCode.Mouse2;
         return !mouse || !EventSystem.IsPointerOverGameObject();
     }

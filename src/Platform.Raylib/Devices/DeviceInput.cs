@@ -47,9 +47,9 @@ internal sealed class DeviceInput : IDisposable
             _pointer = mouse;
             feed.PointerMove(mouse);
         }
-        // Raw clicks come from the whole screen: only those with the pointer over our window are ours.
+        // Raw clicks come from the whole screen: only those with the pointer over our focused window are ours.
         var inWindow = GetMousePosition();
-        bool inside = IsCursorOnScreen() && inWindow.X >= 0f && inWindow.Y >= 0f && inWindow.X < GetScreenWidth() && inWindow.Y < GetScreenHeight();
+        bool inside = IsWindowFocused() && IsCursorOnScreen() && inWindow.X >= 0f && inWindow.Y >= 0f && inWindow.X < GetScreenWidth() && inWindow.Y < GetScreenHeight();
         for (int i = 0; i < MouseButtons.Length; i++)
         {
             var (device, game, xButton) = MouseButtons[i];

@@ -8,14 +8,15 @@ namespace RoboShift.Platform.Raylib.Sound;
 /// The sound card through raylib. Each clip becomes one 16-bit sound on first use; each voice plays an alias
 /// of it, so a clip can overlap itself. A voice that starts part-way (a source moved onto the device while
 /// playing) gets its own trimmed copy. Looping voices are restarted when they run out.
-/// The sound keeps its own converted copy, so a deferred clip (a tune) lets its samples go once it is loaded,
-/// and the card holds one deferred clip at a time besides those still playing.
+/// A deferred clip (a tune, long) is streamed instead from a 16-bit copy (<see cref="TuneStream"/>); the clip lets
+/// its float samples go once that copy is made, and only the copies of tunes still playing are kept.
 /// </summary>
 internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
 {
     private readonly Dictionary<AudioClip, RlSound> _clips = new();
     private readonly Dictionary<int, Voice> _voices = new();
     private readonly List<int> _finished = new();
+    private readonly Dictionary<AudioClip, short[]> _tunes = new();
     private readonly List<AudioClip> _idle = new();
     private int _nextId = 1;
 
@@ -23,6 +24,7 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
     {
         public required AudioClip Clip;
         public RlSound Sound;
+        public TuneStream? Tune;
         public bool Alias;
         public bool Loop;
         public bool Paused;
@@ -47,6 +49,7 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
         if (clip.samples == 0) return 0;
         var voice = new Voice { Clip = clip, Loop = loop, Gain = Math.Clamp(gain, 0f, 1f), Pitch = Math.Max(0.01f, pitch) };
         int offsetFrames = (int)(Math.Max(0f, offsetSeconds) * clip.frequency);
+        if (clip.isDeferred) return StartTune(voice, offsetFrames);
         if (offsetFrames > 0 && offsetFrames < clip.samples)
         {
             voice.Sound = Load(clip, offsetFrames);
@@ -66,10 +69,35 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
         return id;
     }
 
+    private int StartTune(Voice voice, int offsetFrames)
+    {
+        var tune = new TuneStream(Compact(voice.Clip), voice.Clip.channels, voice.Clip.frequency, offsetFrames, voice.Loop);
+        if (!tune.Valid) return 0;
+        voice.Tune = tune;
+        tune.SetGain(voice.Gain);
+        tune.SetPitch(voice.Pitch);
+        int id = _nextId++;
+        _voices[id] = voice;
+        return id;
+    }
+
+    /// <summary>The tune's 16-bit copy, made on its first start; copies of tunes no longer playing go.</summary>
+    private short[] Compact(AudioClip clip)
+    {
+        if (_tunes.TryGetValue(clip, out var pcm)) return pcm;
+        foreach (var held in _tunes.Keys)
+            if (!Playing(held)) _idle.Add(held);
+        foreach (var held in _idle) _tunes.Remove(held);
+        _idle.Clear();
+        _tunes[clip] = pcm = ToPcm16(clip.Data);
+        clip.UnloadAudioData();
+        return pcm;
+    }
+
     public void Stop(int voice)
     {
         if (!_voices.Remove(voice, out var v)) return;
-        StopSound(v.Sound);
+        if (v.Tune is null) StopSound(v.Sound);
         Release(v);
     }
 
@@ -77,34 +105,45 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
     {
         if (!_voices.TryGetValue(voice, out var v) || v.Paused) return;
         v.Paused = true;
-        PauseSound(v.Sound);
+        if (v.Tune is { } tune) tune.Pause();
+        else PauseSound(v.Sound);
     }
 
     public void Resume(int voice)
     {
         if (!_voices.TryGetValue(voice, out var v) || !v.Paused) return;
         v.Paused = false;
-        ResumeSound(v.Sound);
+        if (v.Tune is { } tune) tune.Resume();
+        else ResumeSound(v.Sound);
     }
 
     public void SetGain(int voice, float gain)
     {
         if (!_voices.TryGetValue(voice, out var v)) return;
         v.Gain = Math.Clamp(gain, 0f, 1f);
-        SetSoundVolume(v.Sound, v.Gain);
+        if (v.Tune is { } tune) tune.SetGain(v.Gain);
+        else SetSoundVolume(v.Sound, v.Gain);
     }
 
     public void SetPitch(int voice, float pitch)
     {
         if (!_voices.TryGetValue(voice, out var v)) return;
         v.Pitch = Math.Max(0.01f, pitch);
-        SetSoundPitch(v.Sound, v.Pitch);
+        if (v.Tune is { } tune) tune.SetPitch(v.Pitch);
+        else SetSoundPitch(v.Sound, v.Pitch);
     }
 
     public void Update()
     {
         foreach (var (id, v) in _voices)
         {
+            if (v.Tune is { } tune)
+            {
+                if (v.Paused) continue;
+                tune.Fill();
+                if (tune.Ended) _finished.Add(id);
+                continue;
+            }
             if (v.Paused || IsSoundPlaying(v.Sound)) continue;
             if (!v.Loop)
             {
@@ -130,20 +169,8 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
 
     private RlSound Base(AudioClip clip)
     {
-        if (_clips.TryGetValue(clip, out var sound)) return sound;
-        if (clip.isDeferred) UnloadIdleDeferred();
-        _clips[clip] = sound = Load(clip, 0);
-        clip.UnloadAudioData();
+        if (!_clips.TryGetValue(clip, out var sound)) _clips[clip] = sound = Load(clip, 0);
         return sound;
-    }
-
-    private void UnloadIdleDeferred()
-    {
-        foreach (var held in _clips.Keys)
-            if (held.isDeferred && !Playing(held)) _idle.Add(held);
-        foreach (var held in _idle)
-            if (_clips.Remove(held, out var sound)) UnloadSound(sound);
-        _idle.Clear();
     }
 
     private bool Playing(AudioClip clip)
@@ -156,11 +183,9 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
     /// <summary>A sound from the clip's frames starting at <paramref name="fromFrame"/>, as 16-bit PCM.</summary>
     private static RlSound Load(AudioClip clip, int fromFrame)
     {
-        var data = clip.Data;
         int channels = clip.channels;
         int frames = clip.samples - fromFrame;
-        var pcm = new short[frames * channels];
-        for (int i = 0; i < pcm.Length; i++) pcm[i] = (short)(Math.Clamp(data[fromFrame * channels + i], -1f, 1f) * short.MaxValue);
+        var pcm = ToPcm16(clip.Data[(fromFrame * channels)..]);
         fixed (short* p = pcm)
         {
             // The sound converts and keeps its own copy, so the managed buffer may go.
@@ -169,8 +194,20 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
         }
     }
 
+    private static short[] ToPcm16(ReadOnlySpan<float> data)
+    {
+        var pcm = new short[data.Length];
+        for (int i = 0; i < pcm.Length; i++) pcm[i] = (short)(Math.Clamp(data[i], -1f, 1f) * short.MaxValue);
+        return pcm;
+    }
+
     private static void Release(Voice v)
     {
+        if (v.Tune is { } tune)
+        {
+            tune.Dispose();
+            return;
+        }
         if (v.Alias) UnloadSoundAlias(v.Sound);
         else UnloadSound(v.Sound);
     }
@@ -179,12 +216,13 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
     {
         foreach (var v in _voices.Values)
         {
-            StopSound(v.Sound);
+            if (v.Tune is null) StopSound(v.Sound);
             Release(v);
         }
         _voices.Clear();
         foreach (var s in _clips.Values) UnloadSound(s);
         _clips.Clear();
+        _tunes.Clear();
         CloseAudioDevice();
     }
 }

@@ -400,9 +400,10 @@ public sealed class Animator : Behaviour
             int times;
             if (state.loop)
             {
-                // Loop k fires at k + at; count those in (from, to], or [from, to] on the state's first update.
+                // Loop k (from 0) fires at k + at; count those in (from, to], or [from, to] on the state's first
+                // update. An event at the clip's end belongs to the end of the first loop, not to its start.
                 float lo = from - at;
-                int first = firstPass ? (int)MathF.Ceiling(lo) : (int)MathF.Floor(lo) + 1;
+                int first = Math.Max(0, firstPass ? (int)MathF.Ceiling(lo) : (int)MathF.Floor(lo) + 1);
                 times = Math.Max(0, (int)MathF.Floor(to - at) - first + 1);
             }
             else times = (firstPass ? from <= at : from < at) && at <= to ? 1 : 0;

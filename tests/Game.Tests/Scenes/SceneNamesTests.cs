@@ -5,16 +5,12 @@ namespace RoboShift.Game.Tests.Scenes;
 /// <summary>Every scene name a component can request is one the catalogue can load, and the catalogue knows no other.</summary>
 public class SceneNamesTests
 {
-    /// <summary>Scenes whose builders have not landed yet; each mode removes its name when its scene exists.</summary>
-    private static readonly HashSet<string> NotYetBuilt =
-    [
-    ];
 
     [Fact]
     public void Every_requested_name_is_in_the_catalogue()
     {
         var catalogue = GameScenes.Create();
-        var missing = SceneNames.All.Where(n => !NotYetBuilt.Contains(n) && catalogue.Find(n) is null).ToList();
+        var missing = SceneNames.All.Where(n => catalogue.Find(n) is null).ToList();
         Assert.True(missing.Count == 0, "not in the catalogue: " + string.Join(", ", missing));
     }
 
@@ -30,9 +26,6 @@ public class SceneNamesTests
     {
         var catalogue = GameScenes.Create();
         foreach (var (alias, scene) in SceneNames.Aliases)
-        {
-            if (NotYetBuilt.Contains(scene)) continue;
             Assert.Same(catalogue.Find(scene)!.Build, catalogue.Find(alias)!.Build);
-        }
     }
 }

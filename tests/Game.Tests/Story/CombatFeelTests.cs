@@ -142,13 +142,14 @@ public sealed class CombatFeelTests
     }
 
     [Fact]
-    public void Low_health_pulses_a_red_edge_with_a_heartbeat_and_stops_once_healed()
+    public void A_blow_flashes_the_robot_and_low_health_pulses_a_red_edge_with_a_heartbeat_until_healed()
     {
         using var host = Calm();
         var handler = Handler.Instance!;
         var warning = Object.FindObjectOfType<LowHealthWarning>()!;
         Assert.False(warning.isWarning);
         PlayerDamage.Apply(handler.CurrentHealth * 0.8f);
+        Assert.True(handler.Robot_Player!.GetComponent<HitFlash>()!.isFlashing);
         host.RunFor(1.5f);
         Assert.True(warning.isWarning);
         Assert.All(warning.edges, e => Assert.True(e.enabled));

@@ -190,6 +190,23 @@ public class AnimatorTests
         Assert.True(rig.Animator.GetCurrentAnimatorStateInfo(0).normalizedTime > 2f); // time runs on, the event does not repeat
     }
 
+    /// <summary>An event at a looping clip's start fires as the state begins; one at its end, only as each loop ends.</summary>
+    [Theory]
+    [InlineData(0f, new[] { 0f, 1f, 2f })]
+    [InlineData(1f, new[] { 1f, 2f })]
+    public void Events_at_the_ends_of_a_looping_clip_fire_at_their_own_end(float at, float[] expected)
+    {
+        var c = new AnimatorController();
+        c.AddState("Loop", new AnimationClip("loop", 1f, loop: true).AddEvent("Hit", at));
+        var rig = Build(c);
+        using var host = rig.Host;
+
+        host.RunFor(2.2f);
+        var times = rig.Log.Received.Select(r => float.Parse(r[4..], System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+        Assert.Equal(expected.Length, times.Length);
+        for (int i = 0; i < times.Length; i++) Assert.InRange(times[i], expected[i], expected[i] + 0.05f);
+    }
+
     [Fact]
     public void An_event_whose_time_passes_on_the_frame_the_state_is_left_is_still_sent()
     {

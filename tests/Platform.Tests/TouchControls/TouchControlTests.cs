@@ -144,6 +144,19 @@ public class TouchControlTests
     }
 
     [Fact]
+    public void A_key_tapped_and_let_go_between_two_frames_still_presses_its_virtual_button_for_one_frame()
+    {
+        using var host = HeadlessHost.WithScene(_ => new GameObject("Player").AddComponent<Reader>());
+        var reader = GameObject.Find("Player")!.GetComponent<Reader>()!;
+        host.Step();
+        // A quick tap: the window host hands over both edges in one poll.
+        host.KeyDown(KeyCode.Space);
+        host.KeyUp(KeyCode.Space);
+        host.Step(3);
+        Assert.Equal("- down up -", string.Join(" ", reader.Frames));
+    }
+
+    [Fact]
     public void The_left_mouse_punches_only_off_the_user_interface()
     {
         using var host = HeadlessHost.WithScene(_ =>

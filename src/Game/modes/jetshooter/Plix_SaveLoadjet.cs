@@ -1,6 +1,6 @@
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using RoboShift.Core;
 
 namespace RoboShift.Modes.Jetshooter;
 
@@ -20,10 +20,8 @@ public static class Plix_SaveLoadjet
         WriteIndented = true,
     };
 
-    private delegate void KeyReader(SaveDatajet into, JsonElement value);
-
     // A present key overwrites its field, an absent one leaves the live value.
-    private static readonly Dictionary<string, KeyReader> Readers = new(StringComparer.Ordinal)
+    private static readonly Dictionary<string, Action<SaveDatajet, JsonElement>> Readers = new(StringComparer.Ordinal)
     {
         ["playerName"] = (s, v) => s.playerName = Read<string?>(v) ?? "",
         ["completeLevel"] = (s, v) => s.completeLevel = Read<int>(v),
@@ -60,7 +58,7 @@ public static class Plix_SaveLoadjet
     public static string GetSavePath() => Path.Combine(Application.persistentDataPath, FileName);
 
     public static string HashGenerator(string text) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text ?? "")));
+        Convert.ToHexStringLower(Sha256.HashData(Encoding.UTF8.GetBytes(text ?? "")));
 
     /// <summary>The hashed form: the live values with an empty digest.</summary>
     public static SaveDatajet SaveObjectCreator()
@@ -105,7 +103,7 @@ public static class Plix_SaveLoadjet
             return;
         }
 
-        bool readable = TryReadInto(live, path, out var problem);
+        bool readable = RecordFile.TryReadInto(live, path, Readers, out var problem);
         if (!readable || HashGenerator(SaveObjectJSON()) != live.hashOfSaveData)
         {
             // Kept aside rather than deleted, so a damaged file can still be looked at.
@@ -119,40 +117,7 @@ public static class Plix_SaveLoadjet
         Debug.Log("Game Load Successful --> " + path);
     }
 
-    public static void DeleteProgress()
-    {
-        var path = GetSavePath();
-        try
-        {
-            if (File.Exists(path)) File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogError($"Jet record {path} could not be deleted: {e.Message}");
-        }
-    }
+    public static void DeleteProgress() => RecordFile.Delete(GetSavePath(), "Jet record");
 
     private static string ToJson(SaveDatajet record) => JsonSerializer.Serialize(record, Json);
-
-    private static bool TryReadInto(SaveDatajet into, string path, out string problem)
-    {
-        try
-        {
-            using var doc = JsonDocument.Parse(File.ReadAllText(path));
-            if (doc.RootElement.ValueKind != JsonValueKind.Object)
-            {
-                problem = "the document is not a JSON object";
-                return false;
-            }
-            foreach (var property in doc.RootElement.EnumerateObject())
-                if (Readers.TryGetValue(property.Name, out var read)) read(into, property.Value);
-            problem = "";
-            return true;
-        }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException or NotSupportedException)
-        {
-            problem = e.Message;
-            return false;
-        }
-    }
 }

@@ -1,3 +1,4 @@
+using RoboShift.Art;
 using RoboShift.Kits.Brawler;
 using RoboShift.Kits.Combat;
 
@@ -25,20 +26,8 @@ public static class BrawlEffects
     {
         var go = new GameObject(name);
         go.transform.SetParent(owner, false);
-        var ps = go.AddComponent<ParticleSystem>();
+        var ps = ParticleBursts.Sphere(go, start, end, count, speed, size, endScale: 0.2f, life);
         ps.playOnAwake = false;
-        ps.loop = false;
-        ps.emissionRate = 0f;
-        ps.shape = ParticleSystemShape.Sphere;
-        ps.AddBurst(0f, count);
-        ps.startColor = start;
-        ps.endColor = end;
-        ps.startSpeed = speed;
-        ps.startSize = size;
-        ps.endSize = size * 0.2f;
-        ps.startLifetime = life;
-        ps.duration = life;
-        ps.simulationSpace = ParticleSystemSimulationSpace.World;
         // A pool just big enough, made now rather than in the middle of a fight.
         ps.maxParticles = count + 8;
         ps.Emit(0);

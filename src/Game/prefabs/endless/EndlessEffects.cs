@@ -15,20 +15,8 @@ public static class EndlessEffects
         new(name, () =>
         {
             var go = new GameObject(name);
-            var ps = go.AddComponent<ParticleSystem>();
-            ps.loop = false;
+            var ps = ParticleBursts.Sphere(go, start, end, count, speed, size, endScale: 0.3f, life);
             ps.playOnAwake = true;
-            ps.emissionRate = 0f;
-            ps.shape = ParticleSystemShape.Sphere;
-            ps.AddBurst(0f, count);
-            ps.startColor = start;
-            ps.endColor = end;
-            ps.startSpeed = speed;
-            ps.startSize = size;
-            ps.endSize = size * 0.3f;
-            ps.startLifetime = life;
-            ps.duration = life;
-            ps.simulationSpace = ParticleSystemSimulationSpace.World;
             go.AddComponent<EffectReplay>();
             return go;
         });

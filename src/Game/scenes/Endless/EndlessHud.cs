@@ -90,15 +90,21 @@ public static class EndlessHud
     /// <summary>Lane buttons at the lower left, raised clear of the banner strip, and the fire button at the right.</summary>
     private static void Buttons(Transform hud, GameplayController c)
     {
-        Hold(hud, "LEFT", "<", new Vector2(-540f, -245f), InputManager.LeftButton);
-        Hold(hud, "RIGHT", ">", new Vector2(-400f, -245f), InputManager.RightButton);
-        Hold(hud, "FIRE", "FIRE", new Vector2(560f, -150f), VirtualNames.Fire);
+        Hold(hud, "LEFT", "<", KeyLabels.Join(LeftKeys), new Vector2(-540f, -245f), InputManager.LeftButton);
+        Hold(hud, "RIGHT", ">", KeyLabels.Join(RightKeys), new Vector2(-400f, -245f), InputManager.RightButton);
+        Hold(hud, "FIRE", "FIRE", ControlScheme.Punch.KeyLabel, new Vector2(560f, -150f), VirtualNames.Fire);
     }
 
-    private static void Hold(Transform hud, string name, string caption, Vector2 position, string virtualButton)
+    private static readonly KeyCode[] LeftKeys = { KeyCode.A, KeyCode.LeftArrow };
+    private static readonly KeyCode[] RightKeys = { KeyCode.D, KeyCode.RightArrow };
+
+    private static void Hold(Transform hud, string name, string caption, string keys, Vector2 position, string virtualButton)
     {
-        var button = Ui.Pin(Ui.Button(hud, name, caption, position, new Vector2(120f, 110f), Palette.Panel.WithAlpha(0.8f), fontSize: 40));
+        var size = new Vector2(120f, 110f);
+        var button = Ui.Pin(Ui.Button(hud, name, caption, position, size, Palette.Panel.WithAlpha(0.8f), fontSize: 40));
         button.gameObject.AddComponent<TouchButton>().buttonName = virtualButton;
+        Ui.Label(button.transform, "Keys", keys, position: new Vector2(0f, -size.Y / 2f + 14f), size: new Vector2(size.X, 20f), fontSize: 14,
+            Palette.TextLight.WithAlpha(0.8f), bold: true);
     }
 
     private static GameObject Card(Transform panels, string name, string title, Color titleColor, out Transform card, Vector2? size = null)

@@ -55,8 +55,8 @@ public static class RaceHud
         var ui = Ui.Box(hud, "UI", Vector2.Zero, Ui.Reference);
         ui.Rect().Stretch();
         var controls = ui.transform;
-        Steer(controls, "Left", "<", new Vector2(-540f, -245f), steering.MoveLeftDown, steering.MoveLeftUp);
-        Steer(controls, "Right", ">", new Vector2(-390f, -245f), steering.MoveRightDown, steering.MoveRightUp);
+        Steer(controls, "Left", "<", KeyLabels.Join(LeftKeys), new Vector2(-540f, -245f), steering.MoveLeftDown, steering.MoveLeftUp);
+        Steer(controls, "Right", ">", KeyLabels.Join(RightKeys), new Vector2(-390f, -245f), steering.MoveRightDown, steering.MoveRightUp);
         steering.BrakeBtn = Pedal(controls, "Brake", "BRAKE", new Vector2(390f, -270f), Palette.Danger, new[] { KeyCode.S, KeyCode.DownArrow }, GamepadAxis.LeftTrigger);
         steering.RaceBtn = Pedal(controls, "Gas", "GAS", new Vector2(540f, -270f), Palette.Go, new[] { KeyCode.W, KeyCode.UpArrow }, GamepadAxis.RightTrigger);
 
@@ -70,9 +70,18 @@ public static class RaceHud
         return ui;
     }
 
-    private static void Steer(Transform parent, string name, string caption, Vector2 at, Action down, Action up)
+    private static readonly KeyCode[] LeftKeys = { KeyCode.A, KeyCode.LeftArrow };
+    private static readonly KeyCode[] RightKeys = { KeyCode.D, KeyCode.RightArrow };
+
+    /// <summary>The keys that work for a button, printed along its foot.</summary>
+    private static void KeyHint(Button button, Vector2 size, string keys) =>
+        Ui.Label(button.transform, "Keys", keys, position: new Vector2(0f, -size.Y / 2f + 14f), size: new Vector2(size.X, 20f), fontSize: 14,
+            Palette.TextLight.WithAlpha(0.8f), bold: true);
+
+    private static void Steer(Transform parent, string name, string caption, string keys, Vector2 at, Action down, Action up)
     {
         var button = Ui.Pin(Ui.Button(parent, name, caption, at, PadSize, Palette.Panel.WithAlpha(0.8f), fontSize: 44));
+        KeyHint(button, PadSize, keys);
         var steer = button.gameObject.AddComponent<SteerButton>();
         steer.down = down;
         steer.up = up;
@@ -81,6 +90,7 @@ public static class RaceHud
     private static PedalButton Pedal(Transform parent, string name, string caption, Vector2 at, Color color, KeyCode[] keys, GamepadAxis trigger)
     {
         var button = Ui.Pin(Ui.Button(parent, name, caption, at, PadSize, color.WithAlpha(0.85f), fontSize: 28));
+        KeyHint(button, PadSize, KeyLabels.Join(keys));
         var pedal = button.gameObject.AddComponent<PedalButton>();
         pedal.keys = keys;
         pedal.trigger = trigger;
@@ -89,8 +99,10 @@ public static class RaceHud
 
     private static GameObject Fire(Transform parent, string name, string caption, Color color)
     {
-        var button = Ui.Pin(Ui.Button(parent, name, caption, new Vector2(540f, -120f), new Vector2(150f, 110f), color.WithAlpha(0.85f), fontSize: 30));
+        var size = new Vector2(150f, 110f);
+        var button = Ui.Pin(Ui.Button(parent, name, caption, new Vector2(540f, -120f), size, color.WithAlpha(0.85f), fontSize: 30));
         button.gameObject.AddComponent<TouchButton>().buttonName = VirtualNames.Fire;
+        KeyHint(button, size, ControlScheme.Punch.KeyLabel);
         return button.gameObject;
     }
 

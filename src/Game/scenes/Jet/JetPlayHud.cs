@@ -42,8 +42,9 @@ public static class JetPlayHud
         {
             c.nextlevel = Ui.Button(card, "NextLevel", "NEXT LEVEL", new Vector2(0f, 40f), WideButton, Palette.Go, c.NextLevel, fontSize: 40);
         }
-        Ui.Button(card, "Retry", "PLAY AGAIN", new Vector2(0f, -90f), WideButton, Palette.Sky, c.Retryfunction, fontSize: 36);
-        Ui.Button(card, "Menu", "MAIN MENU", new Vector2(0f, -220f), WideButton, Palette.PanelLight, c.BackButton, fontSize: 36);
+        Ui.Button(card, "Retry", "PLAY AGAIN", new Vector2(0f, -80f), WideButton, Palette.Sky, c.Retryfunction, fontSize: 36);
+        Ui.Button(card, "JetMenu", "LEVELS & HANGAR", new Vector2(0f, -190f), WideButton, Palette.PanelLight, c.JetMenuButton, fontSize: 32);
+        Ui.Button(card, "Menu", "MAIN MENU", new Vector2(0f, -300f), WideButton, Palette.PanelLight, c.BackButton, fontSize: 32);
         return panel;
     }
 
@@ -52,8 +53,9 @@ public static class JetPlayHud
         var panel = Panel(root, "GameOverPanel", "GAME OVER", out var card);
         Ui.Label(card, "Hint", "Your jet went down.", new Vector2(0f, 210f), new Vector2(600f, 50f), fontSize: 30, Palette.TextMuted);
         Ui.Button(card, "ReviveVideo", "REVIVE  (VIDEO)", new Vector2(0f, 60f), WideButton, Palette.Accent, c.ShowRewardedVideo, fontSize: 34, Palette.TextDark);
-        Ui.Button(card, "Retry", "TRY AGAIN", new Vector2(0f, -70f), WideButton, Palette.Sky, c.Retryfunction, fontSize: 36);
-        Ui.Button(card, "Menu", "MAIN MENU", new Vector2(0f, -200f), WideButton, Palette.PanelLight, c.BackButton, fontSize: 36);
+        Ui.Button(card, "Retry", "TRY AGAIN", new Vector2(0f, -60f), WideButton, Palette.Sky, c.Retryfunction, fontSize: 36);
+        Ui.Button(card, "JetMenu", "LEVELS & HANGAR", new Vector2(0f, -170f), WideButton, Palette.PanelLight, c.JetMenuButton, fontSize: 32);
+        Ui.Button(card, "Menu", "MAIN MENU", new Vector2(0f, -280f), WideButton, Palette.PanelLight, c.BackButton, fontSize: 32);
         return panel;
     }
 
@@ -78,11 +80,12 @@ public static class JetPlayHud
         var panel = Panel(root, "ResumePanel", "PAUSED", out var card);
         Ui.Button(card, "Resume", "RESUME", new Vector2(0f, 190f), WideButton, Palette.Go, c.Resume_Game, fontSize: 40);
         Ui.Button(card, "Retry", "RESTART", new Vector2(0f, 70f), WideButton, Palette.Sky, c.Retryfunction, fontSize: 36);
-        Ui.Button(card, "Menu", "MAIN MENU", new Vector2(0f, -50f), WideButton, Palette.PanelLight, c.BackButton, fontSize: 36);
-        Ui.Button(card, "MusicOn", "MUSIC ON", new Vector2(-105f, -180f), new Vector2(200f, 80f), Palette.PanelLight, c.Music_On, fontSize: 24);
-        Ui.Button(card, "MusicOff", "MUSIC OFF", new Vector2(105f, -180f), new Vector2(200f, 80f), Palette.PanelLight, c.Music_OFF, fontSize: 24);
-        Ui.Button(card, "SfxOn", "SOUND ON", new Vector2(-105f, -280f), new Vector2(200f, 80f), Palette.PanelLight, c.SFX_On, fontSize: 24);
-        Ui.Button(card, "SfxOff", "SOUND OFF", new Vector2(105f, -280f), new Vector2(200f, 80f), Palette.PanelLight, c.SFX_OFF, fontSize: 24);
+        Ui.Button(card, "JetMenu", "LEVELS & HANGAR", new Vector2(0f, -50f), WideButton, Palette.PanelLight, c.JetMenuButton, fontSize: 32);
+        Ui.Button(card, "Menu", "MAIN MENU", new Vector2(0f, -160f), WideButton, Palette.PanelLight, c.BackButton, fontSize: 32);
+        Ui.Button(card, "MusicOn", "MUSIC ON", new Vector2(-105f, -270f), new Vector2(200f, 80f), Palette.PanelLight, c.Music_On, fontSize: 24);
+        Ui.Button(card, "MusicOff", "MUSIC OFF", new Vector2(105f, -270f), new Vector2(200f, 80f), Palette.PanelLight, c.Music_OFF, fontSize: 24);
+        Ui.Button(card, "SfxOn", "SOUND ON", new Vector2(-105f, -360f), new Vector2(200f, 80f), Palette.PanelLight, c.SFX_On, fontSize: 24);
+        Ui.Button(card, "SfxOff", "SOUND OFF", new Vector2(105f, -360f), new Vector2(200f, 80f), Palette.PanelLight, c.SFX_OFF, fontSize: 24);
         return panel;
     }
 }

@@ -149,6 +149,43 @@ public sealed class JetLevelTests
     }
 
     [Fact]
+    public void The_jet_follows_keys_and_drags_and_stays_inside_the_side_margins_and_the_z_limits()
+    {
+        using var world = Level(99, out _);
+        var jet = C.Player_Ref!;
+        world.Host.Hold(KeyCode.D, 60 * 4);
+        world.Run(4.2f);
+        Assert.Equal(jet.boundLimit - jet.ofset, jet.transform.position.X, 3);
+        world.Host.Hold(KeyCode.UpArrow, 60 * 3);
+        world.Run(3.2f);
+        Assert.Equal(Player_Controller.MaxZ, jet.transform.position.Z, 3);
+        world.Host.Hold(KeyCode.S, 60 * 4);
+        world.Run(4.2f);
+        Assert.Equal(Player_Controller.MinZ, jet.transform.position.Z, 3);
+
+        float before = jet.transform.position.X;
+        world.Host.Drag(new Vector2(900f, 400f), new Vector2(600f, 400f), frames: 30);
+        world.Run(0.7f);
+        Assert.True(jet.transform.position.X < before - 1f, $"a drag to the left moved the jet from {before} to {jet.transform.position.X}");
+    }
+
+    [Theory]
+    [InlineData("ResumePanel/Card/JetMenu", SceneNames.JetMenu, ScreenOrientation.Portrait, 5)]
+    [InlineData("ResumePanel/Card/Menu", SceneNames.MainMenu, ScreenOrientation.LandscapeLeft, 0)]
+    public void The_ways_out_pass_the_switch_to_the_jet_menu_or_the_landscape_main_menu(string button, string scene, ScreenOrientation orientation, int modeSelection)
+    {
+        using var world = Level(1, out _);
+        world.Click("Pause");
+        world.DismissAd();
+        world.Click(button);
+        Assert.Equal((1f, modeSelection), (Time.timeScale, PlayerPrefs.GetInt(PrefKeys.ModeSelection)));
+        world.Run(0.5f);
+        Assert.Equal(SceneNames.SwitchingScene, world.Host.ActiveScene.name);
+        world.Run(6f);
+        Assert.Equal((scene, orientation), (world.Host.ActiveScene.name, Screen.orientation));
+    }
+
+    [Fact]
     public void Lanes_grow_with_boosters_but_never_fire_more_than_five()
     {
         using var world = Level(1, out _);

@@ -53,6 +53,7 @@ public sealed class JetRecordTests : IDisposable
         { "pilot renamed", d => d["playerName"] = "Cheater" },
         { "jet owned by hand", d => d["shopData"]![3]!["isLocked"] = true },
         { "upgrade stats raised", d => d["shopData"]![0]!["jetLevels"]![0]!["damage"] = 100 },
+        { "level beyond a whole number's range", d => d["completeLevel"] = 1e12 },
     };
 
     [Theory]

@@ -15,24 +15,8 @@ public static class JetCraftLooks
     }
 
     /// <summary>A burst of particles in world space that plays each time its object is shown.</summary>
-    public static ParticleSystem Burst(string name, Color start, Color end, int count, float speed, float size, float life)
-    {
-        var go = new GameObject(name);
-        var ps = go.AddComponent<ParticleSystem>();
-        ps.loop = false;
-        ps.emissionRate = 0f;
-        ps.shape = ParticleSystemShape.Sphere;
-        ps.AddBurst(0f, count);
-        ps.startColor = start;
-        ps.endColor = end;
-        ps.startSpeed = speed;
-        ps.startSize = size;
-        ps.endSize = size * 0.2f;
-        ps.startLifetime = life;
-        ps.duration = life;
-        ps.simulationSpace = ParticleSystemSimulationSpace.World;
-        return ps;
-    }
+    public static ParticleSystem Burst(string name, Color start, Color end, int count, float speed, float size, float life) =>
+        ParticleBursts.Sphere(new GameObject(name), start, end, count, speed, size, endScale: 0.2f, life);
 
     public static ParticleSystem Explosion() =>
         Burst("Explosion", JetCraftPalette.Explosion, new Color(0.9f, 0.15f, 0.05f, 0f), count: 36, speed: 3.2f, size: 0.28f, life: 0.55f);

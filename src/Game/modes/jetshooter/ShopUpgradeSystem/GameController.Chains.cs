@@ -149,26 +149,29 @@ public sealed partial class GameController
                 if (Spiral_Destroy_Count == 30 && spiralbool) { Spiral_Destroy_Count = 0; Spawn_UfO_function(); spiralbool = false; }
                 if (Spiral_Destroy_Count == 30 && !spiralbool) { B(); Spiral_Destroy_Count = 0; SpwanCircle(); }
                 break;
-            case 8: SpiralPasses(PB1, Spawn_Enemyjet_function, Spawn_Alian_function); break;
-            case 10: SpiralPasses(PB2, SpwanTriangle, Spawn_UfO_function); break;
-            case 11: SpiralPasses(PB1, SpwanCircle, Spawn_UfO_function); break;
-            case 12: SpiralPasses(PB1, SpwanInvader, SpwanCircle); break;
+            case 8: SpiralPasses(static g => g.PB1(), static g => g.Spawn_Enemyjet_function(), static g => g.Spawn_Alian_function()); break;
+            case 10: SpiralPasses(static g => g.PB2(), static g => g.SpwanTriangle(), static g => g.Spawn_UfO_function()); break;
+            case 11: SpiralPasses(static g => g.PB1(), static g => g.SpwanCircle(), static g => g.Spawn_UfO_function()); break;
+            case 12: SpiralPasses(static g => g.PB1(), static g => g.SpwanInvader(), static g => g.SpwanCircle()); break;
             case 13:
                 if (Spiral_Destroy_Count == 15 && spiralbool) PB1();
                 if (Spiral_Destroy_Count == 30 && spiralbool) { Spiral_Destroy_Count = 0; SpwanTriangle(); spiralbool = false; }
                 if (Spiral_Destroy_Count == 30 && !spiralbool) { PB1(); Spawn_Alian_function(); Spiral_Destroy_Count = 0; }
                 break;
-            case 14: SpiralPasses(PB1, SpwanCircle, Spaceship_fun2); break;
-            case 15: SpiralPasses(PB1, SpwanTriangle, Spawn_Alian_function); break;
+            case 14: SpiralPasses(static g => g.PB1(), static g => g.SpwanCircle(), static g => g.Spaceship_fun2()); break;
+            case 15: SpiralPasses(static g => g.PB1(), static g => g.SpwanTriangle(), static g => g.Spawn_Alian_function()); break;
         }
     }
 
-    /// <summary>The common spiral rows: a pick-up at 15 in the first pass, the next wave at 30, another at 30 of the second pass.</summary>
-    private void SpiralPasses(Action firstPickUp, Action firstNext, Action secondNext)
+    /// <summary>
+    /// The common spiral rows: a pick-up at 15 in the first pass, the next wave at 30, another at 30 of the second
+    /// pass. The steps are static lambdas, so a kill builds no delegate.
+    /// </summary>
+    private void SpiralPasses(Action<GameController> firstPickUp, Action<GameController> firstNext, Action<GameController> secondNext)
     {
-        if (Spiral_Destroy_Count == 15 && spiralbool) firstPickUp();
-        if (Spiral_Destroy_Count == 30 && spiralbool) { Spiral_Destroy_Count = 0; spiralbool = false; firstNext(); }
-        if (Spiral_Destroy_Count == 30 && !spiralbool) { Spiral_Destroy_Count = 0; secondNext(); }
+        if (Spiral_Destroy_Count == 15 && spiralbool) firstPickUp(this);
+        if (Spiral_Destroy_Count == 30 && spiralbool) { Spiral_Destroy_Count = 0; spiralbool = false; firstNext(this); }
+        if (Spiral_Destroy_Count == 30 && !spiralbool) { Spiral_Destroy_Count = 0; secondNext(this); }
     }
 
     public void InvaderRows()

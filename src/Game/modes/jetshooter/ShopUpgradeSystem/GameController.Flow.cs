@@ -132,6 +132,7 @@ public sealed partial class GameController
 
     public void Retryfunction()
     {
+        GamePaused = false;
         Time.timeScale = 1f;
         string n = N;
         Event("SpaceShootergameplay_to_replay_level" + n + "SpaceShooter_replay", "_levelreplay");
@@ -140,6 +141,7 @@ public sealed partial class GameController
 
     public void NextLevel()
     {
+        GamePaused = false;
         Time.timeScale = 1f;
         GameManager.Instance.currentLevelNo++;
         string n = GameManager.Instance.currentLevelNo.ToString(CultureInfo.InvariantCulture);
@@ -149,12 +151,22 @@ public sealed partial class GameController
 
     public void BackButton()
     {
-        Time.timeScale = 1f;
-        MyAdsManager.Instance?.hideAdaptiveBanner();
         string n = N;
         FirebaseAnalytics.Event("SpaceShootergameplay_to_main_menu" + n + "SpaceShooter_mainmenu",
             "gameplay_to_main_menu" + n + "SpaceShooter_mainmenu", "SpaceShooter_mainmenu");
-        PlayerPrefs.SetInt(PrefKeys.ModeSelection, 0);
+        LeaveThroughSwitch(0);
+    }
+
+    /// <summary>Back to the jet menu for its levels and hangar: the same switch, told to stay with the jet shooter.</summary>
+    public void JetMenuButton() => LeaveThroughSwitch(Flow.SwitchingScene.ToJetShooter);
+
+    private void LeaveThroughSwitch(int modeSelection)
+    {
+        // Unpaused too, or the next frame would freeze time again while the switch loads.
+        GamePaused = false;
+        Time.timeScale = 1f;
+        MyAdsManager.Instance?.hideAdaptiveBanner();
+        PlayerPrefs.SetInt(PrefKeys.ModeSelection, modeSelection);
         Waves?.StopAll();
         StopAllCoroutines();
         CancelInvoke();

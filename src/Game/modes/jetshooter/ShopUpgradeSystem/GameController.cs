@@ -227,7 +227,8 @@ public sealed partial class GameController : Behaviour, IJetLevel
 
     private void Drop(Prefab? template)
     {
-        if (template is not null) Object.Instantiate(template, boosterPosition, boosterRotation);
+        // From the waves' pool when the scene has it, so pick-ups are reused like the craft.
+        if (template is not null) JetSpawns.Spawn(template, boosterPosition, boosterRotation);
     }
 
     // Wave starts named by the chain rows.

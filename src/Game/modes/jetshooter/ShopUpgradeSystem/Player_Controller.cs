@@ -64,9 +64,11 @@ public sealed class Player_Controller : Behaviour
         if (x != 0f || z != 0f) move += new Vector3(x, 0f, z) * (keySpeed * dt);
         var p = transform.position + move;
         p.X = Math.Clamp(p.X, ofset - boundLimit, boundLimit - ofset);
+        // The body's move lands at the physics step, so the jet's own z limit is applied to where it goes.
+        if (player == transform) p.Z = Math.Clamp(p.Z, MinZ, MaxZ);
         if (_body is not null) _body.MovePosition(p);
         else transform.position = p;
-        if (player is not null)
+        if (player is not null && player != transform)
         {
             var at = player.position;
             if (at.Z < MinZ || at.Z > MaxZ) player.position = at with { Z = Math.Clamp(at.Z, MinZ, MaxZ) };

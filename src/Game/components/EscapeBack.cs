@@ -1,0 +1,28 @@
+namespace RoboShift.Components;
+
+/// <summary>
+/// Escape presses the way back of the topmost open panel, so a menu's panels close one at a time; with none open it
+/// presses <see cref="fallback"/> (if any). Panels are added in the order they stack, the topmost last.
+/// </summary>
+public sealed class EscapeBack : Behaviour
+{
+    public Button? fallback;
+
+    private readonly List<(GameObject Panel, Button Back)> _panels = new();
+
+    public void Add(GameObject panel, Button back) => _panels.Add((panel, back));
+
+    protected override void Update()
+    {
+        if (!Input.GetKeyDown(KeyCode.Escape)) return;
+        for (int i = _panels.Count - 1; i >= 0; i--)
+        {
+            var (panel, back) = _panels[i];
+            if (!panel.activeInHierarchy) continue;
+            // A busy panel (a wheel still turning) keeps its back button off; Escape waits with it.
+            if (back.IsInteractable()) back.onClick.Invoke();
+            return;
+        }
+        if (fallback is { } f && f.isActiveAndEnabled && f.IsInteractable()) f.onClick.Invoke();
+    }
+}
