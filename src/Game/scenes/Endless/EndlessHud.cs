@@ -1,3 +1,4 @@
+using RoboShift.Components;
 using RoboShift.Art;
 using RoboShift.Kits.TouchControls;
 using RoboShift.Modes.Endless;
@@ -133,8 +134,8 @@ public static class EndlessHud
         Ui.Label(card, "Reason", "Too many crashes into traffic", new Vector2(0f, 60f), new Vector2(600f, 44f), fontSize: 28);
         Ui.Label(card, "Coins Caption", "COINS KEPT", new Vector2(-110f, 0f), new Vector2(240f, 40f), fontSize: 24, Palette.TextMuted);
         c.EndCoin = Ui.Label(card, "Coins", "0", new Vector2(110f, 0f), new Vector2(200f, 44f), fontSize: 34, Palette.Coin, bold: true);
-        Ui.Button(card, "Retry", "RETRY", new Vector2(-110f, -100f), SmallButton, Palette.Go, c.RestartGame);
-        Ui.Button(card, "Menu", "MENU", new Vector2(110f, -100f), SmallButton, Palette.PanelLight, c.ExitGame);
+        Keyed(Ui.Button(card, "Retry", "RETRY", new Vector2(-110f, -100f), SmallButton, Palette.Go, c.RestartGame), KeyCode.Return);
+        Keyed(Ui.Button(card, "Menu", "MENU", new Vector2(110f, -100f), SmallButton, Palette.PanelLight, c.ExitGame), KeyCode.Escape);
         return panel;
     }
 
@@ -143,8 +144,8 @@ public static class EndlessHud
         var panel = Card(panels, "Time Up", "TIME'S UP", Palette.Accent, out var card, ShortCard);
         Ui.Label(card, "Reason", "The clock ran out before the next checkpoint.", new Vector2(0f, 50f), new Vector2(600f, 40f), fontSize: 26);
         Ui.Label(card, "Hint", "Each green arch adds 10 seconds: dodge the traffic to keep your speed.", new Vector2(0f, 5f), new Vector2(600f, 36f), fontSize: 20, Palette.TextMuted);
-        Ui.Button(card, "Retry", "RETRY", new Vector2(-110f, -100f), SmallButton, Palette.Go, c.RestartGame);
-        Ui.Button(card, "Menu", "MENU", new Vector2(110f, -100f), SmallButton, Palette.PanelLight, c.ExitGame);
+        Keyed(Ui.Button(card, "Retry", "RETRY", new Vector2(-110f, -100f), SmallButton, Palette.Go, c.RestartGame), KeyCode.Return);
+        Keyed(Ui.Button(card, "Menu", "MENU", new Vector2(110f, -100f), SmallButton, Palette.PanelLight, c.ExitGame), KeyCode.Escape);
         return panel;
     }
 
@@ -165,9 +166,9 @@ public static class EndlessHud
         Row(card, "Coins", "COINS", 30f, Palette.Coin, out c.totalCoinsTextC);
         Row(card, "Distance", "DISTANCE", -15f, Palette.TextLight, out c.totalDistanceCoveredTextC);
         Row(card, "Enemies", "ENEMY CARS", -60f, Palette.TextLight, out c.VehicleBlastcountCS);
-        Ui.Button(card, "Next", "NEXT", new Vector2(-200f, -190f), SmallButton, Palette.Go, c.NextGame);
+        Keyed(Ui.Button(card, "Next", "NEXT", new Vector2(-200f, -190f), SmallButton, Palette.Go, c.NextGame), KeyCode.Return);
         Ui.Button(card, "Replay", "REPLAY", new Vector2(0f, -190f), SmallButton, Palette.PanelLight, c.RestartGameC);
-        Ui.Button(card, "Menu", "MENU", new Vector2(200f, -190f), SmallButton, Palette.PanelLight, c.ExitGame);
+        Keyed(Ui.Button(card, "Menu", "MENU", new Vector2(200f, -190f), SmallButton, Palette.PanelLight, c.ExitGame), KeyCode.Escape);
         return panel;
     }
 
@@ -184,4 +185,7 @@ public static class EndlessHud
         panel.SetActive(false);
         return panel;
     }
+
+    // A result card answers the keyboard too: Enter for its green button, Escape for the menu.
+    private static void Keyed(Button button, KeyCode key) => button.gameObject.AddComponent<KeyShortcut>().key = key;
 }

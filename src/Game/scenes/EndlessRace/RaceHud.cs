@@ -1,3 +1,4 @@
+using RoboShift.Components;
 using RoboShift.Art;
 using RoboShift.Kits.Cars;
 using RoboShift.Kits.TouchControls;
@@ -173,8 +174,9 @@ public static class RaceHud
         Ui.Label(card, "Caption", "COINS EARNED AND KEPT", new Vector2(0f, 60f), new Vector2(600f, 36f), fontSize: 24, Palette.TextMuted);
         var reward = Ui.Label(panel.transform, "LevelReward", "0", new Vector2(0f, 10f), new Vector2(300f, 60f), fontSize: 52, Palette.Coin, bold: true);
         reward.transform.SetAsLastSibling();
-        Ui.Button(card, "Retry", "RETRY", new Vector2(-120f, -130f), ButtonSize, Palette.Go, h.RetryLevel);
-        Ui.Button(card, "Menu", "MAIN MENU", new Vector2(120f, -130f), ButtonSize, Palette.PanelLight, h.MainMenu);
+        // Enter retries, Escape goes to the menu, as on the other result cards.
+        Ui.Button(card, "Retry", "RETRY", new Vector2(-120f, -130f), ButtonSize, Palette.Go, h.RetryLevel).gameObject.AddComponent<KeyShortcut>().key = KeyCode.Return;
+        Ui.Button(card, "Menu", "MAIN MENU", new Vector2(120f, -130f), ButtonSize, Palette.PanelLight, h.MainMenu).gameObject.AddComponent<KeyShortcut>().key = KeyCode.Escape;
         return panel;
     }
 
