@@ -49,7 +49,8 @@ public static class CutsceneScene
         var ui = Ui.Canvas("Intro Controls", 5);
         var jump = JumpButton(ui.transform);
         var (stickRoot, stick) = Joystick(ui.transform);
-        Ui.Label(ui.transform, "Hint", "SKYDIVE INTO THE CITY", position: new Vector2(0f, 310f), size: new Vector2(900f, 60f), fontSize: 34, bold: true);
+        // Texts at the top stay below the banner strip at the top centre.
+        Ui.Label(ui.transform, "Hint", "SKYDIVE INTO THE CITY", position: new Vector2(0f, 255f), size: new Vector2(900f, 60f), fontSize: 34, bold: true);
 
         var gameplay = Gameplay(out var robot);
 
@@ -229,7 +230,7 @@ public static class CutsceneScene
         var keys = Ui.Card(root.transform, "Keys Card", position: new Vector2(0f, 150f), size: new Vector2(360f, 50f), Palette.Overlay);
         Ui.Label(keys.transform, "Keys", "STEER: DRAG OR  W A S D", Vector2.Zero, size: new Vector2(350f, 44f), fontSize: 22, bold: true);
         // Centred on the screen: the stick's box sits at (-470, -200).
-        var goal = Ui.Card(root.transform, "Goal Card", position: new Vector2(470f, 440f), size: new Vector2(560f, 56f), Palette.Overlay);
+        var goal = Ui.Card(root.transform, "Goal Card", position: new Vector2(470f, 390f), size: new Vector2(560f, 56f), Palette.Overlay);
         Ui.Label(goal.transform, "Goal", "LAND ON THE YELLOW TARGET", Vector2.Zero, size: new Vector2(540f, 50f), fontSize: 28, Palette.Accent, bold: true);
         var knob = Ui.Picture(root.transform, "Knob", Vector2.Zero, size: new Vector2(100f, 100f), Palette.Accent, SpriteShape.Circle);
         knob.raycastTarget = true;
@@ -253,7 +254,7 @@ public static class CutsceneScene
 
         var canvas = Ui.Canvas("Landed", 6);
         canvas.transform.SetParent(gameplay.transform, false);
-        Ui.Label(canvas.transform, "Touchdown", "TOUCHDOWN!", position: new Vector2(0f, 290f), size: new Vector2(800f, 90f), fontSize: 64, Palette.Accent, bold: true);
+        Ui.Label(canvas.transform, "Touchdown", "TOUCHDOWN!", position: new Vector2(0f, 250f), size: new Vector2(800f, 90f), fontSize: 64, Palette.Accent, bold: true);
 
         var handOver = Shapes.Group("Hand-over", gameplay.transform, active: false);
         var load = handOver.AddComponent<SceneLoad>();
