@@ -59,9 +59,11 @@ internal sealed class Director : Behaviour
     private void SetUp()
     {
         var plan = StoryLevelPlan.For(GameManager.Instance.CurrentLevel);
-        Object.FindObjectOfType<EnemySpawner>()!.enabled = false;
+        // The troopers keep coming only for the frame-time moment.
+        Object.FindObjectOfType<EnemySpawner>()!.enabled = moment == "busy";
         Handler.Instance!.RespawnE_Zero = true;
         Handler.Instance.CurrentHealth = 1e6f;
+        if (moment == "busy") Handler.Instance.RespawnE_Zero = false;
         if (moment is "special" or "crash" or "dance") Clear(keepFire: moment == "special");
         switch (moment)
         {
@@ -107,6 +109,10 @@ internal sealed class Director : Behaviour
             case "desert":
                 Place(new Vector3(-30f, 0f, -30f), new Vector3(20f, 0f, 20f));
                 Frame(Robot, new Vector3(-42f, 9f, -40f), new Vector3(8f, 2f, 8f));
+                break;
+            case "busy":
+                Object.Instantiate(RoboShift.Prefabs.WorldPrefabs.Tornado(StoryWorld.TornadoPulls), new Vector3(18f, 0f, 14f), Quaternion.Identity);
+                Place(new Vector3(2f, 0f, -3f), new Vector3(10f, 0f, 10f));
                 break;
             case "dance":
                 Place(new Vector3(-20f, 0f, -20f), new Vector3(0f, 0f, 0f));

@@ -4,6 +4,7 @@ namespace RoboShift.Tools.StoryStages;
 internal static class Moments
 {
     public const int Frames = 300;
+    public const int BusyFrames = 1500;
 
     public static readonly Dictionary<string, int> Levels = new()
     {
@@ -13,5 +14,6 @@ internal static class Moments
         ["crash"] = 2,
         ["desert"] = 1,
         ["dance"] = 1,
+        ["busy"] = 6,
     };
 }

@@ -1,7 +1,7 @@
 // Opens the story level at one moment worth looking at and saves the picture: a way to check what the story's
 // fighters, units, tornado and traffic look like in play without playing up to them.
 //   dotnet run --project tools/StoryStages -- MOMENT shot.png
-// Moments: special, turret, tornado, crash, desert, dance.
+// Moments: special, turret, tornado, crash, desert, dance, busy (the last stage with a tornado added, for frame times).
 using RoboShift.Core;
 using RoboShift.Platform.Raylib;
 using RoboShift.Scenes;
@@ -20,13 +20,17 @@ using var host = new WindowHost(new WindowOptions
     Catalogue = GameScenes.Create(),
     Clock = new ManualClock(DateTime.Now),
     ScreenshotPath = shot,
-    Frames = Moments.Frames,
+    Frames = moment == "busy" ? Moments.BusyFrames : Moments.Frames,
 });
 PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
 Progress.Record.TargetInLevel = LevelSelectionScene.StoryLevelValue / 5f;
 GameManager.Instance.CurrentMode = Mode.Levels;
 GameManager.Instance.CurrentLevel = level;
+if (moment == "busy") GameManager.Instance.CurrentEnvironment = 1;
 GameManager.Instance.CurrentEnvironment = moment == "desert" ? StoryCity.DesertEnvironment : 1;
 host.LoadScene(StoryGameplayScene.Name);
 new GameObject("Director").AddComponent<Director>().moment = moment;
-return host.Run();
+int code = host.Run();
+// The window's frame times over the moment, for the busiest one ("busy") in particular.
+Console.WriteLine(host.Stats.Summary());
+return code;

@@ -20,10 +20,14 @@ public static class ShooterAnimations
     static ShooterAnimations() => Engine.StaticsReset += static () => _walker = _crusher = null;
 
     public static AnimatorController Walker => _walker ??= Build("Walker", Stride(ShooterModels.LegL, ShooterModels.LegR, 1f), Stride(ShooterModels.LegL, ShooterModels.LegR, 1.6f),
-        new AnimationClip(Attack, 0.3f).Rotate("Roof Gun", t => Rotation.Euler(-12f * MathF.Sin(t * MathF.PI), 0f, 0f)));
+        new AnimationClip(Attack, 0.3f).Rotate("Roof Gun", t => Rotation.Euler(-12f * MathF.Sin(t * MathF.PI), 0f, 0f)),
+        // Its knees give: the legs sink into the cabin.
+        new AnimationClip(Dead, 1f).Move(ShooterModels.LegL, t => new Vector3(-0.55f, 1.6f - 0.8f * t, 0f)).Move(ShooterModels.LegR, t => new Vector3(0.55f, 1.6f - 0.8f * t, 0f)));
 
     public static AnimatorController Crusher => _crusher ??= Build("Crusher", Roll(1f), Roll(1.8f),
-        new AnimationClip(Attack, 0.6f).Rotate(ShooterModels.Club, t => Rotation.Euler(t < 0.4f ? -70f * t / 0.4f : Mathf.Lerp(-70f, 40f, (t - 0.4f) / 0.6f), 0f, 0f)));
+        new AnimationClip(Attack, 0.6f).Rotate(ShooterModels.Club, t => Rotation.Euler(t < 0.4f ? -70f * t / 0.4f : Mathf.Lerp(-70f, 40f, (t - 0.4f) / 0.6f), 0f, 0f)),
+        // Its club drops.
+        new AnimationClip(Dead, 1f).Rotate(ShooterModels.Club, t => Rotation.Euler(60f * t, 0f, 0f)));
 
     private static Func<string, AnimationClip> Stride(string left, string right, float pace) => name =>
         new AnimationClip(name, 1.2f / pace, loop: true)
@@ -34,7 +38,7 @@ public static class ShooterAnimations
         new AnimationClip(name, 0.8f / pace, loop: true)
             .Rotate(ShooterModels.Club, t => Rotation.Euler(-8f * MathF.Sin(t * MathF.Tau), 0f, 0f));
 
-    private static AnimatorController Build(string name, Func<string, AnimationClip> walk, Func<string, AnimationClip> chase, AnimationClip attack)
+    private static AnimatorController Build(string name, Func<string, AnimationClip> walk, Func<string, AnimationClip> chase, AnimationClip attack, AnimationClip dead)
     {
         var c = new AnimatorController(name);
         c.AddParameter(AttackTrigger, AnimatorControllerParameterType.Trigger);
@@ -43,7 +47,7 @@ public static class ShooterAnimations
         c.AddState(Walk, walk(Walk));
         var run = c.AddState(Chase, chase(Chase));
         var blow = c.AddState(Attack, attack);
-        c.AddState(Dead, new AnimationClip(Dead, 1f).Move(ShooterModels.LegL, t => new Vector3(-0.55f, 1.6f - 0.8f * t, 0f)).Move(ShooterModels.LegR, t => new Vector3(0.55f, 1.6f - 0.8f * t, 0f)));
+        c.AddState(Dead, dead);
         c.stateMachine.defaultState = idle;
         var any = c.stateMachine.AddAnyStateTransition(blow);
         any.AddCondition(AnimatorConditionMode.If, 0f, AttackTrigger);

@@ -76,7 +76,7 @@ public static class FighterPrefabs
     public static Prefab Striker(CombatLayers layers) => new("Striker", () =>
     {
         var fighter = Body<BaseBehaviour>("Striker", FighterModels.Looks, FighterModels.DarkLooks, layers, Melee);
-        Strikes(fighter, punch: 11f, kick: 14f);
+        Strikes(fighter, punch: 8f, kick: 10f);
         fighter.Speed = 3.4f;
         return fighter.gameObject;
     });
@@ -85,12 +85,12 @@ public static class FighterPrefabs
     public static Prefab FireFighter(CombatLayers layers) => new("Fire Fighter", () =>
     {
         var fighter = Body<BaseBehaviour>("Fire Fighter", new[] { FighterModels.FireLook }, new[] { FighterModels.FireDark }, layers, Melee);
-        Strikes(fighter, punch: 12f, kick: 16f);
+        Strikes(fighter, punch: 9f, kick: 12f);
         fighter.Speed = 3f;
         fighter.useSpecial = true;
         fighter.SpecialState = FighterAnimations.Breath;
         fighter.SpecialAttackDelay = 3.5f;
-        fighter.SpecialDamage = 40f;
+        fighter.SpecialDamage = 30f;
         var mouth = FighterModels.Find(fighter.transform, FighterModels.Mouth)!;
         fighter.SpecialParticle = FighterModels.FireBreath(mouth);
         var flame = HitBox(mouth, "Flame Hit", FlameType, isSpecial: true);
@@ -111,7 +111,7 @@ public static class FighterPrefabs
         var fighter = Body<ShootingBehaviour>("Gun Fighter", new[] { FighterModels.GunLook }, new[] { FighterModels.GunDark }, layers, Gunner);
         fighter.AttackRange = 13f;
         fighter.Speed = 2.6f;
-        fighter.ShootDamage = 9f;
+        fighter.ShootDamage = 6f;
         fighter.BulletForce = 3.2f;
         fighter.accuracy = 0.8f;
         fighter.AccuracyRange = 3f;

@@ -37,8 +37,8 @@ public static class ShooterPrefabs
         unit._shoot.LaserTime = 1.2f;
         unit._shoot.ShootPoints = barrels;
         unit._shoot.Bullet = new Prefab("Laser Beam", () => ShooterModels.Beam(16f));
-        // Burns per frame of the burst: about 12 a second while it lasts.
-        unit._health.Damage = 0.2f;
+        // Burns per frame of the burst: about 9 a second while it lasts.
+        unit._health.Damage = 0.15f;
         unit.gameObject.AddComponent<LaserCharge>();
         return unit.gameObject;
     });
@@ -53,7 +53,7 @@ public static class ShooterPrefabs
         Ranges(unit, shoot: 20f, detect: 30f, fireRate: 2f);
         unit._shoot._behaviour = ShootBehaviour.Bullet;
         unit._shoot._shootType = ShootType.WeaponSystem;
-        unit._shoot.Controller = Gun(head.gameObject, barrels, TurretShell, speed: 24f, damage: 4f, t);
+        unit._shoot.Controller = Gun(head.gameObject, barrels, TurretShell, speed: 24f, damage: 3f, t);
         return unit.gameObject;
     });
 
@@ -85,7 +85,7 @@ public static class ShooterPrefabs
         unit._targetLook.LookSpeed = 8f;
         Ranges(unit, shoot: 2.6f, detect: 18f, fireRate: 1.4f);
         unit._shoot._behaviour = ShootBehaviour.Melee;
-        unit._health.Damage = 8f;
+        unit._health.Damage = 6f;
         unit.gameObject.AddComponent<Animator>().runtimeAnimatorController = ShooterAnimations.Crusher;
         return unit.gameObject;
     });
@@ -100,7 +100,7 @@ public static class ShooterPrefabs
         Ranges(unit, shoot: 22f, detect: 34f, fireRate: 2.5f);
         unit._shoot._behaviour = ShootBehaviour.Bullet;
         unit._shoot._shootType = ShootType.WeaponSystem;
-        unit._shoot.Controller = Gun(unit.gameObject, new[] { gun.GetChild(0) }, GunshipShell, speed: 26f, damage: 8f, t);
+        unit._shoot.Controller = Gun(unit.gameObject, new[] { gun.GetChild(0) }, GunshipShell, speed: 26f, damage: 6f, t);
         return unit.gameObject;
     });
 
@@ -112,7 +112,7 @@ public static class ShooterPrefabs
         Flyer(unit, speed: 1.2f, run: 6f, lookAhead: 6f, routeSpeed: 9f);
         Ranges(unit, shoot: 14f, detect: 30f, fireRate: 0.25f);
         unit._shoot._behaviour = ShootBehaviour.Drone_Kamikaze;
-        unit._health.Damage = 35f;
+        unit._health.Damage = 25f;
         unit.Died.AddListener(() => Object.Instantiate(EnemyEffects.Explosion, unit.transform.position, Quaternion.Identity));
         return unit.gameObject;
     });
@@ -213,7 +213,7 @@ public static class ShooterPrefabs
             var shell = Object.Instantiate(WalkerShell);
             var p = shell.GetComponent<Projectile>()!;
             p.speed = 0f;
-            p.damage = 7f;
+            p.damage = 5f;
             p.targetMask = t.Layers.PlayerMask;
             p.damageMessage = PlayerHitMessage;
             return shell;

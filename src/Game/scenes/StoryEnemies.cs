@@ -67,11 +67,12 @@ public static class StoryEnemies
         spawner.points = Points("Trooper Spawn", StoryCity.SidePoints, 0f);
         // The level's own fighters and units are the main fight; troopers keep coming in behind them.
         int stage = StoryLevelPlan.Stage(level);
-        spawner.maxAlive = Math.Min(2 + stage / 3, PoolBudget);
+        spawner.maxAlive = Math.Min(2 + stage / 4, PoolBudget);
         spawner.interval = MathF.Max(3f, 6f - 0.5f * stage);
         spawner.startWith = Math.Min(1 + level / 2, spawner.maxAlive);
 
-        EnemyCars(1 + stage / 4);
+        // One hunting car is enough: two box the robot in between them.
+        EnemyCars(1);
     }
 
     private static int _made;

@@ -19,6 +19,7 @@ public static class StoryFoes
     public const int AimLayer = 14;
     private const float GunshipHeight = 10f;
     private const float DroneHeight = 6f;
+    private const float StartClearance = 16f;
 
     private static CombatLayers Layers => new(StoryCity.EnemyLayer, StoryCity.PlayerLayer);
     private static ShooterPrefabs.Targets Targets => new(Layers, AimLayer);
@@ -69,15 +70,15 @@ public static class StoryFoes
         {
             float a = MathF.Tau * (i + 0.5f) / turrets;
             var at = plan.District + new Vector3(MathF.Cos(a), 0f, MathF.Sin(a)) * MathF.Min(9f, plan.Spread);
-            Unit(i < plan.LaserTurrets ? ShooterPrefabs.LaserTurret(targets) : ShooterPrefabs.CannonTurret(targets), at, content, null);
+            Unit(i < plan.LaserTurrets ? ShooterPrefabs.LaserTurret(targets) : ShooterPrefabs.CannonTurret(targets), AwayFromStart(plan, at), content, null);
         }
         var square = Square(plan.District, MathF.Min(plan.Spread, 14f), 0f);
-        for (int i = 0; i < plan.Walkers; i++) Unit(ShooterPrefabs.Walker(targets), square[i % 4], content, Shift(square, i));
-        for (int i = 0; i < plan.Crushers; i++) Unit(ShooterPrefabs.Crusher(targets), square[(i + 2) % 4], content, Shift(square, i + 2));
+        for (int i = 0; i < plan.Walkers; i++) Unit(ShooterPrefabs.Walker(targets), AwayFromStart(plan, square[i % 4]), content, Shift(square, i));
+        for (int i = 0; i < plan.Crushers; i++) Unit(ShooterPrefabs.Crusher(targets), AwayFromStart(plan, square[(i + 2) % 4]), content, Shift(square, i + 2));
         var high = Circle(plan.District, MathF.Min(plan.Spread + 6f, 30f), GunshipHeight);
-        for (int i = 0; i < plan.Gunships; i++) Unit(ShooterPrefabs.Gunship(targets), high[i * 3 % high.Length], content, Shift(high, i * 3));
+        for (int i = 0; i < plan.Gunships; i++) Unit(ShooterPrefabs.Gunship(targets), AwayFromStart(plan, high[i * 3 % high.Length]), content, Shift(high, i * 3));
         var low = Circle(plan.District, MathF.Min(plan.Spread + 2f, 26f), DroneHeight);
-        for (int i = 0; i < plan.Kamikazes; i++) Unit(ShooterPrefabs.Kamikaze(targets), low[i * 2 % low.Length], content, Shift(low, i * 2));
+        for (int i = 0; i < plan.Kamikazes; i++) Unit(ShooterPrefabs.Kamikaze(targets), AwayFromStart(plan, low[i * 2 % low.Length]), content, Shift(low, i * 2));
     }
 
     private static void Fighters(Prefab kind, int count, StoryLevelPlan plan, Transform content, ref int slot)
@@ -87,13 +88,22 @@ public static class StoryFoes
             // A sunflower spread: every fighter its own spot, the first ones nearest the middle.
             float a = slot * 2.39996f;
             float r = plan.Spread * MathF.Sqrt((slot + 0.5f) / 12f);
-            var at = plan.District + new Vector3(MathF.Cos(a) * r, 0f, MathF.Sin(a) * r);
+            var at = AwayFromStart(plan, plan.District + new Vector3(MathF.Cos(a) * r, 0f, MathF.Sin(a) * r));
             var fighter = Object.Instantiate(kind, at, Rotation.Euler(0f, a * 57.3f, 0f), content);
             var brain = fighter.GetComponent<BaseBehaviour>()!;
             brain.Health = plan.FighterHealth;
             brain.EventDead.AddListener(CountKill);
             Mark(fighter, Palette.Danger, 9f);
         }
+    }
+
+    /// <summary>Nobody waits where the robot comes in: a spot near the start goes to the far side of the district.</summary>
+    private static Vector3 AwayFromStart(StoryLevelPlan plan, Vector3 at)
+    {
+        var start = plan.Start;
+        var flat = at - start;
+        flat.Y = 0f;
+        return flat.Length() >= StartClearance ? at : plan.District - (at - plan.District) with { Y = at.Y };
     }
 
     private static void Unit(Prefab kind, Vector3 at, Transform content, Vector3[]? route)

@@ -88,7 +88,8 @@ public static class StoryGameplayScene
     {
         var group = Shapes.Group("Level " + level, parent, active: false);
         foreach (var point in StoryLevels.HealthSpots(level)) StoryCity.Health(point, group.transform);
-        if (level == Math.Clamp(GameManager.Instance.CurrentLevel, 1, StoryLevels.Count))
+        // The controller has not yet turned a start at level 6 into level 7: the content goes where it will play.
+        if (level == Math.Clamp(Plix_GameController.PlayedLevel(GameManager.Instance.CurrentLevel), 1, StoryLevels.Count))
         {
             var plan = StoryLevelPlan.For(level);
             StoryFoes.Place(plan, group.transform);

@@ -117,13 +117,16 @@ public sealed partial class Plix_GameController : Behaviour, IGameController
         firebaseChaipiLevel = run.CurrentLevel;
         Send(LevelEvent.Started(run.CurrentMode, firebaseChaipiLevel));
         // Level 6 is never played: it opens level 7, while the events above still name 6.
-        if (run.CurrentLevel == 6) run.CurrentLevel = 7;
+        run.CurrentLevel = PlayedLevel(run.CurrentLevel);
 
         Init();
         IsSoundPlay = false;
         if (run.CurrentMode == Mode.Endless && run.CurrentLevel >= 1)
             InvokeRepeating(nameof(ShowAdPanel), AdPanelEvery, AdPanelEvery);
     }
+
+    /// <summary>The level a start with <paramref name="level"/> plays: level 6 plays level 7.</summary>
+    public static int PlayedLevel(int level) => level == 6 ? 7 : level;
 
     private void Init()
     {

@@ -109,10 +109,12 @@ public sealed class StoryControlsTests
         }
         for (int i = 1; i < rows.Count; i++)
         {
-            Assert.True(rows[i].Alive > rows[i - 1].Alive);
+            // The troopers behind the level's own fighters grow slowly: never fewer, more by the last stage.
+            Assert.True(rows[i].Alive >= rows[i - 1].Alive);
             Assert.True(rows[i].Interval < rows[i - 1].Interval);
             Assert.True(rows[i].Drones > rows[i - 1].Drones);
             Assert.True(rows[i].Sight > rows[i - 1].Sight);
         }
+        Assert.True(rows[^1].Alive > rows[0].Alive);
     }
 }
