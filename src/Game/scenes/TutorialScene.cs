@@ -25,14 +25,14 @@ public static class TutorialScene
 
     private static readonly StepText[] Texts =
     {
-        new("Swipe", "Look around", "Drag on the screen to turn the camera"),
-        new("Move", "Walk", $"Use {ControlScheme.Move.KeyLabel} or the arrow keys to walk"),
+        new(TutorialHandler.SwipeStep, "Look around", "Drag on the screen to turn the camera"),
+        new(TutorialHandler.MoveStep, "Walk", $"Use {ControlScheme.Move.KeyLabel} or the arrow keys to walk"),
         new(TutorialHandler.SprintStep, "Sprint", $"Hold {ControlScheme.Sprint.KeyLabel} while you walk to run"),
-        new("Jump", "Jump", $"Press {ControlScheme.Jump.KeyLabel} or the jump button"),
-        new("SuperPunch", "Super punch", $"Press {ControlScheme.SuperPunch.KeyLabel} or the super punch button"),
-        new("Ice", "Ice attack", $"Press {ControlScheme.Ice.KeyLabel} or the ice button"),
-        new("Shoot", "Fireball", $"Press {ControlScheme.Fireball.KeyLabel} or the fireball button to throw one at the targets"),
-        new("Transform", "Transform", "Follow the buttons to change form and back"),
+        new(TutorialHandler.JumpStep, "Jump", $"Press {ControlScheme.Jump.KeyLabel} or the jump button"),
+        new(TutorialHandler.SuperPunchStep, "Super punch", $"Press {ControlScheme.SuperPunch.KeyLabel} or the super punch button"),
+        new(TutorialHandler.IceStep, "Ice attack", $"Press {ControlScheme.Ice.KeyLabel} or the ice button"),
+        new(TutorialHandler.ShootStep, "Fireball", $"Press {ControlScheme.Fireball.KeyLabel} or the fireball button to throw one at the targets"),
+        new(TutorialHandler.TransformStep, "Transform", "Follow the buttons to change form and back"),
     };
 
     public static void Build(Scene scene)
@@ -60,7 +60,8 @@ public static class TutorialScene
         training.TrainingStart = TrainingCues.Fanfare("Training start", rising: true);
         training.TrainingComplete = TrainingCues.Fanfare("Training complete", rising: false);
 
-        var header = Ui.Card(canvas.transform, "Step Card", position: new Vector2(0f, 285f), size: new Vector2(760f, 120f), Palette.Overlay);
+        // Below the banner strip at the top centre.
+        var header = Ui.Card(canvas.transform, "Step Card", position: new Vector2(0f, 225f), size: new Vector2(760f, 120f), Palette.Overlay);
         training.HeadingText = Ui.Label(header.transform, "Heading", "", position: new Vector2(0f, 22f), size: new Vector2(740f, 56f), fontSize: 40, Palette.Accent, bold: true);
         training.InstructionText = Ui.Label(header.transform, "Instruction", "", position: new Vector2(0f, -28f), size: new Vector2(740f, 40f), fontSize: 26);
 

@@ -17,7 +17,14 @@ namespace RoboShift.Tutorial;
 public sealed class TutorialHandler : Behaviour
 {
     public const string GameplayScene = SceneNames.StoryTrainingSpelling;
+    public const string SwipeStep = "Swipe";
+    public const string MoveStep = "Move";
     public const string SprintStep = "Sprint";
+    public const string JumpStep = "Jump";
+    public const string SuperPunchStep = "SuperPunch";
+    public const string IceStep = "Ice";
+    public const string ShootStep = "Shoot";
+    public const string TransformStep = "Transform";
     public const string GunButton = VirtualNames.Gun;
     public const string ShootgunButton = "Shootgun";
     public const float LoweredMusicVolume = 0.05f;
@@ -195,31 +202,22 @@ public sealed class TutorialHandler : Behaviour
 
     private void CheckActions()
     {
-        if (!swiped && Swiped()) Once(ref swiped);
+        if (!swiped && Swiped()) Once(ref swiped, SwipeStep);
         bool moving = VirtualInput.GetAxis(VirtualNames.Horizontal) != 0f || VirtualInput.GetAxis(VirtualNames.Vertical) != 0f;
         if (moving)
         {
-            if (!moved) Once(ref moved);
-            if (!sprint && CurrentStep?.Name == SprintStep) Once(ref sprint);
+            if (!moved) Once(ref moved, MoveStep);
+            if (!sprint && CurrentStep?.Name == SprintStep) Once(ref sprint, SprintStep);
         }
-        if (!jump && (VirtualInput.GetButton(VirtualNames.Jump) || VirtualInput.GetAxis(VirtualNames.Jump) != 0f))
-        {
-            Once(ref jump);
+        if (!jump && (VirtualInput.GetButton(VirtualNames.Jump) || VirtualInput.GetAxis(VirtualNames.Jump) != 0f) && Once(ref jump, JumpStep))
             JumpButton?.SetActive(false);
-        }
-        if (!superPunch && VirtualInput.GetKeyDown(KeyCode.P))
-        {
-            Once(ref superPunch);
+        if (!superPunch && VirtualInput.GetKeyDown(KeyCode.P) && Once(ref superPunch, SuperPunchStep))
             PunchButton?.SetActive(false);
-        }
-        if (!iceAttak && VirtualInput.GetKeyDown(KeyCode.I))
-        {
-            Once(ref iceAttak);
+        if (!iceAttak && VirtualInput.GetKeyDown(KeyCode.I) && Once(ref iceAttak, IceStep))
             IceAttackButton?.SetActive(false);
-        }
-        if (!gun && VirtualInput.GetButtonDown(GunButton)) Once(ref gun);
-        if (!movedUp && PadButtonDown(KeyCode.JoystickButton4)) Once(ref movedUp);
-        if (!movedDown && PadButtonDown(KeyCode.JoystickButton5)) Once(ref movedDown);
+        if (!gun && VirtualInput.GetButtonDown(GunButton)) Once(ref gun, ShootStep);
+        if (!movedUp && PadButtonDown(KeyCode.JoystickButton4)) Once(ref movedUp, nameof(movedUp));
+        if (!movedDown && PadButtonDown(KeyCode.JoystickButton5)) Once(ref movedDown, nameof(movedDown));
         if (!shooting && VirtualInput.GetButtonDown(ShootgunButton)) ShootingStepComplete();
     }
 
@@ -233,11 +231,29 @@ public sealed class TutorialHandler : Behaviour
     private static bool PadButtonDown(KeyCode key) => VirtualInput.GetKeyDown(key) || Input.GetKeyDown(key);
 
     /// <summary>Marks an action as done for the whole training and completes the current step.</summary>
-    private void Once(ref bool done)
+    private void Once(ref bool done) => Once(ref done, null);
+
+    /// <summary>
+    /// Marks <paramref name="action"/> done and completes the step, unless the step asks for another action: a key
+    /// pressed in the wrong step (Q while the transformations wait) neither ends that step nor gets used up.
+    /// </summary>
+    private bool Once(ref bool done, string? action)
     {
-        if (done) return;
+        if (done || (action is not null && !Asks(action))) return false;
         done = true;
         StepComplete();
+        return true;
+    }
+
+    // The steps that each ask for one action; steps of other names take any action.
+    private static readonly string[] ActionSteps = { SwipeStep, MoveStep, SprintStep, JumpStep, SuperPunchStep, IceStep, ShootStep, TransformStep };
+
+    private bool Asks(string action)
+    {
+        string step = CurrentStep?.Name ?? "";
+        if (Array.IndexOf(ActionSteps, step) < 0) return true;
+        // Sprinting is walking too.
+        return step == action || (step == SprintStep && action == MoveStep);
     }
 
     private IEnumerator StartRoutine()

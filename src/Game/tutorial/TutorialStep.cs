@@ -3,7 +3,7 @@ namespace RoboShift.Tutorial;
 /// <summary>One step of the training: what it says, where the player starts, what it shows and hides, and the scene events around it.</summary>
 public sealed class TutorialStep
 {
-    /// <summary>The step named "Sprint" completes on movement of its own.</summary>
+    /// <summary>A step named after an action (TutorialHandler.JumpStep...) completes on that action only; "Sprint" on movement.</summary>
     public string Name = "";
     public Transform? PlayerStartPOS;
     public string Heading = "";

@@ -97,4 +97,20 @@ public sealed class MenuKeysAndLayoutTests
         }
         Assert.True(clashes.Count == 0, string.Join("; ", clashes));
     }
+
+    [Fact]
+    public void The_training_step_card_stays_clear_of_the_top_banner()
+    {
+        using var world = new MenuWorld("Tutorial");
+        for (int i = 0; i < 150 && !Shown("Step Card"); i++) world.Run(0.1f);
+        Assert.True(Shown("Step Card"));
+        RoboShift.Services.Plix_AdsManager.ShowBanner();
+        world.Run(0.5f);
+
+        // The 320 x 50 strip at the top centre (reference 1280 x 720).
+        float scale = MathF.Sqrt(Screen.width / 1280f * (Screen.height / 720f));
+        var strip = new Rect((Screen.width - 320f * scale) / 2f, Screen.height - 50f * scale, 320f * scale, 50f * scale);
+        var card = (RectTransform)GameObject.Find("Step Card")!.transform;
+        Assert.False(card.screenRect.Overlaps(strip), $"step card {card.screenRect} under the banner {strip}");
+    }
 }

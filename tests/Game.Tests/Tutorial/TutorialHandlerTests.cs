@@ -113,4 +113,32 @@ public class TutorialHandlerTests
         yard.Host.RunFor(0.2f);
         Assert.Equal(1, yard.Completions[0]);
     }
+
+    [Fact]
+    public void A_key_of_another_step_neither_ends_the_step_nor_is_used_up()
+    {
+        using var yard = new TrainingYard(TutorialHandler.IceStep, TutorialHandler.ShootStep, TutorialHandler.TransformStep);
+        var training = yard.Training;
+        training.NextStep();
+        yard.Host.Hold(KeyCode.Q, 3);
+        yard.Host.Press(KeyCode.Space);
+        yard.Host.RunFor(4.5f);
+        Assert.Equal(new[] { 0, 0, 0 }, yard.Completions);
+        Assert.False(training.gun);
+
+        yard.Host.Press(KeyCode.R);
+        yard.Host.RunFor(4.5f);
+        training.NextStep();
+        yard.Host.Hold(KeyCode.Q, 3);
+        yard.Host.RunFor(4.5f);
+        Assert.Equal(new[] { 1, 1, 0 }, yard.Completions);
+
+        // The transformations are led by their own prompts; no move of the robot ends them.
+        training.NextStep();
+        foreach (var key in new[] { KeyCode.Q, KeyCode.E, KeyCode.R, KeyCode.Space, KeyCode.JoystickButton4, KeyCode.JoystickButton5 })
+            yard.Host.Hold(key, 3);
+        yard.Host.Hold(KeyCode.W, 10);
+        yard.Host.RunFor(4.5f);
+        Assert.Equal(new[] { 1, 1, 0 }, yard.Completions);
+    }
 }
