@@ -8,15 +8,23 @@ using RoboShift.Tools.SoundExport;
 string folder = args.Length > 0 ? args[0] : Path.Combine(Path.GetTempPath(), "roboshift-sounds");
 int runs = args.Length > 1 && int.TryParse(args[1], out int n) ? Math.Max(1, n) : 9;
 
+// The tunes are rendered when first read, so each timed run reads them all.
+static SoundSet Everything()
+{
+    var set = GameSounds.Generate();
+    foreach (var tune in set.MusicTracks) _ = tune.Data.Length;
+    return set;
+}
+
 var watch = Stopwatch.StartNew();
-var set = GameSounds.Generate();
+var set = Everything();
 double cold = watch.Elapsed.TotalMilliseconds;
 
 var times = new List<double>();
 for (int i = 0; i < runs; i++)
 {
     watch.Restart();
-    GameSounds.Generate();
+    Everything();
     times.Add(watch.Elapsed.TotalMilliseconds);
 }
 times.Sort();
