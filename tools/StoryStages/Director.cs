@@ -43,7 +43,8 @@ internal sealed class Director : Behaviour
         _frame++;
         if (_frame == 60) SetUp();
         if (_frame == 255 && moment == "special") Breathe();
-        if (_frame == 240 && moment == "dance") Handler.Instance?.GameCompleteAfterCutScene();
+        // The dance as the win shows it, a moment before the result card covers it.
+        if (_frame == 200 && moment == "dance") Dance();
     }
 
     private static Transform Robot => Handler.Instance!.RobotPlayers[0].transform;
@@ -136,6 +137,13 @@ internal sealed class Director : Behaviour
         foreach (var unit in Object.FindObjectsOfType<AIBehaviour>()) unit.gameObject.SetActive(false);
         foreach (var car in Object.FindObjectsOfType<EnemyCarDriver>()) car.gameObject.SetActive(false);
         foreach (var trooper in Object.FindObjectsOfType<AIManager>()) trooper.gameObject.SetActive(false);
+    }
+
+    private void Dance()
+    {
+        var dance = Handler.Instance!.DanceAnim!;
+        dance.SetActive(true);
+        Frame(dance.transform, dance.transform.position + dance.transform.forward * 7f + new Vector3(0f, 2.5f, 0f), new Vector3(0f, 1.8f, 0f));
     }
 
     public void Crash() => Object.FindObjectOfType<TrafficCar>()?.RecieveDamage(100f);

@@ -72,6 +72,32 @@ public static class WorldPrefabs
         return go;
     });
 
+    /// <summary>The robot's double that dances when a level is won, its animator running on real time.</summary>
+    public static GameObject VictoryDance(Color body)
+    {
+        var go = new GameObject("Victory Dance");
+        RobotModel.Build(go.transform, body);
+        var animator = go.AddComponent<Animator>();
+        animator.runtimeAnimatorController = DanceAnimation.Controller;
+        animator.updateMode = AnimatorUpdateMode.UnscaledTime;
+        var confetti = Shapes.Joint("Confetti", go.transform, new Vector3(0f, RobotModel.Height + 1f, 0f)).AddComponent<ParticleSystem>();
+        confetti.playOnAwake = false;
+        confetti.loop = true;
+        confetti.emissionRate = 40f;
+        confetti.shape = ParticleSystemShape.Sphere;
+        confetti.startSpeed = 4f;
+        confetti.startLifetime = 1.6f;
+        confetti.startSize = 0.25f;
+        confetti.endSize = 0.2f;
+        confetti.startColor = Palette.Accent;
+        confetti.endColor = Palette.Sky.WithAlpha(0f);
+        confetti.gravityModifier = 0.6f;
+        confetti.simulationSpace = ParticleSystemSimulationSpace.World;
+        go.AddComponent<Story.World.VictoryDance>().confetti = confetti;
+        go.SetActive(false);
+        return go;
+    }
+
     /// <summary>A wrecked car that jumps off the road when it appears and smokes a while.</summary>
     public static readonly Prefab Wreck = new("Traffic Wreck", () =>
     {

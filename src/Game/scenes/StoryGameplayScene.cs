@@ -138,6 +138,8 @@ public static class StoryGameplayScene
     {
         h.onDollarPick = WorldPopUp("Dollar PopUp", Palette.Go);
         h.OnhealthPick = WorldPopUp("Health PopUp", Palette.Danger);
+        h.DanceAnim = RoboShift.Prefabs.WorldPrefabs.VictoryDance(FormColors.Trim);
+        h.DanceAnim.GetComponent<RoboShift.Story.World.VictoryDance>()!.handler = h;
     }
 
     private static GameObject WorldPopUp(string name, Color color)

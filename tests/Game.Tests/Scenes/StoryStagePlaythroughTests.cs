@@ -159,6 +159,8 @@ public sealed class StoryStagePlaythroughTests
         var panel = button == LevelSelectionScene.StoryLevels ? controller.Game_Elements.FinalComplete! : controller.Game_Elements.LevelComplete!;
         Assert.True(host.RunUntil(() => panel.activeSelf, 10f), "no result panel");
         host.RunFor(2f);
+        // A win on the score plays the dance where the robot stood.
+        if (Handler.Instance!.gameCompleted) Assert.True(Handler.Instance.DanceAnim!.activeSelf, "no victory dance");
         var saved = File.ReadAllText(Path.Combine(host.DataPath, Plix_SaveLoad.FileName));
         Assert.Contains($"\"Level\": {next},", saved);
         // The level's coins (500 for the first, none for the last) and the kill-target pay are in the record, on top of pickups.
