@@ -57,7 +57,8 @@ public static class MusicComposer
         float step = 15f / r.Bpm;
         int bars = Bars(r);
         float seconds = Seconds(r);
-        // Each layer is rendered on a tape of its own at the same time, then they are mixed.
+        // The layers go onto one tape in turn, each with the noise of its own seed: a tape per layer, rendered side
+        // by side, left three tapes of garbage (about 8 MB a tune) that the game, allocating nothing later, kept.
         Action<Tape, NoteCache>[] layers =
         {
             (t, c) => Lead(r, t, c, step),
@@ -65,15 +66,13 @@ public static class MusicComposer
             (t, c) => ForBars(r, bars, step, (chord, start) => Bass(r, t, c, chord, start, step)),
             (t, c) => ForBars(r, bars, step, (chord, start) => Beat(r, t, c, chord, start, step)),
         };
-        var tapes = new Tape[layers.Length];
-        Parallel.For(0, layers.Length, i =>
+        var mix = new Tape(seconds, loops: true);
+        for (int i = 0; i < layers.Length; i++)
         {
             uint seed = r.Seed * 2654435761u + (uint)i;
-            tapes[i] = new Tape(seconds, loops: true, noiseSeed: seed);
-            layers[i](tapes[i], new NoteCache(seed));
-        });
-        var mix = tapes[0];
-        for (int i = 1; i < tapes.Length; i++) mix.Add(tapes[i]);
+            mix.Reseed(seed);
+            layers[i](mix, new NoteCache(seed));
+        }
         mix.Echo(step * 3, 0.3f, 0.25f);
         mix.Normalize(0.8f);
         return mix.Samples;

@@ -23,6 +23,9 @@ public sealed class Tape
     public static int FramesFor(float seconds) => Math.Max(1, (int)MathF.Round(seconds * Rate));
 
     public float[] Samples { get; }
+
+    /// <summary>Restarts the noise from <paramref name="seed"/>, as a fresh tape with that seed would have it.</summary>
+    public void Reseed(uint seed) => _noise = seed == 0 ? 1u : seed;
     public bool Loops { get; }
     public float Seconds => Samples.Length / (float)Rate;
 
