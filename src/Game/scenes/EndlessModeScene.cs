@@ -74,6 +74,9 @@ public static class EndlessModeScene
         camera.farClipPlane = FogEnd + 40f;
         camera.clearFlags = CameraClearFlags.SolidColor;
         camera.backgroundColor = fog;
+        var cull = new float[32];
+        cull[EndlessRoad.PickupLayer] = EndlessRoad.PickupDrawDistance;
+        camera.layerCullDistances = cull;
         go.AddComponent<AudioListener>();
         go.AddComponent<RoadCamera>();
         go.transform.position = SpawnAt + new Vector3(0f, 4f, -10f);

@@ -22,6 +22,8 @@ public sealed class FlyingPlaythroughTests
             return false;
         }), $"the finish was not reached; {checkpointmanager.currentCheckpoint} checkpoints passed, drone at {pilot.Drone.transform.position}");
         Assert.Equal(chain.checkpoints.Count, checkpointmanager.currentCheckpoint);
+        // Coins on the line between the rings pay through the flying handler.
+        Assert.True(RoboShift.Story.Handler1.Instance!.collectedCoins >= 100, "no coin picked up on the way");
 
         var mission = pilot.Mission;
         Assert.True(pilot.Host.RunUntil(() => mission.completepanel!.activeInHierarchy, 8f), "no completion panel");
@@ -31,6 +33,10 @@ public sealed class FlyingPlaythroughTests
         var saved = System.Text.Json.JsonSerializer.Deserialize<SaveData>(
             File.ReadAllText(Path.Combine(pilot.Host.DataPath, Plix_SaveLoad.FileName)), new System.Text.Json.JsonSerializerOptions { IncludeFields = true })!;
         Assert.Equal(2, saved.Levelflying);
+
+        // NEXT flies the mission now unlocked.
+        RoboShift.Story.Plix_GameController.InScene()!.NextLevel();
+        Assert.True(pilot.Host.RunUntil(() => Object.FindObjectOfType<RoboShift.Flow.level_Manager>()?.Levels[2] is { activeSelf: true }, 4f), "mission 2 did not start");
     }
 
     [Fact]

@@ -19,6 +19,9 @@ public static class EndlessRoad
     public const float RespawnSeconds = 12f;
     public const float BoosterSeconds = 6f;
     public const float MagnetSeconds = 8f;
+    /// <summary>The pickups' layer: the camera draws them only near enough to matter.</summary>
+    public const int PickupLayer = 13;
+    public const float PickupDrawDistance = 160f;
 
     public static float LaneX(int lane) => (lane - (Lanes - 1) * 0.5f) * LaneWidth;
 
@@ -94,12 +97,17 @@ public static class EndlessRoad
         int laneA = kind % Lanes, laneB = (kind + 2) % Lanes, boltLane = (kind + 4) % Lanes;
         for (int i = 0; i < 8; i++)
         {
-            EndlessPrefabs.Coin(patch, new Vector3(LaneX(laneA), 0f, 20f + i * 6f), respawn: true, RespawnSeconds);
-            EndlessPrefabs.Coin(patch, new Vector3(LaneX(laneB), 0f, 95f + i * 6f), respawn: true, RespawnSeconds);
+            OnPickupLayer(EndlessPrefabs.Coin(patch, new Vector3(LaneX(laneA), 0f, 20f + i * 6f), respawn: true, RespawnSeconds));
+            OnPickupLayer(EndlessPrefabs.Coin(patch, new Vector3(LaneX(laneB), 0f, 95f + i * 6f), respawn: true, RespawnSeconds));
         }
         for (int i = 0; i < 3; i++)
-            EndlessPrefabs.Bolt(patch, new Vector3(LaneX(boltLane), 0f, 40f + i * 40f), BoosterSeconds, respawn: true, RespawnSeconds);
+            OnPickupLayer(EndlessPrefabs.Bolt(patch, new Vector3(LaneX(boltLane), 0f, 40f + i * 40f), BoosterSeconds, respawn: true, RespawnSeconds));
         if (kind % 2 == 0)
-            EndlessPrefabs.Magnet(patch, new Vector3(LaneX((laneB + 1) % Lanes), 0f, 80f), MagnetSeconds, respawn: true, RespawnSeconds);
+            OnPickupLayer(EndlessPrefabs.Magnet(patch, new Vector3(LaneX((laneB + 1) % Lanes), 0f, 80f), MagnetSeconds, respawn: true, RespawnSeconds));
+    }
+
+    private static void OnPickupLayer(Pickup pickup)
+    {
+        foreach (var part in pickup.GetComponentsInChildren<Transform>(includeInactive: true)) part.gameObject.layer = PickupLayer;
     }
 }

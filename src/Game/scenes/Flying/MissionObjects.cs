@@ -28,6 +28,7 @@ public static class MissionObjects
             facing.Y = 0f;
             chain.checkpoints.Add(FlyingPrefabs.Checkpoint("Checkpoint " + (i + 1), m.Rings[i], facing, m.RingRadius, t));
         }
+        Coins(m, t);
         var finish = FlyingPrefabs.Finish(m.Finish, t);
         chain.checkpoints.Add(finish);
 
@@ -35,6 +36,17 @@ public static class MissionObjects
         if (chain.IfContainEnemy) Hunters(m, chain, t);
         Targets(m, finish, t);
         return root;
+    }
+
+    /// <summary>A coin half way between each pair of rings: a reward for keeping to the line. Off the map, which is for the rings.</summary>
+    private static void Coins(FlyingMissions.Mission m, Transform t)
+    {
+        for (int i = 0; i + 1 < m.Rings.Length; i++)
+        {
+            var coin = StoryCity.Coin((m.Rings[i] + m.Rings[i + 1]) * 0.5f, t);
+            coin.transform.localScale = new Vector3(3f, 3f, 3f);
+            coin.GetComponent<Kits.Minimap.MiniMapItem>()!.visible = false;
+        }
     }
 
     /// <summary>One group per checkpoint; every third ring's group brings hunters in from the side.</summary>

@@ -54,6 +54,8 @@ public sealed class EndlessHandler : Behaviour
     private const float RewardSeconds = 0.6f, MorphSeconds = 1f;
     private float _rewardLeft, _morphLeft;
     private bool _morphToRobot;
+    private static readonly Vector3 RobotCameraOffset = new(0f, 6.5f, -10.5f);
+    private Vector3 _carCameraOffset;
     private readonly TenthsText _distanceText = new(" KM");
     private int _shownCoins = -1;
     private bool _failed;
@@ -86,6 +88,7 @@ public sealed class EndlessHandler : Behaviour
     protected override void Start()
     {
         if (CarPlayer is not null) lastPosition = CarPlayer.transform.position;
+        if (endlessPlayer_Cam is not null) _carCameraOffset = endlessPlayer_Cam.offset;
         _distanceText.Prepare(50f);
         StartCoroutine(Race());
     }
@@ -190,6 +193,8 @@ public sealed class EndlessHandler : Behaviour
     private void FinishMorph()
     {
         TransformAnimation?.SetActive(false);
+        // The robot stands tall: the camera rises to see the road over it.
+        if (endlessPlayer_Cam is not null) endlessPlayer_Cam.offset = _morphToRobot ? RobotCameraOffset : _carCameraOffset;
         (_morphToRobot ? CarBtn : RobotBtn)?.SetActive(true);
         Body(_morphToRobot ? 1 : 0)?.SetActive(true);
     }
