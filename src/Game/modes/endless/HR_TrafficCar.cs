@@ -75,7 +75,7 @@ public sealed class HR_TrafficCar : Behaviour
     }
 
     /// <summary>The player ran into this car; colDir is the side of the player that was hit.</summary>
-    public void OnPlayerHit(Collision collision, float force, int colDir, int backForceDir)
+    public void OnPlayerHit(Collision? collision, float force, int colDir, int backForceDir)
     {
         var run = GameplayController.Instance;
         if (destroyed) return;

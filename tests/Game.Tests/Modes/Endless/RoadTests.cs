@@ -187,4 +187,30 @@ public class RoadTests
         Assert.True(saloon.gameObject.activeSelf);
         Assert.Equal("1", w.Run.VehicleBlastcountMS!.text);
     }
+
+    [Theory]
+    // lane, side of the player that was hit, booster on, wrecked, lane after, lane change
+    [InlineData(0, 2, false, true, 0, 0)]
+    [InlineData(4, 1, false, true, 4, 0)]
+    [InlineData(2, 2, false, false, 1, 2)]
+    [InlineData(2, 1, false, false, 3, 1)]
+    [InlineData(2, 4, false, false, 2, 0)]
+    [InlineData(2, 2, true, true, 2, 0)]
+    public void A_hit_car_moves_over_a_lane_or_is_wrecked_when_there_is_none_or_the_booster_runs(
+        int lane, int colDir, bool booster, bool wrecked, int laneAfter, int changing)
+    {
+        using var w = EndlessWorld.Start();
+        w.KeepAlive();
+        Assert.True(w.Host.RunUntil(() => w.Traffic.Ready, 3f));
+        var car = w.Traffic._trafficCars[0];
+        car.gameObject.SetActive(true);
+        car.currentLine = lane;
+        car.OnReAligned();
+        if (booster) w.Run.AddBoosterLifeTime(5f);
+        car.OnPlayerHit(null, 10f, colDir, 1);
+        Assert.Equal(wrecked, car.destroyed);
+        Assert.Equal(laneAfter, car.currentLine);
+        Assert.Equal(changing, car.changingLines);
+        Assert.Equal(!wrecked, car.isHit);
+    }
 }

@@ -145,4 +145,21 @@ public class EndlessRaceTests
         Assert.True(w.Host.RunUntil(() => !car.gameObject.activeSelf, 3f));
         Assert.True(car.transform.position.Z < w.Car.transform.position.Z);
     }
+
+    [Fact]
+    public void Pause_freezes_the_race_and_the_menu_button_leaves_for_the_main_menu()
+    {
+        using var w = RaceWorld.Start();
+        w.Host.Press(KeyCode.Escape);
+        w.Host.Step(2);
+        Assert.True(w.Handler.Paused);
+        Assert.Equal(0f, Time.timeScale);
+        float z = w.Car.transform.position.Z;
+        w.Host.RunFor(1f);
+        Assert.Equal(z, w.Car.transform.position.Z);
+        w.Host.Click("Pause/Card/Menu");
+        Assert.True(w.Host.RunUntil(() => w.Host.ActiveScene.name == RoboShift.Scenes.SceneNames.MainMenu, 3f));
+        Assert.Equal(1f, Time.timeScale);
+        Assert.True(GameManager.Instance.Gameplay_MainMenu);
+    }
 }
