@@ -8,16 +8,20 @@ namespace RoboShift.Platform.Raylib.Sound;
 /// The sound card through raylib. Each clip becomes one 16-bit sound on first use; each voice plays an alias
 /// of it, so a clip can overlap itself. A voice that starts part-way (a source moved onto the device while
 /// playing) gets its own trimmed copy. Looping voices are restarted when they run out.
+/// The sound keeps its own converted copy, so a deferred clip (a tune) lets its samples go once it is loaded,
+/// and the card holds one deferred clip at a time besides those still playing.
 /// </summary>
 internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
 {
     private readonly Dictionary<AudioClip, RlSound> _clips = new();
     private readonly Dictionary<int, Voice> _voices = new();
     private readonly List<int> _finished = new();
+    private readonly List<AudioClip> _idle = new();
     private int _nextId = 1;
 
     private sealed class Voice
     {
+        public required AudioClip Clip;
         public RlSound Sound;
         public bool Alias;
         public bool Loop;
@@ -41,7 +45,7 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
     public int Start(AudioClip clip, float offsetSeconds, bool loop, float gain, float pitch)
     {
         if (clip.samples == 0) return 0;
-        var voice = new Voice { Loop = loop, Gain = Math.Clamp(gain, 0f, 1f), Pitch = Math.Max(0.01f, pitch) };
+        var voice = new Voice { Clip = clip, Loop = loop, Gain = Math.Clamp(gain, 0f, 1f), Pitch = Math.Max(0.01f, pitch) };
         int offsetFrames = (int)(Math.Max(0f, offsetSeconds) * clip.frequency);
         if (offsetFrames > 0 && offsetFrames < clip.samples)
         {
@@ -126,8 +130,27 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
 
     private RlSound Base(AudioClip clip)
     {
-        if (!_clips.TryGetValue(clip, out var sound)) _clips[clip] = sound = Load(clip, 0);
+        if (_clips.TryGetValue(clip, out var sound)) return sound;
+        if (clip.isDeferred) UnloadIdleDeferred();
+        _clips[clip] = sound = Load(clip, 0);
+        clip.UnloadAudioData();
         return sound;
+    }
+
+    private void UnloadIdleDeferred()
+    {
+        foreach (var held in _clips.Keys)
+            if (held.isDeferred && !Playing(held)) _idle.Add(held);
+        foreach (var held in _idle)
+            if (_clips.Remove(held, out var sound)) UnloadSound(sound);
+        _idle.Clear();
+    }
+
+    private bool Playing(AudioClip clip)
+    {
+        foreach (var v in _voices.Values)
+            if (v.Clip == clip) return true;
+        return false;
     }
 
     /// <summary>A sound from the clip's frames starting at <paramref name="fromFrame"/>, as 16-bit PCM.</summary>

@@ -86,4 +86,17 @@ public class GameSoundsTests
         foreach (var id in new[] { SoundId.Confetti, SoundId.Explosion, SoundId.GameplayMusic })
             Assert.True(again[id].Data.SequenceEqual(Sounds[id].Data), $"{id} differs between renderings");
     }
+
+    [Fact]
+    public void A_tune_is_rendered_when_first_played_and_only_one_is_held()
+    {
+        var set = GameSounds.Generate();
+        Assert.All(set.SoundEffects, c => Assert.True(c.isLoaded, c.name));
+        Assert.All(set.MusicTracks, c => Assert.False(c.isLoaded, c.name));
+
+        _ = set[SoundId.MenuMusic].Data;
+        _ = set[SoundId.GameplayMusic].Data;
+        Assert.Equal(new[] { false, true, false, false }, set.MusicTracks.Select(c => c.isLoaded));
+        Assert.True(set[SoundId.MenuMusic].Data.SequenceEqual(MusicComposer.RenderSamples(MusicTracks.Menu)), "a tune rendered again sounds the same");
+    }
 }

@@ -4,7 +4,9 @@ namespace RoboShift.Art.Sounds;
 
 /// <summary>
 /// Makes every clip of the game from its recipe. The clips never change, so one rendering serves every
-/// host of the process; it is made on first use, the recipes spread over the processor's cores.
+/// host of the process; the effects are made on first use, spread over the processor's cores. A tune is
+/// long (megabytes of samples) and most runs play one or two, so each is rendered only when it is first
+/// played, and only one is held at a time: starting another lets the previous one's samples go.
 /// </summary>
 public static class GameSounds
 {
@@ -12,25 +14,29 @@ public static class GameSounds
 
     public static SoundSet Shared => SharedSet.Value;
 
-    /// <summary>Starts the rendering on a worker so the first scene that needs the clips finds them ready
-    /// (a host calls this at start-up; <see cref="Shared"/> waits for it if it is still running).</summary>
-    public static void WarmUp() => ThreadPool.QueueUserWorkItem(static _ => _ = SharedSet.Value);
-
     /// <summary>Renders a fresh set (the tools and tests time this; the game uses <see cref="Shared"/>).</summary>
     public static SoundSet Generate()
     {
-        var recipes = Recipes();
-        var clips = new AudioClip[recipes.Length];
-        // The tunes take longest, so they are handed out first.
-        var order = new int[recipes.Length];
-        for (int i = 0; i < order.Length; i++) order[i] = (i + (int)SoundSet.FirstMusic) % order.Length;
-        Parallel.For(0, order.Length, k => clips[order[k]] = recipes[order[k]]());
+        var recipes = Effects();
+        var clips = new AudioClip[Enum.GetValues<SoundId>().Length];
+        Parallel.For(0, recipes.Length, i => clips[i] = recipes[i]());
+        for (int i = 0; i < MusicTracks.All.Length; i++)
+        {
+            int index = (int)SoundSet.FirstMusic + i;
+            clips[index] = MusicComposer.Deferred(MusicTracks.All[i], rendering: () => LetOtherTunesGo(clips, index));
+        }
         return new SoundSet(clips);
     }
 
-    private static Func<AudioClip>[] Recipes()
+    private static void LetOtherTunesGo(AudioClip[] clips, int rendering)
     {
-        var r = new Func<AudioClip>[Enum.GetValues<SoundId>().Length];
+        for (int i = (int)SoundSet.FirstMusic; i < clips.Length; i++)
+            if (i != rendering) clips[i].UnloadAudioData();
+    }
+
+    private static Func<AudioClip>[] Effects()
+    {
+        var r = new Func<AudioClip>[(int)SoundSet.FirstMusic];
         r[(int)SoundId.Footstep] = EffectRecipes.Footstep;
         r[(int)SoundId.Punch] = EffectRecipes.Punch;
         r[(int)SoundId.Kick] = EffectRecipes.Kick;
@@ -57,10 +63,6 @@ public static class GameSounds
         r[(int)SoundId.EnemyShot] = EffectRecipes.EnemyShot;
         r[(int)SoundId.Hurt] = EffectRecipes.Hurt;
         r[(int)SoundId.Heartbeat] = EffectRecipes.Heartbeat;
-        r[(int)SoundId.MenuMusic] = () => MusicComposer.Render(MusicTracks.Menu);
-        r[(int)SoundId.GameplayMusic] = () => MusicComposer.Render(MusicTracks.Gameplay);
-        r[(int)SoundId.GameplayMusicflying] = () => MusicComposer.Render(MusicTracks.GameplayFlying);
-        r[(int)SoundId.PlayerSelectionMusic] = () => MusicComposer.Render(MusicTracks.PlayerSelection);
         return r;
     }
 }

@@ -38,11 +38,25 @@ public static class MusicComposer
         return melody;
     }
 
-    public static AudioClip Render(MusicRecipe r)
+    /// <summary>The tune's length in seconds: whole bars, at least <see cref="MusicRecipe.MinSeconds"/>.</summary>
+    public static float Seconds(MusicRecipe r) => Bars(r) * StepsPerBar * (15f / r.Bpm);
+
+    /// <summary>The tune as a clip that is rendered when it is first played.</summary>
+    public static AudioClip Deferred(MusicRecipe r, Action? rendering = null) =>
+        AudioClip.Deferred(r.Name, Tape.FramesFor(Seconds(r)), 1, Tape.Rate, () =>
+        {
+            rendering?.Invoke();
+            return RenderSamples(r);
+        });
+
+    public static AudioClip Render(MusicRecipe r) => AudioClip.Create(r.Name, RenderSamples(r), 1, Tape.Rate);
+
+    /// <summary>The tune's mono samples at <see cref="Tape.Rate"/>.</summary>
+    public static float[] RenderSamples(MusicRecipe r)
     {
         float step = 15f / r.Bpm;
         int bars = Bars(r);
-        float seconds = bars * StepsPerBar * step;
+        float seconds = Seconds(r);
         // Each layer is rendered on a tape of its own at the same time, then they are mixed.
         Action<Tape, NoteCache>[] layers =
         {
@@ -62,7 +76,7 @@ public static class MusicComposer
         for (int i = 1; i < tapes.Length; i++) mix.Add(tapes[i]);
         mix.Echo(step * 3, 0.3f, 0.25f);
         mix.Normalize(0.8f);
-        return mix.ToClip(r.Name);
+        return mix.Samples;
     }
 
     private static void Lead(MusicRecipe r, Tape tape, NoteCache cache, float step)

@@ -14,10 +14,13 @@ public sealed class Tape
 
     public Tape(float seconds, bool loops = false, uint noiseSeed = 0x9E3779B9u)
     {
-        Samples = new float[Math.Max(1, (int)MathF.Round(seconds * Rate))];
+        Samples = new float[FramesFor(seconds)];
         Loops = loops;
         _noise = noiseSeed == 0 ? 1u : noiseSeed;
     }
+
+    /// <summary>The length in samples of a tape of <paramref name="seconds"/>.</summary>
+    public static int FramesFor(float seconds) => Math.Max(1, (int)MathF.Round(seconds * Rate));
 
     public float[] Samples { get; }
     public bool Loops { get; }

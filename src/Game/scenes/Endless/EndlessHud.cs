@@ -87,11 +87,11 @@ public static class EndlessHud
         c.magnetLifeFillbar = Ui.Bar(power, "Magnet Bar", new Vector2(40f, -30f), new Vector2(240f, 14f), Magnet);
     }
 
-    /// <summary>Lane buttons at the two lower corners and the fire button above the right one.</summary>
+    /// <summary>Lane buttons at the lower left, raised clear of the banner strip, and the fire button at the right.</summary>
     private static void Buttons(Transform hud, GameplayController c)
     {
-        Hold(hud, "LEFT", "<", new Vector2(-540f, -280f), InputManager.LeftButton);
-        Hold(hud, "RIGHT", ">", new Vector2(-400f, -280f), InputManager.RightButton);
+        Hold(hud, "LEFT", "<", new Vector2(-540f, -245f), InputManager.LeftButton);
+        Hold(hud, "RIGHT", ">", new Vector2(-400f, -245f), InputManager.RightButton);
         Hold(hud, "FIRE", "FIRE", new Vector2(560f, -150f), VirtualNames.Fire);
     }
 

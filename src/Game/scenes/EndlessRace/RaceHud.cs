@@ -55,8 +55,8 @@ public static class RaceHud
         var ui = Ui.Box(hud, "UI", Vector2.Zero, Ui.Reference);
         ui.Rect().Stretch();
         var controls = ui.transform;
-        Steer(controls, "Left", "<", new Vector2(-540f, -270f), steering.MoveLeftDown, steering.MoveLeftUp);
-        Steer(controls, "Right", ">", new Vector2(-390f, -270f), steering.MoveRightDown, steering.MoveRightUp);
+        Steer(controls, "Left", "<", new Vector2(-540f, -245f), steering.MoveLeftDown, steering.MoveLeftUp);
+        Steer(controls, "Right", ">", new Vector2(-390f, -245f), steering.MoveRightDown, steering.MoveRightUp);
         steering.BrakeBtn = Pedal(controls, "Brake", "BRAKE", new Vector2(390f, -270f), Palette.Danger, new[] { KeyCode.S, KeyCode.DownArrow }, GamepadAxis.LeftTrigger);
         steering.RaceBtn = Pedal(controls, "Gas", "GAS", new Vector2(540f, -270f), Palette.Go, new[] { KeyCode.W, KeyCode.UpArrow }, GamepadAxis.RightTrigger);
 

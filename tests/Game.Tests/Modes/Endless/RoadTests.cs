@@ -213,4 +213,16 @@ public class RoadTests
         Assert.Equal(changing, car.changingLines);
         Assert.Equal(!wrecked, car.isHit);
     }
+
+    [Theory]
+    [InlineData(0f, 0f, 1f, FindCollisionDirection.Behind)]
+    [InlineData(0f, 0f, -1f, FindCollisionDirection.Ahead)]
+    [InlineData(1f, 0f, 0f, FindCollisionDirection.Right)]
+    [InlineData(-1f, 0f, 0f, FindCollisionDirection.Left)]
+    [InlineData(0f, 1f, 0f, FindCollisionDirection.None)]
+    // A side swipe whose normal leans a little along the road is still a side hit.
+    [InlineData(0.92f, 0f, -0.38f, FindCollisionDirection.Right)]
+    [InlineData(-0.3f, 0f, -0.95f, FindCollisionDirection.Ahead)]
+    public void The_side_of_a_hit_comes_from_the_contact_normal(float x, float y, float z, int side) =>
+        Assert.Equal(side, FindCollisionDirection.Find(new Vector3(x, y, z)));
 }
