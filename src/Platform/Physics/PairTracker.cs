@@ -117,7 +117,10 @@ internal sealed class PairTracker
         }
     }
 
-    /// <summary>The solid colliders on rigid bodies, by layer, and which layers hold any scenery.</summary>
+    /// <summary>
+    /// The colliders on rigid bodies, by layer, and which layers hold solid scenery. A trigger of scenery needs
+    /// no tree query from a moving trigger: its own scan meets the moving one.
+    /// </summary>
     private void SortByLayer(List<BodyLink> bodies, List<BodyLink> statics)
     {
         for (uint left = _movingLayers; left != 0; left &= left - 1)
@@ -128,8 +131,8 @@ internal sealed class PairTracker
             var colliders = bodies[i].Colliders;
             for (int c = 0; c < colliders.Count; c++)
             {
+                // Triggers too: two triggers meet when one of them is on a rigid body.
                 var collider = colliders[c];
-                if (collider.isTrigger) continue;
                 int layer = collider.gameObject.layer;
                 _movingByLayer[layer].Add(collider);
                 _movingLayers |= 1u << layer;
@@ -145,7 +148,7 @@ internal sealed class PairTracker
     }
 
     /// <summary>
-    /// Which solid colliders each trigger overlaps. A trigger that can only meet rigid bodies (scenery never
+    /// Which colliders each trigger overlaps. A trigger that can only meet rigid bodies (scenery never
     /// reports to scenery, and most wide triggers see only the player's layer) tests just the few bodies on
     /// the layers it meets; only one that can meet scenery asks the tree.
     /// </summary>

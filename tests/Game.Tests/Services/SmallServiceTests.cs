@@ -113,6 +113,8 @@ public class SmallServiceTests
         }
         Assert.Equal(new[] { "Robo Racer", "Mech Arena", "Sky Jets", "Robo Racer" }, seen);
 
+        // The analytics service gets ready on a worker; on a loaded machine it must not miss the click's event.
+        OutsideServices.Current.WaitForWorkers();
         host.RunFor(1f);
         Object.FindObjectOfType<CrossPromotionAdHandler>()!.OpenURL();
         Assert.Equal("https://roboshift.example/a", Application.OpenedAddresses[^1]);

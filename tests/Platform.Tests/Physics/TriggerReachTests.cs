@@ -9,7 +9,7 @@ using Physics = RoboShift.Platform.Physics.Physics;
 /// </summary>
 public class TriggerReachTests
 {
-    public enum Other { BodyOnSeenLayer, BodyOnHiddenLayer, SceneryOnSeenLayer }
+    public enum Other { BodyOnSeenLayer, BodyOnHiddenLayer, SceneryOnSeenLayer, TriggerBodyOnSeenLayer, TriggerZoneOnSeenLayer }
 
     [Theory]
     [InlineData(true, Other.BodyOnSeenLayer, true)]
@@ -18,6 +18,9 @@ public class TriggerReachTests
     [InlineData(false, Other.BodyOnSeenLayer, true)]
     [InlineData(false, Other.BodyOnHiddenLayer, false)]
     [InlineData(false, Other.SceneryOnSeenLayer, false)]
+    [InlineData(true, Other.TriggerBodyOnSeenLayer, true)]
+    [InlineData(true, Other.TriggerZoneOnSeenLayer, true)]
+    [InlineData(false, Other.TriggerBodyOnSeenLayer, true)]
     public void A_sight_sphere_reports_only_what_its_layer_meets(bool onBody, Other other, bool expected)
     {
         const int SightLayer = 2, SeenLayer = 9, HiddenLayer = 11;
@@ -31,9 +34,10 @@ public class TriggerReachTests
             (sphere.radius, sphere.isTrigger) = (20f, true);
             if (onBody) eye.AddComponent<Rigidbody>().isKinematic = true;
             sight = eye.AddComponent<CallOutRecorder>();
-            bool scenery = other == Other.SceneryOnSeenLayer;
+            bool scenery = other is Other.SceneryOnSeenLayer or Other.TriggerZoneOnSeenLayer;
             target = Box(new Vector3(12f, 1f, 0f), Vector3.One, "Target", body: !scenery);
             if (!scenery) target.GetComponent<Rigidbody>()!.useGravity = false;
+            if (other is Other.TriggerBodyOnSeenLayer or Other.TriggerZoneOnSeenLayer) target.GetComponent<BoxCollider>()!.isTrigger = true;
             target.layer = other == Other.BodyOnHiddenLayer ? HiddenLayer : SeenLayer;
             // Clutter on the hidden layer inside the sphere must not be reported either.
             for (int i = 0; i < 5; i++) Box(new Vector3(-8f + i, 1f, 6f), Vector3.One, "Clutter").layer = HiddenLayer;
