@@ -38,7 +38,7 @@ public static class StoryFormPads
         SetUpShotLayer();
         if (PoolManager.Get(Bullet.PoolName) is null) new GameObject("VBullet Pool").AddComponent<SpawnPool>().poolName = Bullet.PoolName;
         var gunner = Gunner(h);
-        Pad("Gunner Pad", GunnerPad, gunner, h);
+        Pad("Gunner Pad", GunnerPad, gunner, h, GunnerModel.Suit, GunnerModel.Trim);
         return new[] { gunner };
     }
 
@@ -76,12 +76,13 @@ public static class StoryFormPads
         return takeover;
     }
 
-    private static GameObject CameraRig(string name, Transform focus)
+    /// <summary>A hidden follow camera on a pad form: a walker's unless other settings are given.</summary>
+    internal static GameObject CameraRig(string name, Transform focus, FollowRigSettings? settings = null)
     {
         var rig = Shapes.Group(name, active: false);
         var follow = rig.AddComponent<FollowRig>();
         follow.target = focus;
-        follow.settings = FollowRigSettings.Walker(1 << StoryCity.BuildingLayer, 1 << StoryCity.PropsLayer, StoryCity.GroundLayers);
+        follow.settings = settings ?? FollowRigSettings.Walker(1 << StoryCity.BuildingLayer, 1 << StoryCity.PropsLayer, StoryCity.GroundLayers);
         rig.AddComponent<Camera>().fieldOfView = 60f;
         return rig;
     }
@@ -119,41 +120,41 @@ public static class StoryFormPads
     }
 
     /// <summary>A glowing pad with a turning ring and the suit's badge over it, its hint in the HUD and its dot on the minimap.</summary>
-    private static void Pad(string name, Vector3 at, FormTakeover form, Handler h)
+    internal static void Pad(string name, Vector3 at, FormTakeover form, Handler h, Color baseColor, Color trim)
     {
         var pad = Shapes.Group(name);
         pad.transform.position = at;
-        Shapes.Make("Base", PrimitiveType.Cylinder, new Vector3(0f, 0.08f, 0f), new Vector3(5f, 0.08f, 5f), GunnerModel.Suit, pad.transform);
+        Shapes.Make("Base", PrimitiveType.Cylinder, new Vector3(0f, 0.08f, 0f), new Vector3(5f, 0.08f, 5f), baseColor, pad.transform);
         var glow = Shapes.Group("Glow", pad.transform);
-        Shapes.Make("Light", PrimitiveType.Cylinder, new Vector3(0f, 0.18f, 0f), new Vector3(4f, 0.03f, 4f), GunnerModel.Trim.WithAlpha(0.85f), glow.transform);
+        Shapes.Make("Light", PrimitiveType.Cylinder, new Vector3(0f, 0.18f, 0f), new Vector3(4f, 0.03f, 4f), trim.WithAlpha(0.85f), glow.transform);
         var ring = Shapes.Group("Ring", glow.transform);
         for (int i = 0; i < 6; i++)
         {
             float a = MathF.Tau * i / 6f;
-            Shapes.Make("Post", PrimitiveType.Cube, new Vector3(MathF.Cos(a) * 2.4f, 0.5f, MathF.Sin(a) * 2.4f), new Vector3(0.25f, 1f, 0.25f), GunnerModel.Trim, ring.transform);
+            Shapes.Make("Post", PrimitiveType.Cube, new Vector3(MathF.Cos(a) * 2.4f, 0.5f, MathF.Sin(a) * 2.4f), new Vector3(0.25f, 1f, 0.25f), trim, ring.transform);
         }
         ring.AddComponent<Rotate>().rotSpeed = 40f;
-        var badge = Shapes.Make("Badge", PrimitiveType.Cube, new Vector3(0f, 3.2f, 0f), new Vector3(0.9f, 0.9f, 0.9f), GunnerModel.Trim, glow.transform,
+        var badge = Shapes.Make("Badge", PrimitiveType.Cube, new Vector3(0f, 3.2f, 0f), new Vector3(0.9f, 0.9f, 0.9f), trim, glow.transform,
             Rotation.Euler(45f, 0f, 45f));
         badge.AddComponent<Rotate>().rotSpeed = 90f;
         var dot = pad.AddComponent<MiniMapItem>();
-        dot.color = GunnerModel.Trim;
+        dot.color = trim;
         dot.size = 12f;
 
         var component = pad.AddComponent<FormPad>();
         component.form = form;
         component.reach = PadReach;
         component.glow = glow;
-        component.hint = Hint(h.canvasParent!.transform, name + " Hint", form.caption);
+        component.hint = Hint(h.canvasParent!.transform, name + " Hint", form.caption, trim);
     }
 
     /// <summary>"T  GUNNER SUIT" over the key hints, shown while the robot stands on the pad.</summary>
-    private static GameObject Hint(Transform hud, string name, string caption)
+    private static GameObject Hint(Transform hud, string name, string caption, Color trim)
     {
         var card = Ui.Card(hud, name, position: new Vector2(0f, -200f), size: new Vector2(360f, 60f), Quiet, active: false);
         card.GetComponent<Image>()!.raycastTarget = false;
         Ui.Label(card.transform, "Text", ControlScheme.UsePad.KeyLabel + "  " + caption, position: Vector2.Zero, size: new Vector2(340f, 44f), fontSize: 26,
-            GunnerModel.Trim, bold: true);
+            trim, bold: true);
         return card;
     }
 }
