@@ -146,21 +146,8 @@ public static class StoryForms
     {
         var go = Shapes.Group("Sparks", root);
         go.transform.localPosition = new Vector3(0f, 1.5f, 0f);
-        var ps = go.AddComponent<ParticleSystem>();
-        ps.playOnAwake = false;
-        ps.loop = false;
-        ps.duration = MorphSeconds;
-        ps.emissionRate = 70f;
-        ps.shape = ParticleSystemShape.Sphere;
-        ps.shapeRadius = 1.5f;
-        ps.startSpeed = 4f;
-        ps.startSize = 0.35f;
-        ps.endSize = 0.05f;
-        ps.startLifetime = 0.6f;
-        ps.startColor = Palette.Accent;
-        ps.endColor = FormColors.Glass.WithAlpha(0f);
-        ps.simulationSpace = ParticleSystemSimulationSpace.World;
-        return ps;
+        return ParticleBursts.Spray(go, start: Palette.Accent, end: FormColors.Glass.WithAlpha(0f), seconds: MorphSeconds,
+            rate: 70f, radius: 1.5f, speed: 4f, size: 0.35f, endSize: 0.05f, life: 0.6f);
     }
 
     /// <summary>Buildings pull the camera in; props fade out of its way.</summary>
