@@ -1,4 +1,3 @@
-using RoboShift.AI;
 using RoboShift.Art;
 using RoboShift.Kits.Cameras;
 using RoboShift.Kits.Combat;
@@ -32,11 +31,11 @@ public static class StoryCreatures
     public static FormTakeover[] Build(Handler h)
     {
         var creature = Creature(h);
-        StoryFormPads.Pad("Creature Pad", CreaturePad, creature, h, baseColor: CreatureColors.DinoSpikes, trim: CreatureColors.DinoSkin);
+        StoryFormPads.Pad("Creature Pad", CreaturePad, creature, h, CreatureColors.DinoSkin);
         var dragon = DragonForm(h);
-        StoryFormPads.Pad("Dragon Pad", DragonPad, dragon, h, baseColor: CreatureColors.DragonScale, trim: CreatureColors.DragonBelly);
+        StoryFormPads.Pad("Dragon Pad", DragonPad, dragon, h, CreatureColors.DragonScale);
         var bike = BikeForm(h);
-        StoryFormPads.Pad("Bike Pad", BikePad, bike, h, baseColor: CreatureColors.Seat, trim: CreatureColors.BikePaint);
+        StoryFormPads.Pad("Bike Pad", BikePad, bike, h, CreatureColors.BikePaint);
         var dog = Object.Instantiate(AnimalPrefabs.Dog, DogSpot, Rotation.Euler(0f, 140f, 0f));
         dog.AddComponent<DogWhistle>();
         return new[] { creature, dragon, bike };
@@ -44,9 +43,7 @@ public static class StoryCreatures
 
     private static FormTakeover Creature(Handler h)
     {
-        var root = Shapes.Group("Creature_Player", active: false);
         var body = CreaturePrefabs.Build(StoryCity.TargetLayers);
-        Join(root, body, ringRadius: 0.9f);
         body.AddComponent<SoftAimTurn>().targetLayers = 1 << StoryCity.EnemyLayer;
         var controls = Panel(h, "CreatureControls");
         var p = controls.transform;
@@ -58,14 +55,14 @@ public static class StoryCreatures
         Leave(p, "Leave Creature");
         StoryControls.Hints(p, (ControlScheme.Move, "MOVE"), (ControlScheme.Kick, "BITE"), (ControlScheme.Punch, "FIRE"), (ControlScheme.Jump, "JUMP"),
             (ControlScheme.Sprint, "RUN"), (ControlScheme.UsePad, "ROBOT"));
-        return Takeover(root, body, "DINOSAUR", StoryFormPads.CameraRig("CreatureCamera", body.transform, FollowRigSettings.Walker(CameraObstacles, CameraFades, StoryCity.GroundLayers)), controls);
+        var form = StoryFormPads.Form("Creature_Player", "DINOSAUR", body, body.transform, controls);
+        body.GetComponent<RingBlocker>()!.radius = 0.9f;
+        return form;
     }
 
     private static FormTakeover DragonForm(Handler h)
     {
-        var root = Shapes.Group("Dragon_Player", active: false);
         var body = DragonPrefabs.Build(StoryCity.TargetLayers);
-        Join(root, body, ringRadius: 0f);
         var drone = body.GetComponent<DroneMovement>()!;
         drone.minHeight = DragonMinHeight;
         drone.maxHeight = DragonMaxHeight;
@@ -81,14 +78,14 @@ public static class StoryCreatures
         Leave(p, "Leave Dragon");
         StoryControls.Hints(p, (ControlScheme.Move, "FLY"), (ControlScheme.SuperPunch, "FLAME"), (ControlScheme.Fireball, "FIREBALL"), (ControlScheme.Jump, "UP"),
             (ControlScheme.Sprint, "DOWN"), (ControlScheme.UsePad, "ROBOT"));
-        return Takeover(root, body, "DRAGON", StoryFormPads.CameraRig("DragonCamera", body.transform, FollowRigSettings.Flyer(CameraObstacles, CameraFades, StoryCity.GroundLayers)), controls);
+        var form = StoryFormPads.Form("Dragon_Player", "DRAGON", body, body.transform, controls,
+            FollowRigSettings.Flyer(StoryFormPads.CameraObstacles, StoryFormPads.CameraFades, StoryCity.GroundLayers));
+        return form;
     }
 
     private static FormTakeover BikeForm(Handler h)
     {
-        var root = Shapes.Group("Bike_Player", active: false);
         var body = Object.Instantiate(BikePrefabs.Bike);
-        Join(root, body, ringRadius: 1.4f);
         body.AddComponent<FormRam>().enemyLayers = StoryCity.TargetLayers;
         var controls = Panel(h, "BikeControls");
         var p = controls.transform;
@@ -96,35 +93,14 @@ public static class StoryCreatures
         StoryControls.Key(p, "Bike Brake", "BRAKE", ControlScheme.Jump, new Vector2(560f, -270f), new Vector2(130f, 130f), Quiet);
         Leave(p, "Leave Bike");
         StoryControls.Hints(p, (ControlScheme.Move, "RIDE"), (ControlScheme.Jump, "BRAKE"), (ControlScheme.UsePad, "ROBOT"));
-        return Takeover(root, body, "MOTORBIKE", StoryFormPads.CameraRig("BikeCamera", body.transform, FollowRigSettings.Driver(CameraObstacles, CameraFades, StoryCity.GroundLayers)), controls);
-    }
-
-    /// <summary>The body under its form root on the player's layer, hurt off the level's health, marked for the shooting units.</summary>
-    private static void Join(GameObject root, GameObject body, float ringRadius)
-    {
-        body.transform.SetParent(root.transform, false);
-        body.layer = StoryCity.PlayerLayer;
-        body.AddComponent<PlayerHealthManager>();
-        if (ringRadius > 0f) body.AddComponent<RingBlocker>().radius = ringRadius;
-        root.AddComponent<HitFlash>();
-        StoryFoes.MarkPlayer(body.transform);
+        var form = StoryFormPads.Form("Bike_Player", "MOTORBIKE", body, body.transform, controls,
+            FollowRigSettings.Driver(StoryFormPads.CameraObstacles, StoryFormPads.CameraFades, StoryCity.GroundLayers));
+        body.GetComponent<RingBlocker>()!.radius = 1.4f;
+        return form;
     }
 
     private static GameObject Panel(Handler h, string name) => StoryControls.Panel(h.canvasParent!.transform, name, active: false);
 
     private static void Leave(Transform panel, string name) =>
         StoryControls.Key(panel, name, "ROBOT", ControlScheme.UsePad, new Vector2(270f, -190f), new Vector2(120f, 90f), Quiet);
-
-    private static FormTakeover Takeover(GameObject root, GameObject body, string caption, GameObject camera, GameObject controls)
-    {
-        var takeover = root.AddComponent<FormTakeover>();
-        takeover.caption = caption;
-        takeover.body = body.transform;
-        takeover.formCamera = camera;
-        takeover.controls = controls;
-        return takeover;
-    }
-
-    private const int CameraObstacles = 1 << StoryCity.BuildingLayer;
-    private const int CameraFades = 1 << StoryCity.PropsLayer;
 }
