@@ -83,6 +83,9 @@ public sealed class WindowHost : Host
     /// <summary>Interface graphics drawn in the last frame.</summary>
     public int LastInterfaceItems => _canvas.Drawn;
 
+    /// <summary>Labels drawn in the last frame with lines left out for want of room.</summary>
+    public IReadOnlyList<Text> LastCutLabels => _canvas.CutLabels;
+
     /// <summary>Runs until the window is closed, the game quits, or the screenshot is taken. Returns the exit code.</summary>
     public int Run()
     {

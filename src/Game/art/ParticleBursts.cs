@@ -1,8 +1,8 @@
 namespace RoboShift.Art;
 
 /// <summary>
-/// The burst most effects are made of: particles thrown out of a sphere at once, in world space, shrinking and
-/// fading from one colour to another over their life.
+/// The two particle set-ups most effects are made of, both in world space, shrinking and fading from one colour to
+/// another over their life: a burst thrown out of a sphere at once, and a spray out of a sphere for a while.
 /// </summary>
 public static class ParticleBursts
 {
@@ -20,6 +20,26 @@ public static class ParticleBursts
         ps.endSize = size * endScale;
         ps.startLifetime = life;
         ps.duration = life;
+        ps.simulationSpace = ParticleSystemSimulationSpace.World;
+        return ps;
+    }
+
+    /// <summary>A spray out of a sphere of <paramref name="radius"/> for <paramref name="seconds"/>, started by Play.</summary>
+    public static ParticleSystem Spray(GameObject go, Color start, Color end, float seconds, float rate, float radius, float speed, float size, float endSize, float life)
+    {
+        var ps = go.AddComponent<ParticleSystem>();
+        ps.playOnAwake = false;
+        ps.loop = false;
+        ps.duration = seconds;
+        ps.emissionRate = rate;
+        ps.shape = ParticleSystemShape.Sphere;
+        ps.shapeRadius = radius;
+        ps.startSpeed = speed;
+        ps.startSize = size;
+        ps.endSize = endSize;
+        ps.startLifetime = life;
+        ps.startColor = start;
+        ps.endColor = end;
         ps.simulationSpace = ParticleSystemSimulationSpace.World;
         return ps;
     }

@@ -2,15 +2,16 @@ namespace RoboShift.Components;
 
 /// <summary>
 /// Escape presses the way back of the topmost open panel, so a menu's panels close one at a time; with none open it
-/// presses <see cref="fallback"/> (if any). Panels are added in the order they stack, the topmost last.
+/// presses <see cref="fallback"/> (if any). Panels are added in the order they stack, the topmost last; a panel
+/// added without a way back (a loading screen) handles Escape itself, and Escape is left to it while it is open.
 /// </summary>
 public sealed class EscapeBack : Behaviour
 {
     public Button? fallback;
 
-    private readonly List<(GameObject Panel, Button Back)> _panels = new();
+    private readonly List<(GameObject Panel, Button? Back)> _panels = new();
 
-    public void Add(GameObject panel, Button back) => _panels.Add((panel, back));
+    public void Add(GameObject panel, Button? back) => _panels.Add((panel, back));
 
     protected override void Update()
     {
@@ -20,7 +21,7 @@ public sealed class EscapeBack : Behaviour
             var (panel, back) = _panels[i];
             if (!panel.activeInHierarchy) continue;
             // A busy panel (a wheel still turning) keeps its back button off; Escape waits with it.
-            if (back.IsInteractable()) back.onClick.Invoke();
+            if (back is not null && back.IsInteractable()) back.onClick.Invoke();
             return;
         }
         if (fallback is { } f && f.isActiveAndEnabled && f.IsInteractable()) f.onClick.Invoke();

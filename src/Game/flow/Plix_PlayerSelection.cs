@@ -74,8 +74,6 @@ public sealed class Plix_PlayerSelection : Behaviour
 
     protected override void Update()
     {
-        // While loading, Escape belongs to the loading screen's own way back.
-        if (Input.GetKeyDown(KeyCode.Escape) && Selection_UI.LoadingScreen is not { activeInHierarchy: true }) BackBtn();
         if (async is not null && Selection_UI.FillBar is not null)
             Selection_UI.FillBar.fillAmount = async.progress >= 0.9f ? 1f : async.progress;
     }

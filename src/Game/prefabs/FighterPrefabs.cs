@@ -2,6 +2,7 @@ using RoboShift.AI;
 using RoboShift.AI.Fighters;
 using RoboShift.Art;
 using RoboShift.Components;
+using RoboShift.Kits.Combat;
 using RoboShift.Story.World;
 using static RoboShift.AI.Fighters.BaseBehaviour;
 
@@ -158,6 +159,9 @@ public static class FighterPrefabs
         var holder = EnemyParts.Pivot(go.transform, "Health", Vector3.Zero);
         var bar = EnemyPrefabs.HealthBar(holder, FighterModels.BarHeight);
         go.AddComponent<Animator>().runtimeAnimatorController = controller;
+        // Before the fighter, which looks them up as it wakes: its place in the ring and its hit feedback.
+        go.AddComponent<RingMember>().radius = capsule.radius;
+        go.AddComponent<CombatFeedback>();
 
         var view = go.AddComponent<FieldOfView>();
         view.viewAngle = 150f;

@@ -42,6 +42,7 @@ public static class VehiclePrefabs
             var pivot = RobotPrefabs.Find(model, VehicleModels.WheelNames[i]);
             car.AddWheel(pivot, pivot.Find("Spin"), steers: i < 2, drives: true);
         }
+        go.AddComponent<SkidMarks>();
         return go;
     }
 

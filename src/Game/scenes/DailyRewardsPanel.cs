@@ -1,3 +1,4 @@
+using RoboShift.Components;
 using RoboShift.Art;
 using RoboShift.Core;
 using RoboShift.Flow;
@@ -98,7 +99,8 @@ public static class DailyRewardsPanel
         Ui.Picture(c, "Glow", position: new Vector2(0f, 75f), size: new Vector2(150f, 150f), Palette.PanelLight, SpriteShape.Circle);
         Icons.Place(c, "Image Reward", Icons.Coin, position: new Vector2(0f, 75f), size: new Vector2(100f, 100f));
         Ui.Label(c, "Text Info", "You've Got Your Reward", position: new Vector2(0f, -25f), size: new Vector2(480f, 60f), fontSize: 30, bold: true);
-        Ui.Button(c, "Collect", "COLLECT", position: new Vector2(0f, -115f), size: new Vector2(220f, 64f), Palette.Go, () => collect.SetActive(false), fontSize: 28);
+        var take = Ui.Button(c, "Collect", "COLLECT", position: new Vector2(0f, -115f), size: new Vector2(220f, 64f), Palette.Go, () => collect.SetActive(false), fontSize: 28);
+        take.gameObject.AddComponent<KeyShortcut>().key = KeyCode.Return;
         rewards.rewardCollectPanel = collect;
         return rewards;
     }

@@ -5,7 +5,9 @@ namespace RoboShift.Scenes;
 
 /// <summary>
 /// A developer's look at the player's forms side by side on a lawn: the robot in a pose, the car, the flying
-/// vehicle, the ball and a morph half way through. No menu leads to it: start it with --scene FormsGallery.
+/// vehicle, the ball and a morph half way through; in front the dinosaur, the dragon and the motorbike held
+/// still, a dog that jumps now and then and a snake that W, A, D and Q drive. No menu leads to it: start it with
+/// --scene FormsGallery.
 /// </summary>
 public static class FormsGallery
 {
@@ -36,6 +38,24 @@ public static class FormsGallery
         morph.SetActive(true);
         morph.GetComponent<Animator>()!.SetBool(MorphAnimation.Forward, true);
         Poses();
+        Creatures();
+    }
+
+    /// <summary>The living forms along the front; only the dog and the snake move by themselves.</summary>
+    private static void Creatures()
+    {
+        var creature = CreaturePrefabs.Build(targetLayers: 0);
+        creature.transform.SetPositionAndRotation(new Vector3(-7.5f, 0f, -4f), Rotation.Euler(0f, 200f, 0f));
+        creature.GetComponent<Story.ThirdPersonCharacterControl>()!.enabled = false;
+        var dragon = DragonPrefabs.Build(targetLayers: 0);
+        dragon.transform.SetPositionAndRotation(new Vector3(-3f, 7f, 4f), Rotation.Euler(0f, 200f, 0f));
+        dragon.GetComponent<Kits.Drone.DroneMovement>()!.readVirtualInput = false;
+        dragon.GetComponent<Story.Dragon>()!.enabled = false;
+        var bike = Object.Instantiate(BikePrefabs.Bike, new Vector3(7f, 0.3f, -4f), Rotation.Euler(0f, 120f, 0f));
+        bike.GetComponent<Kits.Cars.CarController>()!.readVirtualInput = false;
+        var dog = Object.Instantiate(AnimalPrefabs.Dog, new Vector3(-3.5f, 0f, -5f), Rotation.Euler(0f, 200f, 0f));
+        dog.AddComponent<Story.DogWhistle>();
+        Object.Instantiate(AnimalPrefabs.Snake, new Vector3(0f, 0f, -6f), Rotation.Euler(0f, 90f, 0f));
     }
 
     /// <summary>A row of robots further back, each held in one of its clips.</summary>

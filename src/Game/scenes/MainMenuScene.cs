@@ -99,11 +99,13 @@ public static class MainMenuScene
         float x = -130f * (buttons.Length - 1);
         foreach (var (buttonName, caption, action, color) in buttons)
         {
-            Ui.Button(card.transform, buttonName, caption, position: new Vector2(x, -80f), size: new Vector2(200f, 64f), color, () =>
+            var button = Ui.Button(card.transform, buttonName, caption, position: new Vector2(x, -80f), size: new Vector2(200f, 64f), color, () =>
             {
                 dimmer.SetActive(false);
                 action?.Invoke();
             }, fontSize: 28);
+            // A message with one answer takes Enter for it.
+            if (buttons.Length == 1) button.gameObject.AddComponent<KeyShortcut>().key = KeyCode.Return;
             x += 260f;
         }
         return dimmer;

@@ -94,7 +94,7 @@ public static class PlayerSelectionScene
         ArrowSlot(root, "NextSlot", ">", new Vector2(-30f, 40f));
         ui.PrevBtn = Ui.Button(root, "Previous", "<", position: new Vector2(-570f, 40f), size: new Vector2(84f, 120f), Palette.Sky, selection.Previous, fontSize: 56).gameObject;
         ui.NextBtn = Ui.Button(root, "Next", ">", position: new Vector2(-30f, 40f), size: new Vector2(84f, 120f), Palette.Sky, selection.Next, fontSize: 56).gameObject;
-        Ui.Pin(Ui.Button(root, "Back", "BACK", position: new Vector2(-520f, -262f), size: new Vector2(180f, 64f), Palette.PanelLight, selection.BackBtn, fontSize: 26));
+        var back = Ui.Pin(Ui.Button(root, "Back", "BACK", position: new Vector2(-520f, -262f), size: new Vector2(180f, 64f), Palette.PanelLight, selection.BackBtn, fontSize: 26));
         ui.PlayLevelsBtn = Ui.Pin(Ui.Button(root, "PlayLevels", "PLAY", position: new Vector2(430f, -275f), size: new Vector2(280f, 90f), Palette.Go, selection.PlayLevels, fontSize: 44)).gameObject;
 
         var buy = Ui.Pin(Ui.Button(root, "Buy", "UNLOCK", position: new Vector2(430f, -275f), size: new Vector2(280f, 90f), Palette.Accent, null, fontSize: 40, Palette.TextDark));
@@ -113,7 +113,7 @@ public static class PlayerSelectionScene
         var withGems = Ui.Button(b, "BuyGems", "", position: new Vector2(145f, -50f), size: new Vector2(250f, 80f), Palette.Germ, () => selection.BuyCurrentPlayerWithGems(notEnough), fontSize: 24, Palette.TextDark);
         Icons.Place(withGems.transform, "Icon", Icons.Gem, position: new Vector2(-78f, 0f), size: new Vector2(44f, 44f));
         ui.gemsPriceText = Ui.Label(withGems.transform, "Price", "", position: new Vector2(25f, 0f), size: new Vector2(160f, 56f), fontSize: 32, Palette.TextDark, bold: true);
-        Ui.Button(b, "CloseBuy", "LATER", position: new Vector2(0f, -145f), size: new Vector2(200f, 56f), Palette.PanelLight, () => buyPanel.SetActive(false), fontSize: 24);
+        var later = Ui.Button(b, "CloseBuy", "LATER", position: new Vector2(0f, -145f), size: new Vector2(200f, 56f), Palette.PanelLight, () => buyPanel.SetActive(false), fontSize: 24);
         var mirror = locked.AddComponent<TextMirror>();
         mirror.Source = ui.buyPriceText;
         mirror.Target = coinPrice;
@@ -126,7 +126,8 @@ public static class PlayerSelectionScene
         Icons.Place(n, "GemIcon", Icons.Gem, position: new Vector2(30f, 95f), size: new Vector2(56f, 56f));
         Ui.Label(n, "Message", "NOT ENOUGH TO BUY", position: new Vector2(0f, 30f), size: new Vector2(520f, 50f), fontSize: 34, Palette.Danger, bold: true);
         Ui.Label(n, "Hint", "Spin the wheel or claim daily rewards to earn more.", position: new Vector2(0f, -15f), size: new Vector2(520f, 36f), fontSize: 20, Palette.TextMuted);
-        Ui.Button(n, "Ok", "OK", position: new Vector2(0f, -90f), size: new Vector2(200f, 64f), Palette.Go, () => notEnough.SetActive(false), fontSize: 28);
+        var ok = Ui.Button(n, "Ok", "OK", position: new Vector2(0f, -90f), size: new Vector2(200f, 64f), Palette.Go, () => notEnough.SetActive(false), fontSize: 28);
+        ok.gameObject.AddComponent<KeyShortcut>().key = KeyCode.Return;
 
         var confetti = new GameObject("Confetti");
         ui.confetti = confetti.AddComponent<ParticleSystem>();
@@ -140,6 +141,13 @@ public static class PlayerSelectionScene
         ui.FillBar = Ui.Bar(loading.transform, "FillBar", position: new Vector2(0f, -40f), size: new Vector2(560f, 22f), Palette.Accent);
         ui.LoadingScreen = loading;
         LoadingBackButton.Add(loading, backTo: SceneNames.PlayerSelection);
+
+        // Escape closes the open message first, then the buy panel, and only then goes back to the menu.
+        var escape = canvas.gameObject.AddComponent<EscapeBack>();
+        escape.fallback = back;
+        escape.Add(buyPanel, later);
+        escape.Add(notEnough, ok);
+        escape.Add(loading, null);
     }
 
     private static void ArrowSlot(Transform root, string name, string arrow, Vector2 at)

@@ -1,3 +1,4 @@
+using RoboShift.Components;
 using RoboShift.Components.RenderCheck;
 using RoboShift.Art;
 using RoboShift.Art.Sounds;
@@ -84,7 +85,8 @@ public static class SpinWheelPanel
         var dimmer = Ui.Screen(parent, name, Palette.Overlay, active: false);
         var card = Ui.Card(dimmer.transform, "Card", Vector2.Zero, size: new Vector2(560f, 300f), Palette.Panel);
         text = Ui.Label(card.transform, "Message", "", position: new Vector2(0f, textY), size: new Vector2(520f, 100f), fontSize: 34, bold: true);
-        Ui.Button(card.transform, "Ok", "OK", position: new Vector2(0f, -100f), size: new Vector2(200f, 64f), Palette.Go, () => dimmer.SetActive(false), fontSize: 28);
+        var ok = Ui.Button(card.transform, "Ok", "OK", position: new Vector2(0f, -100f), size: new Vector2(200f, 64f), Palette.Go, () => dimmer.SetActive(false), fontSize: 28);
+        ok.gameObject.AddComponent<KeyShortcut>().key = KeyCode.Return;
         return dimmer;
     }
 

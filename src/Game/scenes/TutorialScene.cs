@@ -61,9 +61,10 @@ public static class TutorialScene
         training.TrainingComplete = TrainingCues.Fanfare("Training complete", rising: false);
 
         // Below the banner strip at the top centre.
-        var header = Ui.Card(canvas.transform, "Step Card", position: new Vector2(0f, 225f), size: new Vector2(760f, 120f), Palette.Overlay);
-        training.HeadingText = Ui.Label(header.transform, "Heading", "", position: new Vector2(0f, 22f), size: new Vector2(740f, 56f), fontSize: 40, Palette.Accent, bold: true);
-        training.InstructionText = Ui.Label(header.transform, "Instruction", "", position: new Vector2(0f, -28f), size: new Vector2(740f, 40f), fontSize: 26);
+        // Room for an instruction of two lines.
+        var header = Ui.Card(canvas.transform, "Step Card", position: new Vector2(0f, 215f), size: new Vector2(760f, 140f), Palette.Overlay);
+        training.HeadingText = Ui.Label(header.transform, "Heading", "", position: new Vector2(0f, 36f), size: new Vector2(740f, 56f), fontSize: 40, Palette.Accent, bold: true);
+        training.InstructionText = Ui.Label(header.transform, "Instruction", "", position: new Vector2(0f, -28f), size: new Vector2(740f, 64f), fontSize: 26);
 
         training.JumpButton = TouchPrompt(canvas.transform, "JumpButton", "JUMP", ControlScheme.Jump);
         training.PunchButton = TouchPrompt(canvas.transform, "PunchButton", "SUPER PUNCH", ControlScheme.SuperPunch);

@@ -10,7 +10,7 @@ namespace RoboShift.Story;
 /// the pickups' pay-outs, the player's health and the enemy spawning around whichever form is shown.
 /// Reached by the other story components through <see cref="Instance"/>.
 /// </summary>
-public sealed partial class Handler : Behaviour, IPickupPayer
+public sealed partial class Handler : FormHandler
 {
     public const string TutorialScene = SceneNames.Tutorial;
 
@@ -59,37 +59,8 @@ public sealed partial class Handler : Behaviour, IPickupPayer
     public GameObject? _APlayer;
     public Robot? robotPlayer;
 
-    // Score, economy and health.
-    public int score;
-    public int collectedCoins;
-    public int collectedGerms;
-    public int Kills;
-    public int[] LevelKills = Array.Empty<int>();
-    public int LevelReward;
-    public bool gameCompleted;
-    public float CurrentHealth;
-    public float MaxHealth;
-    public Image? healthBar;
-    public Text? scoreGain;
-    public Text? targetScore;
-    public Text? coinCollected;
-    public Text? gersmCollected;
-    public Text[] totalCoins = Array.Empty<Text>();
-    public Text[] totalGerms = Array.Empty<Text>();
-    public GameObject? trafficCrashCash;
-    public GameObject? enemyKillCash;
-    public GameObject? airItemKillCrash;
-    public GameObject? OncoinPick;
-    public GameObject? OngermsPick;
-    public GameObject? OncashPick;
-    public GameObject? onDollarPick;
-    public GameObject? OnhealthPick;
-    public AudioSource? audios;
-    public AudioClip? pickSound;
+    // The end of a level.
     public CanvasGroup? mapCanvas;
-    public MiniMap? MiniMap;
-    public GameObject? canvasParent;
-    public GameObject? DanceAnim;
     public PlayableDirector? JetAnim;
     public GameObject? jetplayer;
     public GameObject? jetplayerfirebtn;
@@ -121,8 +92,6 @@ public sealed partial class Handler : Behaviour, IPickupPayer
     {
         Engine.StaticsReset += static () => Instance = null;
     }
-
-    private static GameManager Run => GameManager.Instance;
 
     private static bool InTutorial => SceneManager.GetActiveScene().name == TutorialScene;
 
@@ -192,19 +161,6 @@ public sealed partial class Handler : Behaviour, IPickupPayer
         }
     }
 
-    /// <summary>Points the minimap at the shown form.</summary>
-    private void Follow(Transform? form)
-    {
-        if (MiniMap is not null) MiniMap.SetTarget(form);
-    }
-
     private static T? ItemAt<T>(T[] items, int index) where T : class =>
         index >= 0 && index < items.Length ? items[index] : null;
-
-    private static Transform? ChildAt(GameObject? parent, int index) =>
-        parent is not null && index >= 0 && index < parent.transform.childCount ? parent.transform.GetChild(index) : null;
-
-    private static void Show(GameObject? go) => go?.SetActive(true);
-
-    private static void Hide(GameObject? go) => go?.SetActive(false);
 }

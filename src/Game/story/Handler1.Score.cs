@@ -8,25 +8,9 @@ public sealed partial class Handler1
 {
     public const int RewardScore = 200;
 
-    private const float HealthRefill = 0.5f;
-
-    private int _shownScore = int.MinValue;
-    private int _shownCoins = int.MinValue;
-    private int _shownGerms = int.MinValue;
-    private int _totalsCoins = int.MinValue;
-    private int _totalsGerms = int.MinValue;
-    private bool _killTargetMet;
-
-    /// <summary>The flying score target: the record's target per level times the level number.</summary>
-    public float LevelTarget => Progress.Record.TargetInLevel * Run.CurrentLevel;
-
     public void TrafficReward()
     {
-        if (trafficCrashCash is not null)
-        {
-            if (trafficCrashCash.activeSelf) trafficCrashCash.SetActive(false);
-            trafficCrashCash.SetActive(true);
-        }
+        ReplayTrafficPopUp();
         AddReward();
     }
 
@@ -52,47 +36,6 @@ public sealed partial class Handler1
         else score += RewardScore;
     }
 
-    public void IncreaseCoin()
-    {
-        ShowIfHidden(OncoinPick);
-        collectedCoins += Handler.CoinPickup;
-        Progress.Record.Coins += Handler.CoinPickup;
-        StartCoroutine(Progress.SaveAfterDelay());
-    }
-
-    public void IncreaseGerms()
-    {
-        ShowIfHidden(OngermsPick);
-        collectedGerms += Handler.GermsPickup;
-        Progress.Record.Germs += Handler.GermsPickup;
-        StartCoroutine(Progress.SaveAfterDelay());
-    }
-
-    public void IncreaseCash()
-    {
-        ShowIfHidden(onDollarPick);
-        ShowIfHidden(OncashPick);
-        collectedCoins += Handler.CoinPickup;
-        Progress.Record.Coins += Handler.CoinPickup;
-        StartCoroutine(Progress.SaveAfterDelay());
-    }
-
-    public void IncreaseHealth()
-    {
-        ShowIfHidden(OnhealthPick);
-        if (healthBar is { } bar)
-        {
-            Tweens.Kill(bar);
-            Tweens.Value(bar.fillAmount, 1f, HealthRefill, v => bar.fillAmount = v, bar);
-        }
-        CurrentHealth = MaxHealth;
-    }
-
-    public void PickSound()
-    {
-        if (audios is not null && pickSound is not null) audios.PlayOneShot(pickSound);
-    }
-
     /// <summary>A blow to the shown form: off the health bar, and the mission is lost when it runs out.</summary>
     public void TakeDamage(float damage)
     {
@@ -111,9 +54,7 @@ public sealed partial class Handler1
     public void UpdateScoreAndCoinsGerms()
     {
         if (gameCompleted) return;
-        NumberText.Show(gersmCollected, collectedGerms, ref _shownGerms);
-        NumberText.Show(coinCollected, collectedCoins, ref _shownCoins);
-        NumberText.Show(scoreGain, score, ref _shownScore);
+        ShowCounters();
         float target = LevelTarget;
         // A zero target would be won before the first frame: it counts only when set.
         if (Run.CurrentMode == Mode.Flying && target > 0f && target <= score)
@@ -122,11 +63,7 @@ public sealed partial class Handler1
             Plix_GameController.InScene()?.DisableAudio();
             Invoke(nameof(EnableCutscene), 1f);
         }
-        if (collectedCoins == _totalsCoins && collectedGerms == _totalsGerms) return;
-        _totalsCoins = collectedCoins;
-        _totalsGerms = collectedGerms;
-        for (int i = 0; i < totalCoins.Length; i++) NumberText.Set(totalCoins[i], collectedCoins);
-        for (int i = 0; i < totalGerms.Length; i++) NumberText.Set(totalGerms[i], collectedGerms);
+        ShowTotals();
     }
 
     public void EnableCutscene()
@@ -142,30 +79,6 @@ public sealed partial class Handler1
         Invoke(nameof(EnableCanvas), 2f);
     }
 
-    public void EnableCanvas() => Show(canvasParent);
-
-    /// <summary>One call per kill: the kill target holds only for the story levels.</summary>
-    public void OnLevelCompleteCondition()
-    {
-        var run = Run;
-        if (run.CurrentMode != Mode.Levels || _killTargetMet) return;
-        Kills++;
-        int index = run.CurrentLevel - 1;
-        if (index < 0 || index >= LevelKills.Length)
-        {
-            Debug.LogWarning($"No kill target set for level {run.CurrentLevel}");
-            return;
-        }
-        if (Kills < LevelKills[index]) return;
-        _killTargetMet = true;
-        LevelReward *= run.CurrentLevel;
-        Progress.Record.Coins += LevelReward;
-        StartCoroutine(Progress.SaveAfterDelay());
-        run.TaskComplete();
-    }
-
-    private static void ShowIfHidden(GameObject? go)
-    {
-        if (go is not null && !go.activeSelf) go.SetActive(true);
-    }
+    // The kill target holds only for the story levels.
+    protected override bool CountsKills(Mode mode) => mode == Mode.Levels;
 }

@@ -10,7 +10,7 @@ namespace RoboShift.Story;
 /// the flying vehicle, with its own score rule and win test. It pays the pickups while the flying sub-mode is
 /// chosen, and holds the player's health there.
 /// </summary>
-public sealed partial class Handler1 : Behaviour, IPickupPayer
+public sealed partial class Handler1 : FormHandler
 {
     public const string TutorialScene = SceneNames.Tutorial;
     public const string LizardKey = "Lizard";
@@ -36,37 +36,6 @@ public sealed partial class Handler1 : Behaviour, IPickupPayer
     public AudioClip? ForLizard;
     public GameObject? black;
 
-    // Score, economy and health.
-    public int score;
-    public int collectedCoins;
-    public int collectedGerms;
-    public int Kills;
-    public int[] LevelKills = Array.Empty<int>();
-    public int LevelReward;
-    public bool gameCompleted;
-    public float CurrentHealth;
-    public float MaxHealth;
-    public Image? healthBar;
-    public Text? scoreGain;
-    public Text? targetScore;
-    public Text? coinCollected;
-    public Text? gersmCollected;
-    public Text[] totalCoins = Array.Empty<Text>();
-    public Text[] totalGerms = Array.Empty<Text>();
-    public GameObject? trafficCrashCash;
-    public GameObject? enemyKillCash;
-    public GameObject? airItemKillCrash;
-    public GameObject? OncoinPick;
-    public GameObject? OngermsPick;
-    public GameObject? OncashPick;
-    public GameObject? onDollarPick;
-    public GameObject? OnhealthPick;
-    public AudioSource? audios;
-    public AudioClip? pickSound;
-    public MiniMap? MiniMap;
-    public GameObject? canvasParent;
-    public GameObject? DanceAnim;
-
     // Enemy spawning: the choice is kept up to date, but this scene starts no spawn loop.
     public Prefab? SpawnerShip;
     public int Spawner_Ship_InSpace;
@@ -89,8 +58,6 @@ public sealed partial class Handler1 : Behaviour, IPickupPayer
     {
         Engine.StaticsReset += static () => Instance = null;
     }
-
-    private static GameManager Run => GameManager.Instance;
 
     private static bool InTutorial => SceneManager.GetActiveScene().name == TutorialScene;
 
@@ -159,18 +126,6 @@ public sealed partial class Handler1 : Behaviour, IPickupPayer
         SpawnPoints = SpawnerPoints_Space;
         targetPoint = Dolphin_Player?.transform;
     }
-
-    private void Follow(Transform? form)
-    {
-        if (MiniMap is not null) MiniMap.SetTarget(form);
-    }
-
-    private static Transform? ChildAt(GameObject? parent, int index) =>
-        parent is not null && index >= 0 && index < parent.transform.childCount ? parent.transform.GetChild(index) : null;
-
-    private static void Show(GameObject? go) => go?.SetActive(true);
-
-    private static void Hide(GameObject? go) => go?.SetActive(false);
 
     private static void SetAll(GameObject[] objects, bool active)
     {

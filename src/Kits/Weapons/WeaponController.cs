@@ -13,6 +13,12 @@ public sealed class WeaponController : Behaviour
     public LayerMask targetMask;
     public string damageMessage = "Damage";
     public ParticleSystem? flash;
+    /// <summary>Which of the carrier's guns is in hand (the carrier shows the matching model).</summary>
+    public int currentWeapon;
+    /// <summary>Least seconds between two shots; 0 fires on every launch.</summary>
+    public float interval;
+
+    private float _nextShot = float.NegativeInfinity;
 
     /// <summary>Shots fired since the scene started.</summary>
     public int Fired { get; private set; }
@@ -20,7 +26,8 @@ public sealed class WeaponController : Behaviour
     public void LaunchWeapon()
     {
         var pool = WeaponPool.Shared;
-        if (pool is null || projectile is null) return;
+        if (pool is null || projectile is null || Time.time < _nextShot) return;
+        _nextShot = Time.time + interval;
         for (int i = 0; i < muzzles.Length; i++)
         {
             var muzzle = muzzles[i];

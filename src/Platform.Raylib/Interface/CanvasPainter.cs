@@ -22,9 +22,13 @@ internal sealed unsafe class CanvasPainter : IDisposable
     /// <summary>Graphics drawn in the last frame.</summary>
     public int Drawn { get; private set; }
 
+    /// <summary>Labels of the last frame whose box was too low for all their lines, so the last ones were left out.</summary>
+    public List<Text> CutLabels { get; } = new();
+
     public void Draw(int viewX, int viewY, int viewW, int viewH, int windowH)
     {
         _frame++;
+        CutLabels.Clear();
         UIDrawList.Collect(_items);
         Drawn = _items.Count;
         if (_items.Count == 0) return;
@@ -214,6 +218,7 @@ internal sealed unsafe class CanvasPainter : IDisposable
         int shown = lines.Count;
         if (text.verticalOverflow == VerticalWrapMode.Truncate)
             shown = Math.Max(1, Math.Min(shown, (int)((rect.Height + 0.5f) / lineHeight)));
+        if (shown < lines.Count) CutLabels.Add(text);
         float total = shown * lineHeight;
         float top = text.alignment switch
         {

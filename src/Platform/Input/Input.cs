@@ -22,6 +22,7 @@ public static class Input
     private static Vector2 _lastMousePosition;
     private static string _inputString = "";
     private static GamepadAxesState _gamepad;
+    private static bool _keysHeldBack;
 
     public static Vector3 mousePosition { get; private set; }
     public static Vector2 mouseScrollDelta { get; private set; }
@@ -84,17 +85,17 @@ public static class Input
 
     private static bool Button(string name, bool[] state) => name switch
     {
-        "Jump" => state[(int)KeyCode.Space] || state[(int)KeyCode.JoystickButton0],
-        "Fire1" => state[(int)KeyCode.Mouse0] || state[(int)KeyCode.LeftControl] || state[(int)KeyCode.JoystickButton2],
-        "Fire2" => state[(int)KeyCode.Mouse1] || state[(int)KeyCode.LeftAlt] || state[(int)KeyCode.JoystickButton1],
-        "Fire3" => state[(int)KeyCode.Mouse2] || state[(int)KeyCode.LeftShift] || state[(int)KeyCode.JoystickButton3],
-        "Submit" => state[(int)KeyCode.Return] || state[(int)KeyCode.KeypadEnter] || state[(int)KeyCode.JoystickButton0],
-        "Cancel" => state[(int)KeyCode.Escape] || state[(int)KeyCode.JoystickButton1],
+        "Jump" => Slot(KeyCode.Space, state) || Slot(KeyCode.JoystickButton0, state),
+        "Fire1" => Slot(KeyCode.Mouse0, state) || Slot(KeyCode.LeftControl, state) || Slot(KeyCode.JoystickButton2, state),
+        "Fire2" => Slot(KeyCode.Mouse1, state) || Slot(KeyCode.LeftAlt, state) || Slot(KeyCode.JoystickButton1, state),
+        "Fire3" => Slot(KeyCode.Mouse2, state) || Slot(KeyCode.LeftShift, state) || Slot(KeyCode.JoystickButton3, state),
+        "Submit" => Slot(KeyCode.Return, state) || Slot(KeyCode.KeypadEnter, state) || Slot(KeyCode.JoystickButton0, state),
+        "Cancel" => Slot(KeyCode.Escape, state) || Slot(KeyCode.JoystickButton1, state),
         _ => false,
     };
 
     private static float KeyAxis(KeyCode pos, KeyCode pos2, KeyCode neg, KeyCode neg2) =>
-        (Held[(int)pos] || Held[(int)pos2] ? 1f : 0f) - (Held[(int)neg] || Held[(int)neg2] ? 1f : 0f);
+        (Slot(pos, Held) || Slot(pos2, Held) ? 1f : 0f) - (Slot(neg, Held) || Slot(neg2, Held) ? 1f : 0f);
 
     private static float Combine(float keys, float stick) => Math.Clamp(keys + stick, -1f, 1f);
 
@@ -107,13 +108,28 @@ public static class Input
 
     private static KeyCode MouseKey(int button) => button switch { 0 => KeyCode.Mouse0, 1 => KeyCode.Mouse1, _ => KeyCode.Mouse2 };
 
-    private static bool Slot(KeyCode key, bool[] state) => (uint)key < KeySlots && state[(int)key];
+    private static bool Slot(KeyCode key, bool[] state) =>
+        (uint)key < KeySlots && state[(int)key] && (!_keysHeldBack || IsMouseButton(key));
+
+    private static bool IsMouseButton(KeyCode key) => key is >= KeyCode.Mouse0 and <= KeyCode.Mouse2;
+
+    /// <summary>
+    /// For the rest of this frame keys and pad buttons read as up, while the mouse and fingers still work:
+    /// something drawn over the whole scene (a full-screen ad) takes the keyboard from the scene below.
+    /// </summary>
+    internal static void HoldBackKeys()
+    {
+        _keysHeldBack = true;
+        anyKeyDown = false;
+        anyKey = Held[(int)KeyCode.Mouse0] || Held[(int)KeyCode.Mouse1] || Held[(int)KeyCode.Mouse2];
+    }
 
     /// <summary>Takes this frame's snapshot from the feed, before anything else in the frame runs.</summary>
     internal static void Poll(InputFeed feed)
     {
         Array.Clear(Down);
         Array.Clear(Up);
+        _keysHeldBack = false;
         Typed.Clear();
         mouseScrollDelta = Vector2.Zero;
         RetireEndedTouches();
@@ -238,6 +254,7 @@ public static class Input
         mouseDelta = Vector2.Zero;
         mouseScrollDelta = Vector2.Zero;
         anyKey = anyKeyDown = false;
+        _keysHeldBack = false;
         UnknownAxesReported.Clear();
     }
 }

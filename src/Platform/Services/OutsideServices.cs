@@ -67,6 +67,17 @@ public sealed class OutsideServices : EngineSystem
     /// <summary>The view that draws banners and the full-screen ad, made the first time one is on screen.</summary>
     public AdSurfacesView? View => Object.IsAlive(_view) ? _view : null;
 
+    /// <summary>
+    /// While a full-screen ad is up the scene under it gets no keys (its Escape would leave the screen behind the
+    /// ad); Escape closes the ad once it may be closed, or skips it once it may be skipped.
+    /// </summary>
+    public override void AfterInput()
+    {
+        if (Overlay.Current is not { } ad) return;
+        if (Input.Input.GetKeyDown(KeyCode.Escape) && !ad.Close()) ad.Skip();
+        Input.Input.HoldBackKeys();
+    }
+
     public override void AfterUpdate()
     {
         Overlay.Advance(Time.unscaledDeltaTime);

@@ -158,4 +158,43 @@ public class PlayerSelectionTests
         world.Run(1f);
         Assert.Equal("MainMenu", world.Host.ActiveScene.name);
     }
+
+    [Fact]
+    public void Escape_closes_the_short_of_money_message_then_the_buy_panel_before_it_leaves()
+    {
+        using var world = new MenuWorld("PlayerSelection");
+        world.Run(0.3f);
+        world.Click("Next");
+        world.Click("Buy");
+        world.Click("BuyCoins");
+        world.Run(0.1f);
+        var buy = Selection.Selection_UI.buyPanel!;
+        var short_ = GameObject.Find("NotEnough")!;
+        Assert.True(short_.activeInHierarchy);
+
+        world.Host.Press(KeyCode.Escape);
+        world.Run(0.1f);
+        Assert.False(short_.activeInHierarchy);
+        Assert.True(buy.activeInHierarchy);
+
+        world.Host.Press(KeyCode.Escape);
+        world.Run(0.1f);
+        Assert.False(buy.activeInHierarchy);
+        Assert.False(Selection.Selection_UI.LoadingScreen!.activeSelf);
+        Assert.Equal("PlayerSelection", world.Host.ActiveScene.name);
+    }
+
+    [Fact]
+    public void Enter_takes_the_short_of_money_message_away()
+    {
+        using var world = new MenuWorld("PlayerSelection");
+        world.Run(0.3f);
+        world.Click("Next");
+        world.Click("Buy");
+        world.Click("BuyCoins");
+        world.Run(0.1f);
+        world.Host.Press(KeyCode.Return);
+        world.Run(0.1f);
+        Assert.False(GameObject.FindIncludingInactive("NotEnough")!.activeInHierarchy);
+    }
 }

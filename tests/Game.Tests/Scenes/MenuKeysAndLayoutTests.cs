@@ -47,6 +47,31 @@ public sealed class MenuKeysAndLayoutTests
     }
 
     [Fact]
+    public void Enter_takes_a_reward_message_and_leaves_the_panel_under_it_open()
+    {
+        using var world = new MenuWorld("MainMenu");
+        world.Click("OpenDaily");
+        world.Click("Claim");
+        world.Run(0.2f);
+        Assert.True(Shown("RewardCollectPanel"));
+        world.Host.Press(KeyCode.Return);
+        world.Run(0.1f);
+        Assert.False(Shown("RewardCollectPanel"));
+        Assert.True(Shown("DailyRewardsPanel"));
+        world.Host.Press(KeyCode.Escape);
+        world.Run(0.1f);
+
+        world.Click("OpenSpin");
+        world.Click("Spin");
+        for (int i = 0; i < 150 && !Shown("CongratsPanel"); i++) world.Run(0.1f);
+        Assert.True(Shown("CongratsPanel"));
+        world.Host.Press(KeyCode.Return);
+        world.Run(0.1f);
+        Assert.False(Shown("CongratsPanel"));
+        Assert.True(Shown("SpinPanel"));
+    }
+
+    [Fact]
     public void Escape_on_the_bare_menu_asks_before_leaving()
     {
         using var world = new MenuWorld("MainMenu");

@@ -5,12 +5,13 @@ namespace RoboShift.Game.Tests.Scenes;
 /// <summary>Every scene name a component can request is one the catalogue can load, and the catalogue knows no other.</summary>
 public class SceneNamesTests
 {
-
     [Fact]
     public void Every_requested_name_is_in_the_catalogue()
     {
         var catalogue = GameScenes.Create();
-        var missing = SceneNames.All.Where(n => catalogue.Find(n) is null).ToList();
+        // The level controllers also load a scene by the name of a Scenes member.
+        var requested = SceneNames.All.Concat(Enum.GetNames<RoboShift.Story.Scenes>());
+        var missing = requested.Where(n => catalogue.Find(n) is null).ToList();
         Assert.True(missing.Count == 0, "not in the catalogue: " + string.Join(", ", missing));
     }
 

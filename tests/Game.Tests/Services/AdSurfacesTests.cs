@@ -15,7 +15,10 @@ public class AdSurfacesTests
         var play = UIObject.Create("Play", canvas.transform);
         play.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200f, 80f));
         play.AddComponent<Image>();
-        play.AddComponent<Button>().onClick.AddListener(onPlay);
+        var button = play.AddComponent<Button>();
+        button.onClick.AddListener(onPlay);
+        // Escape presses it too, the way a menu's Escape goes back.
+        canvas.gameObject.AddComponent<RoboShift.Components.EscapeBack>().fallback = button;
     });
 
     [Fact]
@@ -32,6 +35,31 @@ public class AdSurfacesTests
         world.Host.Click(AdSurfacesView.SkipButtonName);
         Assert.False(world.Services.Overlay.IsShowing);
         world.Host.Click("Play");
+        Assert.Equal(1, plays);
+    }
+
+    [Fact]
+    public void Escape_belongs_to_the_ad_while_it_is_up_and_skips_or_closes_it_when_it_may()
+    {
+        int plays = 0;
+        using var world = WithPlayButton(() => plays++);
+        world.Run(12f);
+        Plix_AdsManager.ShowInterstitial(PlaceholderName.OnComplete, "ui");
+        world.Run(0.5f);
+
+        world.Host.Press(KeyCode.Escape);
+        world.Run(0.1f);
+        Assert.True(world.Services.Overlay.IsShowing);
+        Assert.Equal(0, plays);
+
+        world.Run(2f);
+        world.Host.Press(KeyCode.Escape);
+        world.Run(0.1f);
+        Assert.False(world.Services.Overlay.IsShowing);
+        Assert.Equal(0, plays);
+
+        world.Host.Press(KeyCode.Escape);
+        world.Run(0.1f);
         Assert.Equal(1, plays);
     }
 

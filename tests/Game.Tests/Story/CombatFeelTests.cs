@@ -1,4 +1,6 @@
 using RoboShift.AI;
+using RoboShift.AI.Fighters;
+using RoboShift.Art;
 using RoboShift.Core;
 using RoboShift.Kits.Combat;
 using RoboShift.Prefabs;
@@ -125,6 +127,68 @@ public sealed class CombatFeelTests
         Assert.InRange(mostStriking, 1, CombatRing.MaxAttackers);
         Assert.All(strikesBy, n => Assert.True(n >= 2, $"strikes by fighter: {string.Join(", ", strikesBy)}"));
         Assert.Equal(strikes, glowing);
+    }
+
+    [Fact]
+    public void Story_fighters_keep_the_ring_too_strike_in_turns_after_a_glow_and_show_the_blows_they_take()
+    {
+        using var host = Calm();
+        var layers = new CombatLayers(StoryCity.EnemyLayer, StoryCity.PlayerLayer);
+        var fighters = new List<BaseBehaviour>();
+        for (int i = 0; i < 4; i++)
+        {
+            var heading = Rotation.Euler(0f, i * 90f, 0f);
+            var at = Robot.position + Vector3.Transform(Vector3.UnitZ, heading) * 4f;
+            fighters.Add(Object.Instantiate(FighterPrefabs.Striker(layers), at with { Y = 0f }, Quaternion.Identity).GetComponent<BaseBehaviour>()!);
+        }
+        var player = Robot.GetComponent<RingBlocker>()!;
+        float nearest = float.MaxValue;
+        int mostStriking = 0, passes = 0, glowing = 0;
+        var passesBy = new int[fighters.Count];
+        var wasAttacking = new bool[fighters.Count];
+        // Frames left in which a pass that just began must show its wind-up glow (the state routine ticks every 0.1 s).
+        var glowDue = new int[fighters.Count];
+        for (int frame = 0; frame < 60 * 20; frame++)
+        {
+            host.Step();
+            // The robot stands its ground: its health is not what is tested here.
+            if (frame % 60 == 0) Handler.Instance!.IncreaseHealth();
+            int striking = 0;
+            for (int i = 0; i < fighters.Count; i++)
+            {
+                var f = fighters[i];
+                nearest = MathF.Min(nearest, Vector3.Distance(f.transform.position with { Y = 0f }, Robot.position with { Y = 0f }));
+                var clip = f.GetComponent<Animator>()!.GetCurrentAnimatorStateInfo(0);
+                if (clip.IsName(FighterAnimations.Punch) || clip.IsName(FighterAnimations.Kick)) striking++;
+                bool attacking = f.AttackState == State.Attack;
+                if (attacking && !wasAttacking[i])
+                {
+                    passes++;
+                    passesBy[i]++;
+                    glowDue[i] = 12;
+                }
+                wasAttacking[i] = attacking;
+                if (glowDue[i] > 0 && f.GetComponent<HitFlash>()!.isFlashing)
+                {
+                    glowing++;
+                    glowDue[i] = 0;
+                }
+                else if (glowDue[i] > 0) glowDue[i]--;
+            }
+            mostStriking = Math.Max(mostStriking, striking);
+        }
+        float radius = fighters[0].GetComponent<RingMember>()!.radius;
+        Assert.True(nearest >= player.radius + radius - 0.05f, $"a fighter came within {nearest} m of the robot's centre");
+        Assert.InRange(mostStriking, 1, CombatRing.MaxAttackers);
+        Assert.All(passesBy, n => Assert.True(n >= 2, $"attack passes by fighter: {string.Join(", ", passesBy)}"));
+        Assert.True(passes == glowing, $"{glowing} of {passes} attack passes glowed first");
+
+        // A blow on one of them: the flash, the number and the stop, as on every other enemy.
+        var struck = fighters[0];
+        struck.RecieveDamage(20f);
+        Assert.True(struck.GetComponent<HitFlash>()!.isFlashing);
+        Assert.True(DamageNumbers.Showing > 0);
+        Assert.True(HitStop.Holding);
     }
 
     [Fact]

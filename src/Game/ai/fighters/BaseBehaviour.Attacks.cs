@@ -18,6 +18,7 @@ public partial class BaseBehaviour
             Anim.SetBool(AttackExitParam, false);
         }
         Attack();
+        StrikeStarts();
         // As many seconds as clips play on the first layer: one second for a single clip, whatever its length.
         int clips = Anim?.GetCurrentAnimatorClipInfoCount(0) ?? 0;
         Invoke(nameof(ResetAnimator), clips);

@@ -89,6 +89,7 @@ public partial class BaseBehaviour : Behaviour
         Anim = GetComponent<Animator>();
         Agent = GetComponent<NavMeshAgent>();
         View = GetComponent<FieldOfView>();
+        FindRingParts();
         if (Anim is not null) Anim.speed = AnimationSpeed;
         WaitDelay = new WaitForSeconds(UpdateDelay);
         if (Agent is not null) Agent.speed = Speed;
@@ -165,6 +166,7 @@ public partial class BaseBehaviour : Behaviour
                     StartAttack();
                     _waitUntil = Time.time + Random.Range(1f, AttackDelay);
                     while (Time.time < _waitUntil) yield return null;
+                    AfterAttackPass();
                     continue;
                 case State.MeleeAttack:
                     _waitUntil = Time.time + Random.Range(1f, MeleeAttackDelay);
@@ -221,6 +223,11 @@ public partial class BaseBehaviour : Behaviour
         var seen = View?.Target;
         if (agent is not null && seen is not null && agent.isOnNavMesh)
         {
+            if (WaitsItsTurn(seen, agent))
+            {
+                UpdateState(State.Chase);
+                return;
+            }
             Play(WalkState);
             agent.speed = Speed;
             agent.SetDestination(seen.position);
@@ -284,6 +291,7 @@ public partial class BaseBehaviour : Behaviour
         var capsule = GetComponent<CapsuleCollider>();
         if (capsule is not null) capsule.enabled = false;
         if (View is not null) View.enabled = false;
+        LeaveRing();
         Invoke(nameof(AgentDeactivate), AgentOffDelay);
         FG?.transform.parent?.gameObject.SetActive(false);
         Play(DeadState);
@@ -297,6 +305,7 @@ public partial class BaseBehaviour : Behaviour
         if (Health <= 0f || isDead) return;
         if (Anim is not null && !Anim.GetCurrentAnimatorStateInfo(0).IsName(HitStateName)) Play(HitState);
         Health -= amount;
+        Struck(amount);
         if (FG is not null && _setFill is not null)
         {
             Tweens.Kill(FG);
@@ -356,6 +365,7 @@ public partial class BaseBehaviour : Behaviour
     {
         deadBody = randomTexture?.MyDeadPrefab;
         yield return new WaitForSeconds(seconds);
+        FallApart();
         DelayedEventDead.Invoke();
         enabled = false;
     }

@@ -22,6 +22,8 @@ public class ShootingBehaviour : BaseBehaviour
     public AudioClip? Clip;
     public Vector3 Offset;
 
+    protected override bool TakesTurns => false;
+
     /// <summary>Called by the firing clip.</summary>
     public void InstantiateBullet()
     {

@@ -80,20 +80,7 @@ public static class FlyingCutscenes
     private static ParticleSystem Sparks(Transform parent)
     {
         var go = Shapes.Group("Sparks", parent);
-        var ps = go.AddComponent<ParticleSystem>();
-        ps.playOnAwake = false;
-        ps.loop = false;
-        ps.duration = TakeOffSeconds;
-        ps.emissionRate = 80f;
-        ps.shape = ParticleSystemShape.Sphere;
-        ps.shapeRadius = 2f;
-        ps.startSpeed = 5f;
-        ps.startSize = 0.4f;
-        ps.endSize = 0.05f;
-        ps.startLifetime = 0.6f;
-        ps.startColor = Palette.Accent;
-        ps.endColor = Palette.Germ.WithAlpha(0f);
-        ps.simulationSpace = ParticleSystemSimulationSpace.World;
-        return ps;
+        return ParticleBursts.Spray(go, start: Palette.Accent, end: Palette.Germ.WithAlpha(0f), seconds: TakeOffSeconds,
+            rate: 80f, radius: 2f, speed: 5f, size: 0.4f, endSize: 0.05f, life: 0.6f);
     }
 }

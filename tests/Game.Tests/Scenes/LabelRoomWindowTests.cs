@@ -1,0 +1,62 @@
+using RoboShift.Platform.Raylib;
+using RoboShift.Tutorial;
+using Xunit.Abstractions;
+
+namespace RoboShift.Game.Tests.Scenes;
+
+/// <summary>Labels drawn in a real window with the real font keep every line of their text.</summary>
+public sealed class LabelRoomWindowTests
+{
+    private readonly ITestOutputHelper _output;
+
+    public LabelRoomWindowTests(ITestOutputHelper output) => _output = output;
+
+    [Fact]
+    public void Every_training_instruction_fits_its_card_and_the_menus_lose_no_lines()
+    {
+        if (!WindowHost.HasDisplay)
+        {
+            _output.WriteLine("No display (DISPLAY is unset): the label check did not run. Run the tests under xvfb-run to include it.");
+            return;
+        }
+        string folder = Path.Combine(Path.GetTempPath(), "roboshift-labels-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using var host = new WindowHost(new WindowOptions
+            {
+                DataPath = folder,
+                Catalogue = RoboShift.Scenes.GameScenes.Create(),
+                Clock = new ManualClock(new DateTime(2026, 12, 23, 10, 0, 0)),
+                EchoLog = false,
+            });
+            var cut = new List<string>();
+            void Look(string where)
+            {
+                for (int i = 0; i < 3; i++) host.RunOneFrame(1f / 60f);
+                foreach (var label in host.LastCutLabels) cut.Add($"{where}: '{label.text}'");
+            }
+
+            foreach (var scene in new[] { "MainMenu", "PlayerSelection", "LevelSelection2" })
+            {
+                host.LoadScene(scene);
+                Look(scene);
+            }
+
+            host.LoadScene("Tutorial");
+            host.RunOneFrame(1f / 60f);
+            var training = Object.FindObjectOfType<TutorialHandler>()!;
+            training.InstructionText!.transform.parent!.gameObject.SetActive(true);
+            foreach (var step in training.Steps)
+            {
+                training.HeadingText!.text = step.Heading.ToUpperInvariant();
+                training.InstructionText.text = step.Instruction.ToUpperInvariant();
+                Look("training step " + step.Name);
+            }
+            Assert.True(cut.Count == 0, string.Join("; ", cut));
+        }
+        finally
+        {
+            try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
+        }
+    }
+}
