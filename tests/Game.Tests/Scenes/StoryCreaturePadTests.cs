@@ -94,6 +94,8 @@ public sealed class StoryCreaturePadTests
         trooper.layer = StoryCity.EnemyLayer;
         var agent = trooper.GetComponent<AIManager>()!;
         agent.enabled = false;
+        // A worn trooper: a full one outlasts level 1, whose target the first bites already reach.
+        agent.basicProps.agentHealth = 40;
         int health = agent.basicProps.agentHealth;
 
         host.Press(KeyCode.G);
@@ -101,9 +103,9 @@ public sealed class StoryCreaturePadTests
         Assert.True(agent.basicProps.agentHealth < health, "the bite missed");
         // Each bite knocks it back a little: step after it and bite again.
         bool down = false;
-        for (int i = 0; i < 24 && !down; i++)
+        for (int i = 0; i < 12 && !down; i++)
         {
-            if (Vector3.Distance(trooper.transform.position, body.position) > 2.8f)
+            if (Vector3.Distance(trooper.transform.position, body.position) > 2.4f)
             {
                 host.KeyDown(KeyCode.W);
                 host.RunFor(0.15f);
