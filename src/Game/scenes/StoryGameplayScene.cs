@@ -140,7 +140,7 @@ public static class StoryGameplayScene
     {
         h.onDollarPick = WorldPopUp("Dollar PopUp", Palette.Go);
         h.OnhealthPick = WorldPopUp("Health PopUp", Palette.Danger);
-        h.DanceAnim = RoboShift.Prefabs.WorldPrefabs.VictoryDance(FormColors.Trim);
+        h.DanceAnim = RoboShift.Prefabs.WorldPrefabs.VictoryDance(PlayerColour.Chosen());
         h.DanceAnim.GetComponent<RoboShift.Story.World.VictoryDance>()!.handler = h;
     }
 
