@@ -286,7 +286,15 @@ public sealed partial class Handler
         var vertices = NavMesh.CalculateTriangulation().vertices;
         if (vertices is null || vertices.Length == 0) return;
         var vertex = vertices[Random.Range(0, vertices.Length)];
-        if (NavMesh.SamplePosition(vertex, out var hit, LandingReach, NavMesh.AllAreas)) Robot_Player.transform.position = hit.position;
+        if (!NavMesh.SamplePosition(vertex, out var hit, LandingReach, NavMesh.AllAreas)) return;
+        // The body itself lands: moving only its holder would carry the body's own walk along and could set it
+        // down off the edge of the city, where it falls for ever.
+        if (RobotBody is { } body)
+        {
+            body.position = hit.position;
+            if (body.GetComponent<Rigidbody>() is { isKinematic: false } rigid) rigid.velocity = Vector3.Zero;
+        }
+        else Robot_Player.transform.position = hit.position;
     }
 
     /// <summary>Cancels an unfinished change and the spawn loop. Pending saves go on: a change of form must not lose a pickup.</summary>
