@@ -90,7 +90,9 @@ public sealed partial class AIManager
             var bullet = Object.Instantiate(template, pooler);
             agentBullets.Add(bullet);
             bullet.GetComponent<BulletManager>()?.GetValues(transform, basicProps.agentDamage);
-            bullet.SetActive(false);
         }
+        // Built once while switched on, so each bullet's first shot reuses its body and shape.
+        Physics.SyncTransforms();
+        for (int i = agentBullets.Count - basicProps.weaponProperties.spawnBullets; i < agentBullets.Count; i++) agentBullets[i].SetActive(false);
     }
 }

@@ -5,7 +5,7 @@ namespace RoboShift.Components;
 
 /// <summary>
 /// The aim rig's bullet, spawned from the "VBullet" pool. It returns there <see cref="DestroyTime"/> s after
-/// each spawn or when it overlaps something; a target-layer hit spawns the impact from the pool and deals damage.
+/// each spawn or when it overlaps something, leaving its pooled impact there; a target-layer hit also deals damage.
 /// </summary>
 public class Bullet : Behaviour, ISpawnCallbacks
 {
@@ -27,15 +27,9 @@ public class Bullet : Behaviour, ISpawnCallbacks
     protected override void OnTriggerEnter(Collider other)
     {
         var pool = PoolManager.Get(PoolName);
-        if (TargetLayer.Contains(other.gameObject.layer))
-        {
-            if (ImpactEffect is not null) pool?.Spawn(ImpactEffect, transform.position, Quaternion.Identity);
-            AttackDamage.Deal(other.gameObject, DamageAmount);
-        }
-        else if (ImpactEffect is not null)
-        {
-            Instantiate(ImpactEffect, transform.position, Quaternion.Identity);
-        }
+        // The spark comes from the pool whatever was hit: a wall is hit as often as a target.
+        if (ImpactEffect is not null) pool?.Spawn(ImpactEffect, transform.position, Quaternion.Identity);
+        if (TargetLayer.Contains(other.gameObject.layer)) AttackDamage.Deal(other.gameObject, DamageAmount);
         pool?.Despawn(gameObject);
     }
 }

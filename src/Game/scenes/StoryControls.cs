@@ -70,7 +70,7 @@ public static class StoryControls
         return go.AddComponent<LookPad>();
     }
 
-    private static GameObject Panel(Transform parent, string name, bool active)
+    internal static GameObject Panel(Transform parent, string name, bool active)
     {
         var go = UIObject.Create(name, parent);
         go.Rect().Stretch();
@@ -78,7 +78,7 @@ public static class StoryControls
         return go;
     }
 
-    private static void Joystick(Transform panel)
+    internal static void Joystick(Transform panel)
     {
         // High enough that its key caption stays clear of the banner strip in the bottom-left corner.
         var area = Ui.Pin(Ui.Picture(panel, "Joystick", position: new Vector2(-480f, -125f), size: new Vector2(230f, 230f), Quiet, SpriteShape.Circle));
@@ -95,7 +95,7 @@ public static class StoryControls
     /// A round-cornered button that holds its row's virtual buttons and keys while pressed, captioned with the
     /// row's keys. It gives way to the key hints while the player is on keys.
     /// </summary>
-    private static void Key(Transform parent, string name, string caption, Control control, Vector2 position, Vector2 size, Color color, int captionSize = 22)
+    internal static void Key(Transform parent, string name, string caption, Control control, Vector2 position, Vector2 size, Color color, int captionSize = 22)
     {
         var card = Ui.Pin(Ui.Card(parent, name, position, size, color).transform).gameObject;
         card.AddComponent<TouchButton>().control = control;
@@ -108,7 +108,7 @@ public static class StoryControls
     /// The small key hints along the bottom edge, shown instead of the big buttons while the player is on keys,
     /// with a chip that brings the buttons back.
     /// </summary>
-    private static void Hints(Transform panel, params (Control Control, string Caption)[] hints)
+    internal static void Hints(Transform panel, params (Control Control, string Caption)[] hints)
     {
         var strip = Ui.Box(panel, "Key Hints", Vector2.Zero, Ui.Reference);
         strip.Rect().Stretch();

@@ -7,6 +7,7 @@ using RoboShift.Components;
 using RoboShift.Kits.Combat;
 using RoboShift.Kits.Minimap;
 using RoboShift.Story;
+using RoboShift.Story.World;
 
 namespace RoboShift.Scenes;
 
@@ -58,6 +59,7 @@ public static class StoryEnemies
             {
                 new PoolInfo { Name = Handler.EnemyPool, Budget = PoolBudget, Item = Trooper },
                 new PoolInfo { Name = ShootingBehaviour.BulletPool, Budget = BulletBudget, Item = FighterPrefabs.Bullet },
+                new PoolInfo { Name = ETFXProjectileScript.PoolName, Budget = StoryFormPads.OrbBudget, Item = StoryFormPads.Orb },
             },
         };
         WeaponPool.Create();

@@ -42,17 +42,20 @@ public static class StoryFoes
         if (h.Lizard_Player is { } cars)
             for (int i = 0; i < cars.transform.childCount; i++) forms.Add(cars.transform.GetChild(i));
         if (h.Dolphin_Player is { } flyer) forms.Add(flyer.transform);
-        foreach (var form in forms)
-        {
-            var mark = new GameObject(AIBehaviour.PlayerMainTag) { tag = AIBehaviour.PlayerMainTag, layer = AimLayer };
-            mark.transform.SetParent(form, false);
-            mark.transform.localPosition = new Vector3(0f, 1f, 0f);
-            var sphere = mark.AddComponent<SphereCollider>();
-            sphere.isTrigger = true;
-            sphere.radius = 0.6f;
-            mark.AddComponent<PlayerTarget>();
-            new GameObject(PlayerTarget.AimPointName).transform.SetParent(mark.transform, false);
-        }
+        foreach (var form in forms) MarkPlayer(form);
+    }
+
+    /// <summary>The mark the shooting units aim at and hurt, on one form (a pad's form gets one too).</summary>
+    public static void MarkPlayer(Transform form)
+    {
+        var mark = new GameObject(AIBehaviour.PlayerMainTag) { tag = AIBehaviour.PlayerMainTag, layer = AimLayer };
+        mark.transform.SetParent(form, false);
+        mark.transform.localPosition = new Vector3(0f, 1f, 0f);
+        var sphere = mark.AddComponent<SphereCollider>();
+        sphere.isTrigger = true;
+        sphere.radius = 0.6f;
+        mark.AddComponent<PlayerTarget>();
+        new GameObject(PlayerTarget.AimPointName).transform.SetParent(mark.transform, false);
     }
 
     /// <summary>Puts the plan's fighters and units under <paramref name="content"/> (still hidden until the level starts).</summary>

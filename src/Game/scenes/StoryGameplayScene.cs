@@ -50,8 +50,9 @@ public static class StoryGameplayScene
         Rewards(handler);
         StoryHud.Build(controller, handler);
         StoryControls.Build(handler);
+        FormTakeover[] padForms = [.. StoryFormPads.Build(handler), .. StoryCreatures.Build(handler)];
         controller.navPath = PathGuide(handler, controller.Levels);
-        controller.GameCameras = Cameras(handler);
+        controller.GameCameras = Cameras(handler, padForms);
         controller.CulligDistances = CullingDistances;
 
         controllerObject.AddComponent<LevelStarter>().controller = controller;
@@ -60,10 +61,11 @@ public static class StoryGameplayScene
         keys.handler = handler;
     }
 
-    private static Camera[] Cameras(Handler h)
+    private static Camera[] Cameras(Handler h, FormTakeover[] padForms)
     {
         var cameras = new List<Camera>();
         var rigs = new List<GameObject?> { h.RobotCamera, h.LizardCamera, h.DolphinCamera };
+        foreach (var form in padForms) rigs.Add(form.formCamera);
         rigs.AddRange(h.RobotToCar);
         rigs.AddRange(h.RobotToFlyingCar);
         foreach (var rig in rigs)
@@ -138,7 +140,7 @@ public static class StoryGameplayScene
     {
         h.onDollarPick = WorldPopUp("Dollar PopUp", Palette.Go);
         h.OnhealthPick = WorldPopUp("Health PopUp", Palette.Danger);
-        h.DanceAnim = RoboShift.Prefabs.WorldPrefabs.VictoryDance(FormColors.Trim);
+        h.DanceAnim = RoboShift.Prefabs.WorldPrefabs.VictoryDance(PlayerColour.Chosen());
         h.DanceAnim.GetComponent<RoboShift.Story.World.VictoryDance>()!.handler = h;
     }
 

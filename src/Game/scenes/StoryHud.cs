@@ -180,7 +180,9 @@ public static class StoryHud
         var card = Ui.Card(panel, "Controls", position: new Vector2(270f, -10f), size: new Vector2(600f, 560f), Palette.Panel);
         Ui.Label(card.transform, "Heading", "CONTROLS", position: new Vector2(0f, 250f), size: new Vector2(560f, 40f), fontSize: 28, Palette.Accent, bold: true);
         var rows = ControlScheme.All;
-        const float rowHeight = 34f, firstRow = 212f;
+        const float firstRow = 212f;
+        // The rows share the card's height however many the table has.
+        float rowHeight = MathF.Min(34f, 476f / rows.Length);
         for (int i = 0; i < rows.Length; i++)
         {
             var row = Ui.Box(card.transform, "Row " + (i + 1), position: new Vector2(0f, firstRow - i * rowHeight), size: new Vector2(560f, 32f));

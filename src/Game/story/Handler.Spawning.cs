@@ -37,6 +37,7 @@ public sealed partial class Handler
             SpawnPoints = SpawnerPoints_Space;
             targetPoint = Dolphin_Player!.transform;
         }
+        else if (TakenForm is not null) ChooseGround(SpawnerPoints_Robots, TakenForm.Body.gameObject);
         else return false;
         return true;
     }

@@ -29,6 +29,7 @@ public static class KeyLabels
         ControlScheme.PadLeftStickClick => "L3",
         ControlScheme.PadRightStickClick => "R3",
         ControlScheme.PadUp => "D-PAD UP",
+        ControlScheme.PadDown => "D-PAD DOWN",
         ControlScheme.PadLeft => "D-PAD LEFT",
         ControlScheme.PadRight => "D-PAD RIGHT",
         _ => key.ToString().ToUpperInvariant(),

@@ -23,6 +23,8 @@ public static class VirtualNames
     public const string Transform2 = "Transform2";
     public const string Transform3 = "Transform3";
     public const string Back = "Back";
+    /// <summary>Takes or leaves the suit of a form pad.</summary>
+    public const string Pad = "Pad";
     /// <summary>The training's shot.</summary>
     public const string Gun = "Gun";
 }

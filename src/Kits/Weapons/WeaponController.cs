@@ -13,6 +13,8 @@ public sealed class WeaponController : Behaviour
     public LayerMask targetMask;
     public string damageMessage = "Damage";
     public ParticleSystem? flash;
+    /// <summary>Which of the carrier's guns is in hand (the carrier shows the matching model).</summary>
+    public int currentWeapon;
     /// <summary>Least seconds between two shots; 0 fires on every launch.</summary>
     public float interval;
 

@@ -1,0 +1,94 @@
+using RoboShift.AI;
+using RoboShift.Core;
+using RoboShift.Prefabs;
+using RoboShift.Scenes;
+using RoboShift.Story;
+
+namespace RoboShift.Game.Tests.Scenes;
+
+public sealed class StoryFormPadTests
+{
+    private static HeadlessHost Play()
+    {
+        var host = new HeadlessHost(GameScenes.Create());
+        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
+        GameManager.Instance.CurrentMode = Mode.Levels;
+        GameManager.Instance.CurrentLevel = 1;
+        host.LoadScene(StoryGameplayScene.Name);
+        host.Step();
+        Object.FindObjectOfType<EnemySpawner>()!.enabled = false;
+        Handler.Instance!.RespawnE_Zero = true;
+        return host;
+    }
+
+    private static void Place(Transform body, Vector3 at, float yaw)
+    {
+        body.SetPositionAndRotation(at, Rotation.Euler(0f, yaw, 0f));
+        var rb = body.GetComponent<Rigidbody>()!;
+        rb.position = at;
+        rb.rotation = body.rotation;
+        rb.velocity = Vector3.Zero;
+    }
+
+    [Fact]
+    public void The_robot_walks_onto_the_pad_takes_the_gunner_shoots_a_trooper_and_comes_back_all_on_keys()
+    {
+        using var host = Play();
+        var h = Handler.Instance!;
+        var robot = h.RobotPlayers[0].transform;
+        var hint = GameObject.FindIncludingInactive("Gunner Pad Hint")!;
+        Assert.Contains(RoboShift.Kits.TouchControls.ControlScheme.UsePad.KeyLabel + "  GUNNER SUIT", hint.GetComponentInChildren<Text>(includeInactive: true)!.text);
+
+        // South of the pad facing north, the camera behind: W walks it onto the pad.
+        Place(robot, StoryFormPads.GunnerPad - new Vector3(0f, 0f, 7f), 0f);
+        host.RunFor(0.5f);
+        Assert.False(hint.activeSelf);
+        host.KeyDown(KeyCode.W);
+        Assert.True(host.RunUntil(() => hint.activeSelf, 4f), "the hint never showed");
+        host.KeyUp(KeyCode.W);
+        host.RunFor(0.3f);
+
+        host.Press(KeyCode.T);
+        host.Step(2);
+        var form = h.TakenForm!;
+        Assert.NotNull(form);
+        Assert.False(h.Robot_Player!.activeSelf);
+        var gunner = form.Body;
+        Assert.True(Vector3.Distance(gunner.position with { Y = 0f }, robot.position with { Y = 0f }) < 0.5f);
+        Assert.Same(form.formCamera!.GetComponent<Camera>(), Camera.main);
+
+        // A trooper straight ahead: aim, and fire until it falls.
+        host.RunFor(0.5f);
+        // Under the crosshair: on the aim ray from the shoulder camera.
+        var ray = gunner.GetComponent<aimNshoot>()!._shoot.RaycastPoint!;
+        var spot = ray.position + ray.forward * 14f;
+        var trooper = Object.Instantiate(EnemyPrefabs.Brawler, spot with { Y = 0f }, Rotation.Euler(0f, gunner.eulerAngles.Y + 180f, 0f));
+        trooper.layer = StoryCity.EnemyLayer;
+        var agent = trooper.GetComponent<AIManager>()!;
+        agent.enabled = false;
+        host.Press(KeyCode.G);
+        host.RunFor(0.3f);
+        Assert.True(aimNshoot.Aiming);
+        // The pad reloaded the suit.
+        int before = aimNshoot.CurrentBullets;
+        Assert.Equal(GunnerPrefabs.MagazineFill, before);
+        bool down = false;
+        for (int i = 0; i < 12 && !down; i++)
+        {
+            host.Press(KeyCode.F);
+            host.RunFor(0.3f);
+            down = agent.basicProps.agentHealth <= 0;
+        }
+        Assert.True(down, $"the trooper kept {agent.basicProps.agentHealth} health");
+        Assert.True(aimNshoot.CurrentBullets < before);
+
+        host.Press(KeyCode.Alpha3);
+        host.Step(2);
+        Assert.Null(h.TakenForm);
+        Assert.False(form.gameObject.activeSelf);
+        Assert.True(h.Robot_Player.activeSelf);
+        Assert.True(Vector3.Distance(gunner.position with { Y = 0f }, robot.position with { Y = 0f }) < 0.5f);
+        Assert.Same(h.RobotCamera!.GetComponent<Camera>(), Camera.main);
+        Assert.Equal(0, host.Log.Errors);
+    }
+}
