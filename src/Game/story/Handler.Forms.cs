@@ -287,14 +287,12 @@ public sealed partial class Handler
         if (vertices is null || vertices.Length == 0) return;
         var vertex = vertices[Random.Range(0, vertices.Length)];
         if (!NavMesh.SamplePosition(vertex, out var hit, LandingReach, NavMesh.AllAreas)) return;
-        // The body itself lands: moving only its holder would carry the body's own walk along and could set it
-        // down off the edge of the city, where it falls for ever.
-        if (RobotBody is { } body)
-        {
-            body.position = hit.position;
-            if (body.GetComponent<Rigidbody>() is { isKinematic: false } rigid) rigid.velocity = Vector3.Zero;
-        }
-        else Robot_Player.transform.position = hit.position;
+        Robot_Player.transform.position = hit.position;
+        // The body comes down on the point too: left where it was inside its holder, it would carry its own walk
+        // along and could be set down off the edge of the city, where it falls for ever.
+        if (RobotBody is not { } body) return;
+        body.localPosition = Vector3.Zero;
+        if (body.GetComponent<Rigidbody>() is { isKinematic: false } rigid) rigid.velocity = Vector3.Zero;
     }
 
     /// <summary>Cancels an unfinished change and the spawn loop. Pending saves go on: a change of form must not lose a pickup.</summary>
