@@ -42,7 +42,7 @@ public static class BoxingScene
         camera.AddComponent<AudioListener>();
         var follow = camera.AddComponent<BrawlCamera>();
 
-        var fighter = FighterPrefab.Build(ChosenColour(), arena, camera.transform);
+        var fighter = FighterPrefab.Build(PlayerColour.Chosen(), arena, camera.transform);
         follow.target = fighter.transform;
         // A landed blow holds the clock for a moment; one that floors shakes the camera too.
         fighter.GetComponent<PlayerFighter>()!.BlowLanded += (move, _) =>
@@ -64,13 +64,6 @@ public static class BoxingScene
         BoxingHud.Build(ui, fighter.GetComponent<BrawlHealth>()!);
         SoundCues.Panels(ui.winPanel!, ui.finalComplete!, ui.failPanel!);
         controllerObject.SetActive(true);
-    }
-
-    /// <summary>The colour picked in the player selection, or the robot's own blue when none was picked this run.</summary>
-    private static Color ChosenColour()
-    {
-        var chosen = Plix_PlayerSelection.playerColor;
-        return chosen == Color.white ? FormColors.Trim : chosen;
     }
 
     /// <summary>Indoors under the rig: a dark hall, light from high above the ring, the far stands fading into the dark.</summary>

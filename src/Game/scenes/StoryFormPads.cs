@@ -37,9 +37,11 @@ public static class StoryFormPads
     {
         SetUpShotLayer();
         if (PoolManager.Get(Bullet.PoolName) is null) new GameObject("VBullet Pool").AddComponent<SpawnPool>().poolName = Bullet.PoolName;
+        var forms = new List<FormTakeover>();
         var gunner = Gunner(h);
-        Pad("Gunner Pad", GunnerPad, gunner, h);
-        return new[] { gunner };
+        Pad("Gunner Pad", GunnerPad, gunner, h, GunnerModel.Trim);
+        forms.Add(gunner);
+        return forms.ToArray();
     }
 
     /// <summary>The player's shots meet the street, its buildings, enemies and props; nothing else (not pickups, sight spheres or the player).</summary>
@@ -54,40 +56,55 @@ public static class StoryFormPads
 
     private static FormTakeover Gunner(Handler h)
     {
-        var root = Shapes.Group("Gunner_Player", active: false);
         var body = GunnerPrefabs.Build();
+        var rig = body.GetComponent<aimNshoot>()!;
+        rig._shoot.Mask = StoryCity.TargetLayers;
+        var form = Form("Gunner_Player", "GUNNER SUIT", body, rig._tpsCamera.TPSCameraPosition!, GunnerControls(h, rig));
+        rig._cam = form.formCamera!.GetComponent<FollowRig>();
+        return form;
+    }
+
+    /// <summary>
+    /// Makes <paramref name="body"/> a pad form: under a hidden root named <paramref name="name"/>, on the player's layer,
+    /// hurt through the level's health bar, aimed at by the shooting units, with a follow camera on
+    /// <paramref name="cameraFocus"/> (the walker's framing unless <paramref name="settings"/> says otherwise) and
+    /// <paramref name="controls"/> (a hidden HUD panel) shown while it is out.
+    /// </summary>
+    public static FormTakeover Form(string name, string caption, GameObject body, Transform cameraFocus, GameObject controls,
+        FollowRigSettings? settings = null)
+    {
+        var root = Shapes.Group(name, active: false);
         body.transform.SetParent(root.transform, false);
         body.layer = StoryCity.PlayerLayer;
+        body.tag = "Player";
         body.AddComponent<PlayerHealthManager>();
         body.AddComponent<RingBlocker>().radius = 0.7f;
         root.AddComponent<HitFlash>();
         StoryFoes.MarkPlayer(body.transform);
-
-        var rig = body.GetComponent<aimNshoot>()!;
-        rig._shoot.Mask = StoryCity.TargetLayers;
-        var camera = CameraRig("GunnerCamera", rig._tpsCamera.TPSCameraPosition!);
-        rig._cam = camera.GetComponent<FollowRig>();
-
         var takeover = root.AddComponent<FormTakeover>();
-        takeover.caption = "GUNNER SUIT";
+        takeover.caption = caption;
         takeover.body = body.transform;
-        takeover.formCamera = camera;
-        takeover.controls = Controls(h, rig);
+        takeover.formCamera = CameraRig(name + " Camera", cameraFocus, settings ?? FollowRigSettings.Walker(CameraObstacles, CameraFades, StoryCity.GroundLayers));
+        takeover.controls = controls;
         return takeover;
     }
 
-    private static GameObject CameraRig(string name, Transform focus)
+    /// <summary>Buildings pull the camera in; props fade out of its way (as for the handler's forms).</summary>
+    public const int CameraObstacles = 1 << StoryCity.BuildingLayer;
+    public const int CameraFades = 1 << StoryCity.PropsLayer;
+
+    private static GameObject CameraRig(string name, Transform focus, FollowRigSettings settings)
     {
         var rig = Shapes.Group(name, active: false);
         var follow = rig.AddComponent<FollowRig>();
         follow.target = focus;
-        follow.settings = FollowRigSettings.Walker(1 << StoryCity.BuildingLayer, 1 << StoryCity.PropsLayer, StoryCity.GroundLayers);
+        follow.settings = settings;
         rig.AddComponent<Camera>().fieldOfView = 60f;
         return rig;
     }
 
     /// <summary>The suit's panel: joystick, its buttons with their keys, the key hints, the bullets left and the crosshair.</summary>
-    private static GameObject Controls(Handler h, aimNshoot rig)
+    private static GameObject GunnerControls(Handler h, aimNshoot rig)
     {
         var hud = h.canvasParent!.transform;
         var panel = StoryControls.Panel(hud, "GunnerControls", active: false);
@@ -118,42 +135,46 @@ public static class StoryFormPads
         return panel;
     }
 
-    /// <summary>A glowing pad with a turning ring and the suit's badge over it, its hint in the HUD and its dot on the minimap.</summary>
-    private static void Pad(string name, Vector3 at, FormTakeover form, Handler h)
+    /// <summary>
+    /// A glowing pad at <paramref name="at"/> in <paramref name="glowColor"/> with a turning ring and a badge over it, its
+    /// hint in the HUD ("T  " and the form's caption) and its dot on the minimap, that gives <paramref name="form"/>.
+    /// </summary>
+    public static FormPad Pad(string name, Vector3 at, FormTakeover form, Handler h, Color glowColor)
     {
         var pad = Shapes.Group(name);
         pad.transform.position = at;
         Shapes.Make("Base", PrimitiveType.Cylinder, new Vector3(0f, 0.08f, 0f), new Vector3(5f, 0.08f, 5f), GunnerModel.Suit, pad.transform);
         var glow = Shapes.Group("Glow", pad.transform);
-        Shapes.Make("Light", PrimitiveType.Cylinder, new Vector3(0f, 0.18f, 0f), new Vector3(4f, 0.03f, 4f), GunnerModel.Trim.WithAlpha(0.85f), glow.transform);
+        Shapes.Make("Light", PrimitiveType.Cylinder, new Vector3(0f, 0.18f, 0f), new Vector3(4f, 0.03f, 4f), glowColor.WithAlpha(0.85f), glow.transform);
         var ring = Shapes.Group("Ring", glow.transform);
         for (int i = 0; i < 6; i++)
         {
             float a = MathF.Tau * i / 6f;
-            Shapes.Make("Post", PrimitiveType.Cube, new Vector3(MathF.Cos(a) * 2.4f, 0.5f, MathF.Sin(a) * 2.4f), new Vector3(0.25f, 1f, 0.25f), GunnerModel.Trim, ring.transform);
+            Shapes.Make("Post", PrimitiveType.Cube, new Vector3(MathF.Cos(a) * 2.4f, 0.5f, MathF.Sin(a) * 2.4f), new Vector3(0.25f, 1f, 0.25f), glowColor, ring.transform);
         }
         ring.AddComponent<Rotate>().rotSpeed = 40f;
-        var badge = Shapes.Make("Badge", PrimitiveType.Cube, new Vector3(0f, 3.2f, 0f), new Vector3(0.9f, 0.9f, 0.9f), GunnerModel.Trim, glow.transform,
+        var badge = Shapes.Make("Badge", PrimitiveType.Cube, new Vector3(0f, 3.2f, 0f), new Vector3(0.9f, 0.9f, 0.9f), glowColor, glow.transform,
             Rotation.Euler(45f, 0f, 45f));
         badge.AddComponent<Rotate>().rotSpeed = 90f;
         var dot = pad.AddComponent<MiniMapItem>();
-        dot.color = GunnerModel.Trim;
+        dot.color = glowColor;
         dot.size = 12f;
 
         var component = pad.AddComponent<FormPad>();
         component.form = form;
         component.reach = PadReach;
         component.glow = glow;
-        component.hint = Hint(h.canvasParent!.transform, name + " Hint", form.caption);
+        component.hint = Hint(h.canvasParent!.transform, name + " Hint", form.caption, glowColor);
+        return component;
     }
 
     /// <summary>"T  GUNNER SUIT" over the key hints, shown while the robot stands on the pad.</summary>
-    private static GameObject Hint(Transform hud, string name, string caption)
+    private static GameObject Hint(Transform hud, string name, string caption, Color color)
     {
         var card = Ui.Card(hud, name, position: new Vector2(0f, -200f), size: new Vector2(360f, 60f), Quiet, active: false);
         card.GetComponent<Image>()!.raycastTarget = false;
         Ui.Label(card.transform, "Text", ControlScheme.UsePad.KeyLabel + "  " + caption, position: Vector2.Zero, size: new Vector2(340f, 44f), fontSize: 26,
-            GunnerModel.Trim, bold: true);
+            color, bold: true);
         return card;
     }
 }

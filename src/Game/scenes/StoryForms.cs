@@ -26,7 +26,8 @@ public static class StoryForms
     {
         h.Robot_Player = Shapes.Group("Robot_Player");
         h.Robot_Player.AddComponent<UprightParent>();
-        var robot = RobotForm(h.Robot_Player.transform);
+        var body = PlayerColour.Chosen();
+        var robot = RobotForm(h.Robot_Player.transform, body);
         h.RobotPlayers = new[] { robot };
 
         h.Lizard_Player = Shapes.Group("Lizard_Player", active: false);
@@ -39,7 +40,7 @@ public static class StoryForms
             if (i == chosen) car = variant.transform;
         }
 
-        h.Dolphin_Player = FlyingForm();
+        h.Dolphin_Player = FlyingForm(body);
         // Each form flashes red where it is struck.
         foreach (var form in new[] { h.Robot_Player, h.Lizard_Player, h.Dolphin_Player }) form.AddComponent<HitFlash>();
 
@@ -49,8 +50,8 @@ public static class StoryForms
         h.RobotToFlyingCar = new GameObject[variants];
         for (int i = 0; i < variants; i++)
         {
-            h.RobotToCar[i] = Morph(MorphPrefabs.RobotToCar(MorphSeconds, VehiclePrefabs.CarPaints[i]));
-            h.RobotToFlyingCar[i] = Morph(MorphPrefabs.RobotToFlyingCar(MorphSeconds));
+            h.RobotToCar[i] = Morph(MorphPrefabs.RobotToCar(MorphSeconds, VehiclePrefabs.CarPaints[i], body));
+            h.RobotToFlyingCar[i] = Morph(MorphPrefabs.RobotToFlyingCar(MorphSeconds, body, body));
         }
         h.ChangeWaitForRobotToFox = MorphSeconds;
         h.ChangeWaitForRobotToDolphin = MorphSeconds;
@@ -66,9 +67,9 @@ public static class StoryForms
     /// The robot from its prefab, on the player's layer: its punches, kicks and blasts land on the enemy layers,
     /// and melee blows come off the level's health.
     /// </summary>
-    private static GameObject RobotForm(Transform parent)
+    private static GameObject RobotForm(Transform parent, Color body)
     {
-        var robot = RobotPrefabs.Build(FormColors.Trim);
+        var robot = RobotPrefabs.Build(body);
         robot.transform.SetParent(parent, false);
         robot.layer = StoryCity.PlayerLayer;
         foreach (var hit in robot.GetComponentsInChildren<KickPunchAttack>(includeInactive: true))
@@ -96,10 +97,10 @@ public static class StoryForms
         return car;
     }
 
-    /// <summary>The flying vehicle, kept between the rooftops and the clouds, with a nose cannon.</summary>
-    private static GameObject FlyingForm()
+    /// <summary>The flying vehicle in the robot's colour, kept between the rooftops and the clouds, with a nose cannon.</summary>
+    private static GameObject FlyingForm(Color body)
     {
-        var flyer = Object.Instantiate(VehiclePrefabs.Flying);
+        var flyer = VehiclePrefabs.BuildFlying(body);
         flyer.name = "Dolphin_Player";
         flyer.layer = StoryCity.PlayerLayer;
         var drone = flyer.GetComponent<DroneMovement>()!;

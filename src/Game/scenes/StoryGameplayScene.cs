@@ -50,7 +50,7 @@ public static class StoryGameplayScene
         Rewards(handler);
         StoryHud.Build(controller, handler);
         StoryControls.Build(handler);
-        var padForms = StoryFormPads.Build(handler);
+        FormTakeover[] padForms = [.. StoryFormPads.Build(handler), .. StoryCreatures.Build(handler)];
         controller.navPath = PathGuide(handler, controller.Levels);
         controller.GameCameras = Cameras(handler, padForms);
         controller.CulligDistances = CullingDistances;
@@ -140,7 +140,7 @@ public static class StoryGameplayScene
     {
         h.onDollarPick = WorldPopUp("Dollar PopUp", Palette.Go);
         h.OnhealthPick = WorldPopUp("Health PopUp", Palette.Danger);
-        h.DanceAnim = RoboShift.Prefabs.WorldPrefabs.VictoryDance(FormColors.Trim);
+        h.DanceAnim = RoboShift.Prefabs.WorldPrefabs.VictoryDance(PlayerColour.Chosen());
         h.DanceAnim.GetComponent<RoboShift.Story.World.VictoryDance>()!.handler = h;
     }
 

@@ -8,9 +8,10 @@ namespace RoboShift.Game.Tests.Scenes;
 
 public sealed class StoryGameplaySceneTests
 {
-    private static HeadlessHost Play(int level, int? playableLevels = null, int car = 0)
+    private static HeadlessHost Play(int level, int? playableLevels = null, int car = 0, Color? colour = null)
     {
         var host = new HeadlessHost(GameScenes.Create());
+        if (colour is { } chosen) RoboShift.Flow.Plix_PlayerSelection.playerColor = chosen;
         if (playableLevels is { } last) GameManager.totalLevelsCount = last;
         PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
         GameManager.Instance.CurrentMode = Mode.Levels;
@@ -218,6 +219,28 @@ public sealed class StoryGameplaySceneTests
         host.RunFor(2.5f);
         Assert.True(h.Robot_Player.activeSelf);
         Assert.False(h.Dolphin_Player.activeSelf);
+    }
+
+    [Fact]
+    public void The_robot_its_morphs_its_flyer_and_its_dance_wear_the_chosen_colour_and_the_chosen_car_drives()
+    {
+        var chosen = RoboShift.Art.Palette.BodyColors[3];
+        using var host = Play(1, car: 1, colour: chosen);
+        var h = Handler.Instance!;
+        static bool Wears(GameObject form, Color colour)
+        {
+            foreach (var r in form.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+                if (r.material?.color == colour) return true;
+            return false;
+        }
+        foreach (var form in new[] { h.RobotPlayers[0], h.Dolphin_Player!, h.DanceAnim!, h.RobotToCar[1], h.RobotToFlyingCar[1] })
+            Assert.True(Wears(form, chosen), form.name + " is not in the chosen colour");
+        Assert.False(Wears(h.RobotPlayers[0], RoboShift.Art.FormColors.Trim));
+        // The second car, in its own paint, is the one shown and followed.
+        var shown = h.Lizard_Player!.transform.GetChild(1).gameObject;
+        Assert.True(shown.activeSelf);
+        Assert.False(h.Lizard_Player.transform.GetChild(0).gameObject.activeSelf);
+        Assert.True(Wears(shown, RoboShift.Prefabs.VehiclePrefabs.CarPaints[1]));
     }
 
     [Fact]

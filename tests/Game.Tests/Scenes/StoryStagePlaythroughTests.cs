@@ -1,6 +1,7 @@
 using RoboShift.AI;
 using RoboShift.AI.Fighters;
 using RoboShift.AI.Shooters;
+using RoboShift.Art;
 using RoboShift.Core;
 using RoboShift.Scenes;
 using RoboShift.Story;
@@ -13,7 +14,7 @@ namespace RoboShift.Game.Tests.Scenes;
 /// </summary>
 public sealed class StoryStagePlaythroughTests
 {
-    private static HeadlessHost Start(int level)
+    private static HeadlessHost Start(int level, int environment)
     {
         var host = new HeadlessHost(GameScenes.Create());
         PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
@@ -23,6 +24,7 @@ public sealed class StoryStagePlaythroughTests
         GameManager.totalLevelsCount = LevelSelectionScene.StoryLevels;
         GameManager.Instance.CurrentMode = Mode.Levels;
         GameManager.Instance.CurrentLevel = level;
+        GameManager.Instance.CurrentEnvironment = environment;
         host.LoadScene(StoryGameplayScene.Name);
         host.Step();
         return host;
@@ -147,11 +149,16 @@ public sealed class StoryStagePlaythroughTests
     }
 
     [Theory]
-    [InlineData(1, 2)]
-    [InlineData(6, 7)]
-    public void A_stage_is_won_with_keys_pays_its_coins_and_saves_the_next_level(int button, int next)
+    [InlineData(1, 2, 1)]
+    [InlineData(6, 7, 1)]
+    // The map choice of the level selection: the same stage in the desert town.
+    [InlineData(1, 2, StoryCity.DesertEnvironment)]
+    public void A_stage_is_won_with_keys_pays_its_coins_and_saves_the_next_level(int button, int next, int environment)
     {
-        using var host = Start(button);
+        using var host = Start(button, environment);
+        bool desert = environment == StoryCity.DesertEnvironment;
+        Assert.Equal(desert ? CityLook.DesertTown.Fog : CityLook.Downtown.Fog, RenderSettings.fogColor);
+        Assert.Equal(desert, GameObject.Find("Desert Scenery") is not null);
         var controller = Plix_GameController.InScene()!;
         int clock = controller.CurrentLevelData!.TimeLimit;
         Assert.True(Fight(host, clock, out float took), $"lost after {took:0} s, {Handler.Instance!.score} score and {Handler.Instance.Kills} kills, health {Handler.Instance.CurrentHealth:0}, {controller.Game_Elements.GameOverText?.text}");

@@ -60,7 +60,8 @@ public static class EndlessHud
 
         Ui.Pin(Ui.Button(hud, "Pause", "II", new Vector2(590f, 316f), new Vector2(72f, 64f), Palette.Panel, c.PauseGame));
         var hits = Ui.Pin(Ui.Card(hud, "Hits", new Vector2(470f, 316f), new Vector2(150f, 56f), Palette.MenuBackgroundDeep).transform);
-        Ui.Label(hits, "Caption", "HITS", new Vector2(-30f, 0f), new Vector2(80f, 40f), fontSize: 20, Palette.TextMuted, bold: true);
+        // Hits still allowed before the run ends, so say "left": a bare count reads as crashes taken.
+        Ui.Label(hits, "Caption", "HITS LEFT", new Vector2(-22f, 0f), new Vector2(100f, 40f), fontSize: 17, Palette.TextMuted, bold: true);
         c.allowedHitsText = Ui.Label(hits, "Hits Left", "3", new Vector2(40f, 0f), new Vector2(50f, 44f), fontSize: 30, Palette.Danger, bold: true);
         var blasts = Ui.Pin(Ui.Card(hud, "Enemies", new Vector2(470f, 252f), new Vector2(150f, 56f), Palette.MenuBackgroundDeep).transform);
         Ui.Label(blasts, "Caption", "ENEMY", new Vector2(-30f, 0f), new Vector2(90f, 40f), fontSize: 20, Palette.TextMuted, bold: true);
@@ -143,7 +144,7 @@ public static class EndlessHud
     {
         var panel = Card(panels, "Time Up", "TIME'S UP", Palette.Accent, out var card, ShortCard);
         Ui.Label(card, "Reason", "The clock ran out before the next checkpoint.", new Vector2(0f, 50f), new Vector2(600f, 40f), fontSize: 26);
-        Ui.Label(card, "Hint", "Each green arch adds 10 seconds: dodge the traffic to keep your speed.", new Vector2(0f, 5f), new Vector2(600f, 36f), fontSize: 20, Palette.TextMuted);
+        Ui.Label(card, "Hint", "Each green arch adds 10 seconds: dodge the traffic to keep your speed.", new Vector2(0f, 0f), new Vector2(600f, 56f), fontSize: 20, Palette.TextMuted);
         Keyed(Ui.Button(card, "Retry", "RETRY", new Vector2(-110f, -100f), SmallButton, Palette.Go, c.RestartGame), KeyCode.Return);
         Keyed(Ui.Button(card, "Menu", "MENU", new Vector2(110f, -100f), SmallButton, Palette.PanelLight, c.ExitGame), KeyCode.Escape);
         return panel;

@@ -108,9 +108,10 @@ public sealed class NovaEffect : Behaviour
             var hit = _hits[i];
             _hits[i] = null!;
             if (!IsAlive(hit) || hit.transform.IsChildOf(transform)) continue;
-            var target = hit.gameObject;
+            // A thing of several colliders is struck as the body they move with.
+            var body = hit.attachedRigidbody ?? hit.GetComponent<Rigidbody>();
+            var target = body is not null ? body.gameObject : hit.gameObject;
             Strike(target);
-            var body = hit.attachedRigidbody ?? target.GetComponent<Rigidbody>();
             if (body is null || _struck.Contains(body)) continue;
             _struck.Add(body);
             if (target.CompareTag(PropsTag)) body.isKinematic = false;
