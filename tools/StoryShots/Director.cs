@@ -14,7 +14,7 @@ namespace RoboShift.Tools.StoryShots;
 /// </summary>
 public sealed class Director : Behaviour
 {
-    public static readonly string[] Moments = { "street", "street-unguarded", "punch", "knockback", "flying", "creature", "dragon", "training" };
+    public static readonly string[] Moments = { "street", "street-unguarded", "punch", "knockback", "flying", "creature", "dragon", "bike", "training" };
 
     public string moment = "street";
 
@@ -55,6 +55,9 @@ public sealed class Director : Behaviour
                 break;
             case "dragon":
                 DragonFlame(handler);
+                break;
+            case "bike":
+                Ride(handler);
                 break;
             case "flying":
                 if (_frame == 3) handler.Transform_Robot_To_Dolphin();
@@ -166,6 +169,20 @@ public sealed class Director : Behaviour
         if (_frame == 10) VirtualInput.PressButton(VirtualNames.Jump);
         if (_frame == 60) VirtualInput.ReleaseButton(VirtualNames.Jump);
         if (_frame == Shot - 50) form.Body.GetComponent<Dragon>()!.FlameAttack();
+    }
+
+    /// <summary>The motorbike taken on its pad rides a curve down the street.</summary>
+    private void Ride(Handler handler)
+    {
+        var form = GameObject.FindIncludingInactive("Bike_Player")!.GetComponent<FormTakeover>()!;
+        if (_frame == 5)
+        {
+            Place(handler.RobotPlayers[0].transform, StoryCreatures.BikePad, 90f);
+            handler.TakeForm(form);
+        }
+        Frame(form, yaw: 50f, pitch: 10f);
+        if (_frame == 20) VirtualInput.SetAxis(VirtualNames.Vertical, 1f);
+        if (_frame == 70) VirtualInput.SetAxis(VirtualNames.Horizontal, -0.6f);
     }
 
     /// <summary>The form's camera held at a fixed turn round it.</summary>

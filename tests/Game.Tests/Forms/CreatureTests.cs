@@ -188,4 +188,24 @@ public sealed class CreatureTests
         Assert.True(a.Control.CanAttack);
         Assert.False(a.Anim.GetBool("Jump"));
     }
+
+    [Fact]
+    public void Running_in_circles_with_the_cannon_firing_allocates_nothing_in_a_typical_frame()
+    {
+        var a = Open();
+        using var _ = a.Host;
+        foreach (var key in new[] { KeyCode.W, KeyCode.LeftShift, KeyCode.D, KeyCode.F }) a.Host.KeyDown(key);
+        // Long enough for the shell pool to fill and the first shells to come back.
+        a.Host.RunFor(4f);
+        var perFrame = new long[240];
+        for (int i = 0; i < perFrame.Length; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            a.Host.Step();
+            perFrame[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.True(a.Control.WeaponShooter!.Fired > 30);
+        Array.Sort(perFrame);
+        Assert.True(perFrame[perFrame.Length / 2] == 0, $"a typical frame allocates {perFrame[perFrame.Length / 2]} B (worst {perFrame[^1]} B)");
+    }
 }
