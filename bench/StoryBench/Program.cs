@@ -43,7 +43,19 @@ static FrameTimes RunStage()
     var spawner = Object.FindObjectOfType<EnemySpawner>()!;
     spawner.maxAlive = 20;
     spawner.interval = 0.2f;
-    Object.Instantiate(RoboShift.Prefabs.WorldPrefabs.Tornado(StoryWorld.TornadoPulls), new Vector3(18f, 0f, 14f), Quaternion.Identity);
+    // Its own loop in the north-east quarter, over the traffic's lanes: left without one it would drift onto the
+    // robot and carry off the fighters the moment is meant to hold. The route is set before the tornado wakes.
+    var holder = new GameObject("Tornado Holder");
+    holder.SetActive(false);
+    var tornado = Object.Instantiate(RoboShift.Prefabs.WorldPrefabs.Tornado(StoryWorld.TornadoPulls), new Vector3(18f, 0f, 14f), Quaternion.Identity, holder.transform);
+    var loop = new Vector3[8];
+    for (int i = 0; i < loop.Length; i++)
+    {
+        float a = MathF.Tau * i / loop.Length;
+        loop[i] = new Vector3(24f + 10f * MathF.Cos(a), 0f, 22f + 10f * MathF.Sin(a));
+    }
+    tornado.GetComponent<RoboShift.Kits.Routes.RouteTracker>()!.waypoints = loop;
+    holder.SetActive(true);
     handler.RobotPlayers[0].transform.position = new Vector3(2f, 0f, -3f);
     // Warm up without letting the crowd end the level: the robot cannot fall and the kills do not count.
     handler.LevelKills = new int[handler.LevelKills.Length];

@@ -220,6 +220,11 @@ public static class FighterPrefabs
 
     private static void Sphere(GameObject go, float radius)
     {
+        // A body of its own: a limb's swing then moves it like any kinematic body, where a collider riding the
+        // fighter's body would be rebuilt every frame the limb moves.
+        var body = go.AddComponent<Rigidbody>();
+        body.isKinematic = true;
+        body.useGravity = false;
         var sphere = go.AddComponent<SphereCollider>();
         sphere.isTrigger = true;
         sphere.radius = radius;

@@ -50,7 +50,7 @@ public static class StoryGameplayScene
         Rewards(handler);
         StoryHud.Build(controller, handler);
         StoryControls.Build(handler);
-        var padForms = StoryFormPads.Build(handler);
+        FormTakeover[] padForms = [.. StoryFormPads.Build(handler), .. StoryCreatures.Build(handler)];
         controller.navPath = PathGuide(handler, controller.Levels);
         controller.GameCameras = Cameras(handler, padForms);
         controller.CulligDistances = CullingDistances;

@@ -1,5 +1,6 @@
 using System.Collections;
 using RoboShift.Components;
+using RoboShift.Kits.Combat;
 using RoboShift.Kits.TouchControls;
 using RoboShift.Kits.Weapons;
 
@@ -9,7 +10,8 @@ namespace RoboShift.Story;
 /// The creature form on a rigid body: it walks and sprints along its heading and turns on the side axis, jumps
 /// on Space (the push comes half a second into the crouch, the ground is trusted again a second later), bites
 /// with the secondary button and shoots its weapon while the primary button is held. The bite clip's
-/// <see cref="GiveDamage"/> event opens the jaw's hit box for half a second.
+/// <see cref="GiveDamage"/> event opens the jaw's hit box for half a second. With a <see cref="SoftAimTurn"/> beside
+/// it, a bite or the first shot of a burst turns it to the nearest foe in front, as the robot's blows do.
 /// </summary>
 public sealed class ThirdPersonCharacterControl : Behaviour
 {
@@ -42,11 +44,13 @@ public sealed class ThirdPersonCharacterControl : Behaviour
     private static readonly WaitForSeconds LandWait = new(LandDelay);
     private static readonly WaitForSeconds BiteWait = new(BiteWindow);
     private float _stepClock;
+    private SoftAimTurn? _aim;
 
     protected override void Awake()
     {
         anim ??= GetComponent<Animator>();
         body ??= GetComponent<Rigidbody>();
+        _aim = GetComponent<SoftAimTurn>();
         if (body is not null) body.constraints |= RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationY | RigidbodyConstraints.FreezeRotationZ;
     }
 
@@ -70,6 +74,7 @@ public sealed class ThirdPersonCharacterControl : Behaviour
         anim?.SetBool("Run", IsSprinting);
         if (VirtualInput.GetButtonDown(VirtualNames.Kick) && CanAttack) Bite();
         if (VirtualInput.GetButtonUp(VirtualNames.Kick)) anim?.SetBool("Attack", false);
+        if (VirtualInput.GetButtonDown(VirtualNames.Fire)) _aim?.TurnForShot();
         if (VirtualInput.GetButton(VirtualNames.Fire)) WeaponShooter?.LaunchWeapon();
     }
 
@@ -131,6 +136,7 @@ public sealed class ThirdPersonCharacterControl : Behaviour
 
     private void Bite()
     {
+        _aim?.TurnForBlow();
         dinoattacksfx?.Play();
         anim?.SetBool("Attack", true);
         anim?.Play("Attack2");

@@ -36,16 +36,16 @@ public static class ControlScheme
     public static readonly Control Jump = new("Jump (flyer: climb)", new[] { KeyCode.Space }, new[] { PadA }, new[] { VirtualNames.Jump }, new[] { KeyCode.Space });
     public static readonly Control Sprint = new("Sprint (car: boost, flyer: dive)", new[] { KeyCode.LeftShift }, new[] { PadLeftStickClick },
         new[] { VirtualNames.Sprint }, new[] { KeyCode.LeftShift }, AlsoKeys: new[] { KeyCode.RightShift });
-    public static readonly Control Punch = new("Punch (car and flyer: fire)", new[] { KeyCode.F, KeyCode.Mouse0 }, new[] { PadX }, new[] { VirtualNames.Punch, Fire }, None);
-    public static readonly Control Kick = new("Kick", new[] { KeyCode.G, KeyCode.Mouse1 }, new[] { PadB }, new[] { VirtualNames.Kick, Zoom }, None);
+    public static readonly Control Punch = new("Punch (vehicles, dinosaur: fire)", new[] { KeyCode.F, KeyCode.Mouse0 }, new[] { PadX }, new[] { VirtualNames.Punch, Fire }, None);
+    public static readonly Control Kick = new("Kick (dinosaur: bite)", new[] { KeyCode.G, KeyCode.Mouse1 }, new[] { PadB }, new[] { VirtualNames.Kick, Zoom }, None);
     public static readonly Control Fireball = new("Fireball", new[] { KeyCode.Q }, new[] { PadY }, new[] { VirtualNames.Fireball, Gun }, new[] { KeyCode.E });
-    public static readonly Control SuperPunch = new("Super punch", new[] { KeyCode.E }, new[] { PadLeftBumper }, new[] { Flame }, new[] { KeyCode.P, KeyCode.F });
+    public static readonly Control SuperPunch = new("Super punch (dragon: flame)", new[] { KeyCode.E }, new[] { PadLeftBumper }, new[] { Flame }, new[] { KeyCode.P, KeyCode.F });
     public static readonly Control Ice = new("Ice", new[] { KeyCode.R }, new[] { PadRightBumper }, new[] { VirtualNames.Ice }, new[] { KeyCode.I });
     public static readonly Control ToCar = new("Change to the car", new[] { KeyCode.Alpha1 }, new[] { PadLeft }, new[] { Transform1 }, new[] { KeyCode.Alpha1 });
     public static readonly Control ToFlyer = new("Change to the flyer", new[] { KeyCode.Alpha2 }, new[] { PadUp }, new[] { Transform2 }, new[] { KeyCode.Alpha2 });
     public static readonly Control ToRobot = new("Change back to the robot", new[] { KeyCode.Alpha3 }, new[] { PadRight }, new[] { Transform3 }, new[] { KeyCode.Alpha3 });
     /// <summary>On a suit pad: step into the pad's form; out of it again anywhere (the key back to the robot works too).</summary>
-    public static readonly Control UsePad = new("Take or leave a suit on a pad", new[] { KeyCode.T }, new[] { PadDown }, new[] { VirtualNames.Pad }, None);
+    public static readonly Control UsePad = new("Take or leave a form on a pad", new[] { KeyCode.T }, new[] { PadDown }, new[] { VirtualNames.Pad }, None);
     public static readonly Control Pause = new("Back in menus, pause in play", new[] { KeyCode.Escape }, new[] { PadBack, PadStart }, new[] { Back }, new[] { KeyCode.Escape });
     public static readonly Control Confirm = new("Confirm on a panel", new[] { KeyCode.Return }, None, NoButtons, None);
     public static readonly Control FullScreen = new("Full screen", new[] { KeyCode.F11 }, None, NoButtons, None);

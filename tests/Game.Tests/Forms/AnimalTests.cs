@@ -70,7 +70,7 @@ public sealed class AnimalTests
         host.RunFor(2f);
 
         var whistle = anim.gameObject.AddComponent<DogWhistle>();
-        whistle.minGap = whistle.maxGap = 1f;
+        whistle.gaps = new[] { 1f };
         int held = 0, jumps = 0;
         bool wasJumping = false;
         for (int frame = 0; frame < 330; frame++)

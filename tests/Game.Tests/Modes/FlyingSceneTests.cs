@@ -1,4 +1,6 @@
 using RoboShift.Core;
+using RoboShift.Kits.TouchControls;
+using RoboShift.Scenes;
 using RoboShift.Flow;
 using RoboShift.Modes.Flying;
 using RoboShift.Story;
@@ -121,6 +123,33 @@ public sealed class FlyingSceneTests
         pilot.Host.Step(2);
         Assert.False(controller.Game_Elements.PauseMenu.activeSelf);
         Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void The_result_panels_print_their_keys_and_answer_them()
+    {
+        using (var pilot = new FlyingPilot(mission: 1, unlocked: 1))
+        {
+            var panel = pilot.Mission.completepanel!;
+            pilot.Host.Step(10);
+            TargetManager.isAllcheckpoints = true;
+            Assert.True(pilot.Host.RunUntil(() => panel.activeInHierarchy, 6f), "no completion panel");
+            Assert.Equal(ControlScheme.Confirm.KeyLabel, panel.transform.Find("Card/Next/Key")!.GetComponent<Text>()!.text);
+            Assert.Equal(ControlScheme.Pause.KeyLabel, panel.transform.Find("Card/Menu/Key")!.GetComponent<Text>()!.text);
+            pilot.Host.Press(KeyCode.Return);
+            Assert.True(pilot.Host.RunUntil(() => Object.FindObjectOfType<level_Manager>()?.Levels[2] is { activeSelf: true }, 4f), "Enter did not start mission 2");
+        }
+        using (var pilot = new FlyingPilot(mission: 3, unlocked: 3))
+        {
+            var failed = Plix_GameController.InScene()!.Game_Elements.LevelFailed!;
+            pilot.Host.Step(10);
+            Object.FindObjectOfType<FlyingPlayerHealth>()!.SendMessage("RecieveDamage", 1e6f);
+            Assert.True(pilot.Host.RunUntil(() => failed.activeInHierarchy, 8f), "no failed panel");
+            Assert.Equal(ControlScheme.Pause.KeyLabel, failed.transform.Find("Card/Menu/Key")!.GetComponent<Text>()!.text);
+            pilot.Host.Press(KeyCode.Escape);
+            Assert.True(pilot.Host.RunUntil(() => pilot.Host.RequestedScenes.Contains(SceneNames.MainMenu), 4f), "Escape did not leave for the menu");
+            Assert.False(Plix_GameController.InScene()!.Game_Elements.PauseMenu!.activeSelf); // and did not pause behind the panel
+        }
     }
 
     [Theory]

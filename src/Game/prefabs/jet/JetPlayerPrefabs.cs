@@ -55,7 +55,21 @@ public static class JetPlayerPrefabs
         controller.player = root.transform;
         controller.spawn_points = spawner.transform;
         controller.pRTICLE = Explosion;
+        // The side limits keep the jet's centre this far in: far enough for its wing tips to stay in view.
+        controller.ofset = Math.Max(controller.ofset, HalfSpan(root));
         return controller;
+    }
+
+    /// <summary>How far the widest part of any of its models (a picked-up jet shows another) reaches to either side of the jet's centre.</summary>
+    private static float HalfSpan(GameObject jet)
+    {
+        float centre = jet.transform.position.X, reach = 0f;
+        foreach (var part in jet.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+        {
+            var b = part.bounds;
+            reach = Math.Max(reach, Math.Max(b.max.X - centre, centre - b.min.X));
+        }
+        return reach;
     }
 
     private static GameObject BuildShot()

@@ -66,7 +66,7 @@ public static class BoxingHud
     {
         var panel = Ui.Screen(panels, "PausePanel", Palette.Overlay);
         Ui.Label(panel.transform, "Title", "PAUSED", new Vector2(0f, 190f), new Vector2(600f, 80f), fontSize: 56, bold: true);
-        KeyButton(panel.transform, "Resume", "RESUME", "ESC", new Vector2(0f, 60f), Palette.Go, ui.ResumeGame, KeyCode.None);
+        KeyButton(panel.transform, "Resume", "RESUME", ControlScheme.Pause.KeyLabel, new Vector2(0f, 60f), Palette.Go, ui.ResumeGame, KeyCode.None);
         KeyButton(panel.transform, "Retry", "RETRY", "R", new Vector2(0f, -30f), Palette.PanelLight, ui.RetryLevel, KeyCode.R);
         KeyButton(panel.transform, "Menu", "MAIN MENU", "M", new Vector2(0f, -120f), Palette.PanelLight, ui.MainMenu, KeyCode.M);
         Ui.Label(panel.transform, "Controls", ControlsLine(),
@@ -86,9 +86,9 @@ public static class BoxingHud
         var card = Result(panels, "WinPanel", "LEVEL COMPLETE", Palette.Go, out var panel);
         ui.reward = Row(card, "Reward", "REWARD", new Vector2(0f, 70f));
         ui.winTotalCoins = Row(card, "Total", "TOTAL", new Vector2(0f, 10f));
-        KeyButton(card, "Next", "NEXT", "ENTER", new Vector2(-210f, -170f), Palette.Go, ui.NextLevel, KeyCode.Return);
+        KeyButton(card, "Next", "NEXT", ControlScheme.Confirm.KeyLabel, new Vector2(-210f, -170f), Palette.Go, ui.NextLevel, KeyCode.Return);
         KeyButton(card, "Retry", "RETRY", "R", new Vector2(0f, -170f), Palette.PanelLight, ui.RetryLevel, KeyCode.R);
-        KeyButton(card, "Menu", "MENU", "ESC", new Vector2(210f, -170f), Palette.PanelLight, ui.MainMenu, KeyCode.None);
+        KeyButton(card, "Menu", "MENU", ControlScheme.Pause.KeyLabel, new Vector2(210f, -170f), Palette.PanelLight, ui.MainMenu, KeyCode.None);
         return panel;
     }
 
@@ -98,7 +98,7 @@ public static class BoxingHud
         Ui.Label(card, "Hint", "Block with " + ControlScheme.Block.KeyLabel + " when a red arrow shows over an enemy", new Vector2(0f, 100f), new Vector2(600f, 34f), fontSize: 22, Palette.TextMuted);
         ui.failTotalCoins = Row(card, "Total", "TOTAL", new Vector2(0f, 20f));
         KeyButton(card, "Retry", "RETRY", "R", new Vector2(-110f, -170f), Palette.Go, ui.RetryLevel, KeyCode.R);
-        KeyButton(card, "Menu", "MENU", "ESC", new Vector2(110f, -170f), Palette.PanelLight, ui.MainMenu, KeyCode.None);
+        KeyButton(card, "Menu", "MENU", ControlScheme.Pause.KeyLabel, new Vector2(110f, -170f), Palette.PanelLight, ui.MainMenu, KeyCode.None);
         return panel;
     }
 
@@ -109,7 +109,7 @@ public static class BoxingHud
         ui.rewardFinal = Row(card, "Reward", "REWARD", new Vector2(0f, 50f));
         ui.winTotalCoinsFinal = Row(card, "Total", "TOTAL", new Vector2(0f, -10f));
         KeyButton(card, "Retry", "RETRY", "R", new Vector2(-110f, -170f), Palette.PanelLight, ui.RetryLevel, KeyCode.R);
-        KeyButton(card, "Menu", "MENU", "ESC", new Vector2(110f, -170f), Palette.Go, ui.MainMenu, KeyCode.None);
+        KeyButton(card, "Menu", "MENU", ControlScheme.Pause.KeyLabel, new Vector2(110f, -170f), Palette.Go, ui.MainMenu, KeyCode.None);
         return panel;
     }
 

@@ -13,6 +13,8 @@ namespace RoboShift.Scenes.Flying;
 public static class FlyingHud
 {
     private static readonly Vector2 ButtonSize = new(220f, 64f);
+    private static readonly Vector2 ResultButton = new(200f, 64f);
+    private static readonly Vector2 CompleteButton = new(180f, 64f);
     private static readonly Color Action = Palette.FromHex(0x2E6BD8).WithAlpha(0.85f);
     private static readonly Color Special = Palette.FromHex(0xFF7A1A).WithAlpha(0.85f);
     private static readonly Color Quiet = Palette.FromHex(0x1C2333).WithAlpha(0.7f);
@@ -179,7 +181,8 @@ public static class FlyingHud
     {
         var panel = Ui.Screen(panels, "PauseMenu", Palette.Overlay);
         Ui.Label(panel.transform, "Title", "PAUSED", new Vector2(0f, 180f), new Vector2(600f, 80f), 56, bold: true);
-        Ui.Button(panel.transform, "Resume", "RESUME", new Vector2(0f, 40f), ButtonSize, Palette.Go, controller.ResumeGame);
+        // Escape itself resumes (FlyingKeys), so the button only prints it.
+        Keyed(panel.transform, "Resume", "RESUME", ControlScheme.Pause, new Vector2(0f, 40f), ButtonSize, Palette.Go, controller.ResumeGame, shortcut: false);
         Ui.Button(panel.transform, "Retry", "RETRY", new Vector2(0f, -50f), ButtonSize, Palette.PanelLight, controller.RetryLevel);
         Ui.Button(panel.transform, "Menu", "MAIN MENU", new Vector2(0f, -140f), ButtonSize, Palette.PanelLight, controller.MainMenu);
         Ui.Label(panel.transform, "Controls",
@@ -203,8 +206,8 @@ public static class FlyingHud
         ui.GameOverText = Ui.Label(reason.transform, "Reason Text", "", new Vector2(50f, 0f), new Vector2(300f, 50f), 32, Palette.TextLight, alignment: TextAnchor.MiddleLeft, bold: true);
         controller.States = new[] { new GameOver { Reason = "Vehicle destroyed", Icon = Icons.Robot } };
         reason.SetActive(false);
-        Ui.Button(card.transform, "Retry", "RETRY", new Vector2(-110f, -130f), new Vector2(200f, 64f), Palette.Go, controller.RetryLevel);
-        Ui.Button(card.transform, "Menu", "MENU", new Vector2(110f, -130f), new Vector2(200f, 64f), Palette.PanelLight, controller.MainMenu);
+        Keyed(card.transform, "Retry", "RETRY", ControlScheme.Confirm, new Vector2(-110f, -130f), ResultButton, Palette.Go, controller.RetryLevel);
+        Keyed(card.transform, "Menu", "MENU", ControlScheme.Pause, new Vector2(110f, -130f), ResultButton, Palette.PanelLight, controller.MainMenu);
         panel.SetActive(false);
         return panel;
     }
@@ -222,11 +225,22 @@ public static class FlyingHud
             parts.Stars[i] = Ui.Picture(card.transform, "Star " + (i + 1), new Vector2(-120f + 120f * i, 50f), new Vector2(96f, 96f), Palette.Accent, SpriteShape.Star, active: false).gameObject;
         }
         Ui.Label(card.transform, "Line", "Well flown, pilot!", new Vector2(0f, -45f), new Vector2(560f, 36f), 22, Palette.TextMuted);
-        parts.NextButton = Ui.Button(card.transform, "Next", "NEXT", new Vector2(-200f, -150f), new Vector2(180f, 64f), Palette.Go, controller.NextLevel).gameObject;
-        Ui.Button(card.transform, "Retry", "RETRY", new Vector2(0f, -150f), new Vector2(180f, 64f), Palette.PanelLight, controller.RetryLevel);
-        Ui.Button(card.transform, "Menu", "MENU", new Vector2(200f, -150f), new Vector2(180f, 64f), Palette.PanelLight, controller.MainMenu);
+        parts.NextButton = Keyed(card.transform, "Next", "NEXT", ControlScheme.Confirm, new Vector2(-200f, -150f), CompleteButton, Palette.Go, controller.NextLevel).gameObject;
+        Ui.Button(card.transform, "Retry", "RETRY", new Vector2(0f, -150f), CompleteButton, Palette.PanelLight, controller.RetryLevel);
+        Keyed(card.transform, "Menu", "MENU", ControlScheme.Pause, new Vector2(200f, -150f), CompleteButton, Palette.PanelLight, controller.MainMenu);
         panel.SetActive(false);
         parts.CompletePanel = panel;
+    }
+
+    /// <summary>A panel button with its key printed under the caption; the key presses it while it is shown.</summary>
+    private static Button Keyed(Transform parent, string name, string caption, Control key, Vector2 position, Vector2 size, Color color,
+        System.Action onClick, bool shortcut = true)
+    {
+        var button = Ui.Button(parent, name, "", position, size, color, onClick);
+        Ui.Label(button.transform, "Caption", caption, new Vector2(0f, 9f), new Vector2(size.X, 34f), fontSize: 26, bold: true);
+        Ui.Label(button.transform, "Key", key.KeyLabel, new Vector2(0f, -19f), new Vector2(size.X, 20f), fontSize: 15, Palette.TextLight.WithAlpha(0.75f), bold: true);
+        if (shortcut) button.gameObject.AddComponent<Components.KeyShortcut>().key = key.Keys[0];
+        return button;
     }
 
     private static GameObject Message(Transform panels, string name, string text)

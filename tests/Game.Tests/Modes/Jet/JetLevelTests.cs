@@ -170,6 +170,25 @@ public sealed class JetLevelTests
     }
 
     [Theory]
+    [InlineData(KeyCode.D)]
+    [InlineData(KeyCode.A)]
+    public void At_either_side_limit_the_whole_jet_stays_in_the_view(KeyCode key)
+    {
+        using var world = Level(99, out _);
+        var jet = C.Player_Ref!;
+        world.Host.Hold(key, 60 * 4);
+        world.Run(4.2f);
+
+        foreach (var part in jet.GetComponentsInChildren<MeshRenderer>())
+        {
+            if (!part.gameObject.activeInHierarchy) continue;
+            var b = part.bounds;
+            Assert.True(b.min.X >= -jet.boundLimit - 1e-3f && b.max.X <= jet.boundLimit + 1e-3f,
+                $"{part.name} spans {b.min.X:0.00} to {b.max.X:0.00}, the view {-jet.boundLimit:0.00} to {jet.boundLimit:0.00}");
+        }
+    }
+
+    [Theory]
     [InlineData("ResumePanel/Card/JetMenu", SceneNames.JetMenu, ScreenOrientation.Portrait, 5)]
     [InlineData("ResumePanel/Card/Menu", SceneNames.MainMenu, ScreenOrientation.LandscapeLeft, 0)]
     public void The_ways_out_pass_the_switch_to_the_jet_menu_or_the_landscape_main_menu(string button, string scene, ScreenOrientation orientation, int modeSelection)
