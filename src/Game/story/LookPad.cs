@@ -6,7 +6,9 @@ namespace RoboShift.Story;
 
 /// <summary>
 /// The free screen behind the controls. Drags on it turn the camera (its <see cref="SwipePad"/>); as it takes the
-/// mouse there, a left click that is not a drag punches and a right press kicks, while the robot is out.
+/// mouse there, a left click that is not a drag punches and a right press kicks, while the robot is out. While a
+/// pad form is out, the same click and press tap the rows of the left and right mouse buttons instead (the
+/// gunner fires and aims), which the mouse could not reach through the pad.
 /// </summary>
 public sealed class LookPad : Behaviour, IPointerClickHandler, IPointerEnterHandler, IPointerExitHandler, IBeginDragHandler
 {
@@ -17,10 +19,14 @@ public sealed class LookPad : Behaviour, IPointerClickHandler, IPointerEnterHand
 
     public void OnPointerClick(PointerEventData eventData)
     {
-        if (!_dragged && Ready)
+        if (!_dragged)
         {
-            Aim();
-            attacks!.Punchit();
+            if (Ready)
+            {
+                Aim();
+                attacks!.Punchit();
+            }
+            else if (FormOut) Tap(ControlScheme.Punch);
         }
         _dragged = false;
     }
@@ -33,10 +39,14 @@ public sealed class LookPad : Behaviour, IPointerClickHandler, IPointerEnterHand
 
     protected override void Update()
     {
-        if (_hovered && Input.GetKeyDown(KeyCode.Mouse1) && Ready)
+        if (_hovered && Input.GetKeyDown(KeyCode.Mouse1))
         {
-            Aim();
-            attacks!.Kickit();
+            if (Ready)
+            {
+                Aim();
+                attacks!.Kickit();
+            }
+            else if (FormOut) Tap(ControlScheme.Kick);
         }
         if (!Input.GetKey(KeyCode.Mouse0)) _dragged = false;
     }
@@ -44,4 +54,16 @@ public sealed class LookPad : Behaviour, IPointerClickHandler, IPointerEnterHand
     private void Aim() => attacks?.GetComponent<SoftAimTurn>()?.TurnForBlow();
 
     private bool Ready => attacks is not null && attacks.gameObject.activeInHierarchy && Time.timeScale > 0f;
+
+    private static bool FormOut => Handler.Instance?.TakenForm is not null && Time.timeScale > 0f;
+
+    /// <summary>Presses and lets go of the row's buttons at once: they read as pressed for the rest of this frame.</summary>
+    private static void Tap(Control row)
+    {
+        for (int i = 0; i < row.Buttons.Length; i++)
+        {
+            VirtualInput.PressButton(row.Buttons[i]);
+            VirtualInput.ReleaseButton(row.Buttons[i]);
+        }
+    }
 }

@@ -57,18 +57,18 @@ public sealed class StoryFormPadTests
         Assert.True(Vector3.Distance(gunner.position with { Y = 0f }, robot.position with { Y = 0f }) < 0.5f);
         Assert.Same(form.formCamera!.GetComponent<Camera>(), Camera.main);
 
-        // A trooper straight ahead: aim, and fire until it falls.
+        // Aim, then a trooper under the crosshair: where the aim ray comes down to its chest.
         host.RunFor(0.5f);
-        // Under the crosshair: on the aim ray from the shoulder camera.
+        host.Press(KeyCode.G);
+        host.RunFor(0.3f);
+        Assert.True(aimNshoot.Aiming);
         var ray = gunner.GetComponent<aimNshoot>()!._shoot.RaycastPoint!;
-        var spot = ray.position + ray.forward * 14f;
+        Assert.True(ray.forward.Y < 0f, "the aim looks down on the street");
+        var spot = ray.position + ray.forward * ((ray.position.Y - 1.5f) / -ray.forward.Y);
         var trooper = Object.Instantiate(EnemyPrefabs.Brawler, spot with { Y = 0f }, Rotation.Euler(0f, gunner.eulerAngles.Y + 180f, 0f));
         trooper.layer = StoryCity.EnemyLayer;
         var agent = trooper.GetComponent<AIManager>()!;
         agent.enabled = false;
-        host.Press(KeyCode.G);
-        host.RunFor(0.3f);
-        Assert.True(aimNshoot.Aiming);
         // The pad reloaded the suit.
         int before = aimNshoot.CurrentBullets;
         Assert.Equal(GunnerPrefabs.MagazineFill, before);
@@ -81,6 +81,16 @@ public sealed class StoryFormPadTests
         }
         Assert.True(down, $"the trooper kept {agent.basicProps.agentHealth} health");
         Assert.True(aimNshoot.CurrentBullets < before);
+
+        // The mouse works through the free screen too: a right click leaves the aim, a left click fires.
+        host.MovePointer(900f, 300f);
+        host.Press(KeyCode.Mouse1);
+        host.Step(2);
+        Assert.False(aimNshoot.Aiming);
+        int left = aimNshoot.CurrentBullets;
+        host.Tap(900f, 300f);
+        host.RunFor(0.1f);
+        Assert.Equal(left - 1, aimNshoot.CurrentBullets);
 
         host.Press(KeyCode.Alpha3);
         host.Step(2);
