@@ -27,6 +27,7 @@ public sealed class WindowHost : Host
     private int _viewX, _viewY, _viewW, _viewH;
     private RenderTexture2D _worldTarget;
     private bool _closed;
+    private bool _worldShown;
 
     public WindowHost(WindowOptions options)
         : base(EngineOptionsFor(options))
@@ -78,7 +79,7 @@ public sealed class WindowHost : Host
     public bool ShadersValid => _scene.ShadersValid;
 
     /// <summary>3D draws issued in the last frame.</summary>
-    public int LastDraws => _scene.Draws;
+    public int LastDraws => _worldShown ? _scene.Draws : 0;
 
     /// <summary>Interface graphics drawn in the last frame.</summary>
     public int LastInterfaceItems => _canvas.Drawn;
@@ -100,7 +101,7 @@ public sealed class WindowHost : Host
             bool screenshotFrame = IsScreenshotFrame;
             RunOneFrame(delta);
             // Writing the picture file is not a frame's own work.
-            if (!screenshotFrame) Stats.Add((_clock.ElapsedTicks - start) * 1000.0 / Stopwatch.Frequency, _scene.Draws);
+            if (!screenshotFrame) Stats.Add((_clock.ElapsedTicks - start) * 1000.0 / Stopwatch.Frequency, LastDraws);
             if (_options.ScreenshotPath is not null && Frames >= _options.Frames) break;
             WaitForNextFrame(start);
         }
@@ -127,17 +128,13 @@ public sealed class WindowHost : Host
         var sky = (cam?.ClearColor ?? RenderSettings.skyColor).ToRl();
         bool letterboxed = _viewW != windowW || _viewH != windowH;
         float scale = RenderScale;
-        if (scale < 0.99f) DrawWorldScaled(scale, sky, letterboxed);
+        var backdrop = _canvas.Collect(_viewW, _viewH);
+        _worldShown = backdrop is null;
+        if (backdrop is { } cover) ClearView(cover, letterboxed);
+        else if (scale < 0.99f) DrawWorldScaled(scale, sky, letterboxed);
         else
         {
-            if (letterboxed)
-            {
-                ClearBackground(Letterbox);
-                BeginScissorMode(_viewX, _viewY, _viewW, _viewH);
-                ClearBackground(sky);
-                EndScissorMode();
-            }
-            else ClearBackground(sky);
+            ClearView(sky, letterboxed);
             _scene.Draw(_viewX, _viewY, _viewW, _viewH, windowH);
         }
         _canvas.Draw(_viewX, _viewY, _viewW, _viewH, windowH);
@@ -148,6 +145,19 @@ public sealed class WindowHost : Host
     }
 
     private static readonly RlColor Letterbox = new(18, 20, 26, 255);
+
+    private void ClearView(RlColor color, bool letterboxed)
+    {
+        if (!letterboxed)
+        {
+            ClearBackground(color);
+            return;
+        }
+        ClearBackground(Letterbox);
+        BeginScissorMode(_viewX, _viewY, _viewW, _viewH);
+        ClearBackground(color);
+        EndScissorMode();
+    }
 
     /// <summary>
     /// The world drawn into a smaller picture and stretched over the view, for the Low and Medium presets: the

@@ -14,7 +14,7 @@ namespace RoboShift.Tools.StoryShots;
 /// </summary>
 public sealed class Director : Behaviour
 {
-    public static readonly string[] Moments = { "street", "street-unguarded", "punch", "knockback", "flying", "training", "pad", "gunner", "gunner-walk" };
+    public static readonly string[] Moments = { "street", "street-unguarded", "punch", "knockback", "flying", "creature", "dragon", "training", "pad", "gunner", "gunner-walk" };
 
     public string moment = "street";
 
@@ -56,6 +56,12 @@ public sealed class Director : Behaviour
             case "gunner":
             case "gunner-walk":
                 Gunner(handler, aim: moment == "gunner");
+                break;
+            case "creature":
+                Creature(handler);
+                break;
+            case "dragon":
+                DragonFlame(handler);
                 break;
             case "flying":
                 if (_frame == 3) handler.Transform_Robot_To_Dolphin();
@@ -140,7 +146,7 @@ public sealed class Director : Behaviour
     private void Gunner(Handler handler, bool aim)
     {
         if (_frame == 5) Place(handler.RobotPlayers[0].transform, StoryFormPads.GunnerPad, 225f);
-        if (_frame == 8) handler.TakeForm(Object.FindObjectOfType<FormPad>()!.form!);
+        if (_frame == 8) handler.TakeForm(GameObject.Find(StoryFormPads.GunnerPadName)!.GetComponent<FormPad>()!.form!);
         var form = handler.TakenForm;
         if (form is null) return;
         var rig = form.Body.GetComponent<aimNshoot>()!;
@@ -166,6 +172,61 @@ public sealed class Director : Behaviour
             rig.Change_button?.SetActive(false);
         }
         if (_frame is 112 or 130 or 145) rig.isShooting = true;
+    }
+
+    /// <summary>The dinosaur taken on its pad bites the trooper in front of it.</summary>
+    private void Creature(Handler handler)
+    {
+        var form = GameObject.FindIncludingInactive("Creature_Player")!.GetComponent<FormTakeover>()!;
+        if (_frame == 5)
+        {
+            Place(handler.RobotPlayers[0].transform, StoryCreatures.CreaturePad, 0f);
+            handler.TakeForm(form);
+            Trooper(form.Body.position + new Vector3(0.2f, 0f, 3.3f), 180f);
+            Trooper(form.Body.position + new Vector3(3f, 0f, 12f), 200f);
+        }
+        Frame(form, yaw: 85f, pitch: 10f);
+        // What the bite key does (the director runs after the creature's own reader, so it bites itself).
+        if (_frame == Shot - 20) form.Body.GetComponent<ThirdPersonCharacterControl>()!.Bite();
+    }
+
+    /// <summary>The dragon climbs off its pad and breathes fire on two troopers in the street below.</summary>
+    private void DragonFlame(Handler handler)
+    {
+        var form = GameObject.FindIncludingInactive("Dragon_Player")!.GetComponent<FormTakeover>()!;
+        if (_frame == 5)
+        {
+            Place(handler.RobotPlayers[0].transform, StoryCreatures.DragonPad, 0f);
+            handler.TakeForm(form);
+            Trooper(form.Body.position + new Vector3(-1f, 0f, 9f), 180f);
+            Trooper(form.Body.position + new Vector3(1.5f, 0f, 10.5f), 160f);
+        }
+        Frame(form, yaw: 140f, pitch: 10f);
+        if (_frame == 10) VirtualInput.PressButton(VirtualNames.Jump);
+        if (_frame == 60) VirtualInput.ReleaseButton(VirtualNames.Jump);
+        if (_frame == Shot - 50) form.Body.GetComponent<Dragon>()!.FlameAttack();
+    }
+
+    /// <summary>The form's camera held at a fixed turn round it.</summary>
+    private void Frame(FormTakeover form, float yaw, float pitch)
+    {
+        if (_frame < 6) return;
+        var rig = form.formCamera!.GetComponent<FollowRig>()!;
+        if (_frame == 6)
+        {
+            var settings = rig.settings.Copy();
+            settings.recenter = false;
+            rig.settings = settings;
+        }
+        rig.yaw = form.Body.eulerAngles.Y + yaw;
+        rig.pitch = pitch;
+    }
+
+    private static void Trooper(Vector3 at, float yaw)
+    {
+        var trooper = Object.Instantiate(EnemyPrefabs.Brawler, at, Rotation.Euler(0f, yaw, 0f));
+        trooper.layer = StoryCity.EnemyLayer;
+        trooper.GetComponent<AIManager>()!.enabled = false;
     }
 
     private void Training()

@@ -54,8 +54,8 @@ public static class DragonAnimation
 
     /// <summary>Wings held wide and slow while it rears, then the neck stretches and the jaw hangs open for the breath.</summary>
     private static AnimationClip FlameClip() => Wings(new AnimationClip(Flame, FlameLength), t => 20f * Beat(t * 2f) + 10f)
-        .Rotate("Neck", t => Pitch(-30f * Pulse(t, 0f, 0.2f, 0.22f, 0.3f) + 25f * Pulse(t, 0.22f, 0.3f, 0.85f, 0.95f)))
-        .Rotate("Head", t => Pitch(10f + 10f * Pulse(t, 0.22f, 0.3f, 0.85f, 0.95f)))
+        .Rotate("Neck", t => Pitch(-30f * Pulse(t, 0f, 0.2f, 0.22f, 0.3f) + 12f * Pulse(t, 0.22f, 0.3f, 0.85f, 0.95f)))
+        .Rotate("Head", t => Pitch(10f + 5f * Pulse(t, 0.22f, 0.3f, 0.85f, 0.95f)))
         .Rotate("Jaw", t => Pitch(40f * Pulse(t, 0.15f, 0.25f, 0.85f, 0.95f)))
         .Rotate("Tail", t => Pitch(-15f * Pulse(t, 0f, 0.2f, 0.85f, 1f)))
         .AddEvent("FireThrow", 0.25f)

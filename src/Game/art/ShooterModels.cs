@@ -91,10 +91,12 @@ public static class ShooterModels
     }
 
     /// <summary>A laser beam along +Z from its mount, <paramref name="length"/> long.</summary>
+    public const string BeamRay = "Ray";
+
     public static GameObject Beam(float length)
     {
         var beam = new GameObject("Laser Beam");
-        EnemyParts.Box(beam.transform, "Ray", new Vector3(0f, 0f, length / 2f), new Vector3(0.12f, 0.12f, length), LaserGlow);
+        EnemyParts.Box(beam.transform, BeamRay, new Vector3(0f, 0f, length / 2f), new Vector3(0.12f, 0.12f, length), LaserGlow);
         EnemyParts.Box(beam.transform, "Glow", new Vector3(0f, 0f, length / 2f), new Vector3(0.3f, 0.3f, length), LaserGlow.WithAlpha(0.35f));
         return beam;
     }

@@ -17,9 +17,9 @@ public static class DragonPrefabs
     public const int FlameDamage = 40;
     public const int FireBallDamage = 60;
     public const float FireBallSpeed = 32f;
-    /// <summary>The fireball and the flame point down at the street from the air.</summary>
+    /// <summary>The fireball points down at the street from the air; the flame leaves the jaws a little down, and the breath clip bows the head further.</summary>
     public const float AimDown = 25f;
-    public const float FlameDown = 35f;
+    public const float FlameDown = 12f;
     public const float FlameLength = 10f;
 
     /// <summary>A dragon whose fire hurts what is on <paramref name="targetLayers"/>.</summary>

@@ -18,7 +18,7 @@ public static class Effects
         });
 
     /// <summary>A new object that throws <paramref name="count"/> particles out of a sphere once, in world space,
-    /// and removes itself after <paramref name="removeAfter"/> seconds; sizes and lifetimes are the caller's.</summary>
+    /// and removes itself after <paramref name="removeAfter"/> seconds (a pooled one, given 0, stays); sizes and lifetimes are the caller's.</summary>
     internal static ParticleSystem OneShot(string name, int count, float speed, Color start, Color end, float removeAfter)
     {
         var go = new GameObject(name);
@@ -31,7 +31,7 @@ public static class Effects
         ps.endColor = end;
         ps.startSpeed = speed;
         ps.simulationSpace = ParticleSystemSimulationSpace.World;
-        go.AddComponent<Lifetime>().Time = removeAfter;
+        if (removeAfter > 0f) go.AddComponent<Lifetime>().Time = removeAfter;
         return ps;
     }
 

@@ -9,12 +9,24 @@ public static class EnemyEffects
     /// <summary>A burst of fire that fades to smoke and then removes itself.</summary>
     public static readonly Prefab Explosion = new("Explosion", () => Burst("Explosion", 60, 7f, 1.1f, EnemyPalette.Fire, EnemyPalette.Smoke, 2.5f));
 
+    /// <summary>How long a pooled blast burns before it goes back to its pool.</summary>
+    public const float PooledBlastSeconds = 2.5f;
+
+    /// <summary>The blast of a shot-down craft meeting the ground: a pooled copy, played again at each spawn.</summary>
+    public static readonly Prefab GroundBlast = new("Ground Blast", () =>
+    {
+        var go = Burst("Ground Blast", 80, 9f, 1.4f, EnemyPalette.Fire, EnemyPalette.Smoke, removeAfter: 0f);
+        go.AddComponent<Modes.Endless.EffectReplay>();
+        go.AddComponent<Despawn>().Time = PooledBlastSeconds;
+        return go;
+    });
+
     /// <summary>A larger blast for cars and ships.</summary>
     public static readonly Prefab BigExplosion = new("Big Explosion", () => Burst("Big Explosion", 110, 11f, 1.8f, EnemyPalette.Fire, EnemyPalette.Smoke, 3f));
 
-    private static GameObject Burst(string name, int count, float speed, float size, Color from, Color to, float life)
+    private static GameObject Burst(string name, int count, float speed, float size, Color from, Color to, float removeAfter)
     {
-        var ps = Effects.OneShot(name, count, speed, from, to, life);
+        var ps = Effects.OneShot(name, count, speed, from, to, removeAfter);
         ps.duration = 0.5f;
         ps.maxParticles = count;
         ps.startLifetime = 0.9f;

@@ -25,6 +25,17 @@ public static class ShooterPrefabs
     private static readonly Prefab WalkerShell = Shell("Walker Shell", EnemyPalette.Eye, 0.5f);
     private static readonly Prefab GunshipShell = Shell("Gunship Shell", EnemyPalette.ShipGlow, 0.5f);
 
+    /// <summary>A beam <paramref name="length"/> long, marked where it starts, its ray and where it ends.</summary>
+    private static Prefab LaserBeam(float length) => new("Laser Beam", () =>
+    {
+        var beam = ShooterModels.Beam(length);
+        var laser = beam.AddComponent<Laser>();
+        laser.Start = beam.transform;
+        laser.Line = beam.transform.Find(ShooterModels.BeamRay);
+        laser.End = Shapes.Joint("End", beam.transform, new Vector3(0f, 0f, length)).transform;
+        return beam;
+    });
+
     /// <summary>Stands and burns the player with two beams for a few seconds of every few.</summary>
     public static Prefab LaserTurret(Targets t) => new("Laser Turret", () =>
     {
@@ -36,7 +47,7 @@ public static class ShooterPrefabs
         unit._shoot._behaviour = ShootBehaviour.Laser;
         unit._shoot.LaserTime = 1.2f;
         unit._shoot.ShootPoints = barrels;
-        unit._shoot.Bullet = new Prefab("Laser Beam", () => ShooterModels.Beam(16f));
+        unit._shoot.Bullet = LaserBeam(16f);
         // Burns per frame of the burst: about 9 a second while it lasts.
         unit._health.Damage = 0.15f;
         unit.gameObject.AddComponent<LaserCharge>();

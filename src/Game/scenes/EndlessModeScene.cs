@@ -65,6 +65,7 @@ public static class EndlessModeScene
         EndlessHud.Build(c, input, level);
         controllerObject.AddComponent<EndlessKeys>().controller = c;
         controllerObject.AddComponent<RunMusic>();
+        controllerObject.AddComponent<HoldUnderFullScreenAd>();
     }
 
     private static Camera Camera(Color fog)

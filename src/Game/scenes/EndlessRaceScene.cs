@@ -60,6 +60,7 @@ public static class EndlessRaceScene
         handler.sfxSource.outputAudioMixerGroup = GameAudioMixer.SFX;
         handler.rewardSound = sounds[SoundId.Cash];
         handlerObject.AddComponent<RunMusic>();
+        handlerObject.AddComponent<HoldUnderFullScreenAd>();
 
         var spawner = new GameObject("Traffic_Spawner").AddComponent<TrafficSpawner>();
         spawner.SpawnPoints = RaceRoad.SpawnPoints();

@@ -1,3 +1,5 @@
+using RoboShift.Components;
+using RoboShift.Services;
 using RoboShift.Art;
 using RoboShift.Flow;
 
@@ -20,6 +22,8 @@ public static class LevelSelectionScene
     private static readonly Lazy<Prefab> LevelButton = new(() => new Prefab("LevelButton", BuildLevelButton));
     private static readonly Vector2 LevelCell = new(150f, 112f);
     private const float LevelFooter = 34f;
+    private const float NoVideoSeconds = 2f;
+    private static readonly Vector2 LockAt = new(135f, 40f);
     private static readonly Lazy<Sprite> LevelBackground = new(() => Ui.Tile("Level", LevelCell, radius: 20f, Palette.PanelLight, Palette.MenuBackgroundDeep, LevelFooter));
     private static readonly Lazy<Sprite> LevelSelected = new(() => Ui.Tile("Selected", LevelCell, radius: 20f, Palette.Accent, Palette.MenuBackgroundDeep, LevelFooter));
 
@@ -119,14 +123,23 @@ public static class LevelSelectionScene
     {
         var button = Ui.Button(menu, name, caption, at, size: new Vector2(340f, 150f), color, choose, fontSize: 34);
         Subtitle(button, ModeSubtitles[index]);
-        var lockPicture = Icons.Padlock(button.transform, "Lock", position: new Vector2(135f, 40f), height: 44f, Palette.TextLight);
+        var lockPicture = Icons.Padlock(button.transform, "Lock", position: LockAt, height: 44f, Palette.TextLight);
         bool startsLocked = index == 4;
         lockPicture.SetActive(startsLocked);
         button.interactable = !startsLocked;
         levels.ModBtn[index] = button.gameObject;
         levels.LockmodBtn[index] = lockPicture;
-        if (startsLocked)
-            Ui.Button(menu, name + "Unlock", "UNLOCK (VIDEO)", at + new Vector2(0f, -95f), size: new Vector2(240f, 44f), Palette.Accent, () => levels.modunlock(index), fontSize: 20, Palette.TextDark);
+        if (!startsLocked) return;
+        // Under the lock, so it goes with it once the mode is open; without a video ready a notice says so.
+        var noVideo = Ui.Card(menu, name + "NoVideo", at + new Vector2(0f, -160f), size: new Vector2(440f, 64f), Palette.Danger, active: false);
+        Ui.Label(noVideo.transform, "Text", "NO VIDEO AVAILABLE, TRY LATER", Vector2.Zero, size: new Vector2(420f, 56f), fontSize: 22, bold: true);
+        noVideo.AddComponent<DisableAfterTime>().time = NoVideoSeconds;
+        var offset = at + new Vector2(0f, -95f) - (at + LockAt);
+        Ui.Button(lockPicture.transform, name + "Unlock", "UNLOCK (VIDEO)", offset, size: new Vector2(240f, 44f), Palette.Accent, () =>
+        {
+            if (Plix_AdsManager.IsVideoAvailable()) levels.modunlock(index);
+            else noVideo.SetActive(true);
+        }, fontSize: 20, Palette.TextDark);
     }
 
     private static GameObject MapMenu(Transform root, LevelSelection levels)

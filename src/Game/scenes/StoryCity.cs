@@ -164,6 +164,7 @@ public static class StoryCity
             wall.transform.localPosition = alongX ? new Vector3(0f, height / 2f, side * (HalfSize + thick / 2f)) : new Vector3(side * (HalfSize + thick / 2f), height / 2f, 0f);
             wall.layer = BoundaryLayer;
             wall.AddComponent<BoxCollider>().size = alongX ? new Vector3(2f * HalfSize + 2f * thick, height, thick) : new Vector3(thick, height, 2f * HalfSize + 2f * thick);
+            wall.AddComponent<RoboShift.Story.World.LimitReachedCol>();
         }
     }
 

@@ -6,6 +6,7 @@ using RoboShift.Art;
 using RoboShift.Components;
 using RoboShift.Kits.Combat;
 using RoboShift.Kits.Minimap;
+using RoboShift.Kits.Pooling;
 using RoboShift.Story;
 using RoboShift.Story.World;
 
@@ -63,6 +64,8 @@ public static class StoryEnemies
             },
         };
         WeaponPool.Create();
+        // Blasts of what falls out of the sky.
+        new GameObject("Projectiles Pool").AddComponent<SpawnPool>().poolName = RoboShift.Story.World.DeadFallOnGround.BlastPool;
 
         var spawner = new GameObject("Enemy Spawner").AddComponent<EnemySpawner>();
         spawner.handler = h;

@@ -5,6 +5,7 @@ using RoboShift.Kits.Minimap;
 using RoboShift.Kits.Routes;
 using RoboShift.Prefabs;
 using RoboShift.Story;
+using RoboShift.Story.World;
 
 namespace RoboShift.Scenes;
 
@@ -79,7 +80,14 @@ public static class StoryFoes
         for (int i = 0; i < plan.Walkers; i++) Unit(ShooterPrefabs.Walker(targets), AwayFromStart(plan, square[i % 4]), content, Shift(square, i));
         for (int i = 0; i < plan.Crushers; i++) Unit(ShooterPrefabs.Crusher(targets), AwayFromStart(plan, square[(i + 2) % 4]), content, Shift(square, i + 2));
         var high = Circle(plan.District, MathF.Min(plan.Spread + 6f, 30f), GunshipHeight);
-        for (int i = 0; i < plan.Gunships; i++) Unit(ShooterPrefabs.Gunship(targets), AwayFromStart(plan, high[i * 3 % high.Length]), content, Shift(high, i * 3));
+        for (int i = 0; i < plan.Gunships; i++)
+        {
+            var ship = Unit(ShooterPrefabs.Gunship(targets), AwayFromStart(plan, high[i * 3 % high.Length]), content, Shift(high, i * 3));
+            // Shot down, it tumbles to the street and bursts there.
+            var fall = ship.AddComponent<DeadFallOnGround>();
+            fall.Environment = StoryCity.GroundLayers;
+            fall.Blast = EnemyEffects.GroundBlast;
+        }
         var low = Circle(plan.District, MathF.Min(plan.Spread + 2f, 26f), DroneHeight);
         for (int i = 0; i < plan.Kamikazes; i++) Unit(ShooterPrefabs.Kamikaze(targets), AwayFromStart(plan, low[i * 2 % low.Length]), content, Shift(low, i * 2));
     }
@@ -109,12 +117,13 @@ public static class StoryFoes
         return flat.Length() >= StartClearance ? at : plan.District - (at - plan.District) with { Y = at.Y };
     }
 
-    private static void Unit(Prefab kind, Vector3 at, Transform content, Vector3[]? route)
+    private static GameObject Unit(Prefab kind, Vector3 at, Transform content, Vector3[]? route)
     {
         var unit = Object.Instantiate(kind, at, Quaternion.Identity, content);
         if (route is not null && unit.GetComponent<RouteTracker>() is { } tracker) tracker.waypoints = route;
         unit.GetComponent<AIBehaviour>()!.Died.AddListener(PayForUnit);
         Mark(unit, EnemyPalette.AirItem, 11f);
+        return unit;
     }
 
     private static void CountKill() => Handler.Instance?.OnLevelCompleteCondition();

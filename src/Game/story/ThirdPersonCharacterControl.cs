@@ -72,7 +72,7 @@ public sealed class ThirdPersonCharacterControl : Behaviour
         if (VirtualInput.GetKeyDown(KeyCode.Space) && CanJump) StartCoroutine(Jump());
         IsSprinting = VirtualInput.GetKey(KeyCode.LeftShift);
         anim?.SetBool("Run", IsSprinting);
-        if (VirtualInput.GetButtonDown(VirtualNames.Kick) && CanAttack) Bite();
+        if (VirtualInput.GetButtonDown(VirtualNames.Kick)) Bite();
         if (VirtualInput.GetButtonUp(VirtualNames.Kick)) anim?.SetBool("Attack", false);
         if (VirtualInput.GetButtonDown(VirtualNames.Fire)) _aim?.TurnForShot();
         if (VirtualInput.GetButton(VirtualNames.Fire)) WeaponShooter?.LaunchWeapon();
@@ -134,8 +134,10 @@ public sealed class ThirdPersonCharacterControl : Behaviour
         anim?.SetBool("Jump", false);
     }
 
-    private void Bite()
+    /// <summary>The secondary button's press: a bite, unless the jaw is still open from the last one.</summary>
+    public void Bite()
     {
+        if (!CanAttack) return;
         _aim?.TurnForBlow();
         dinoattacksfx?.Play();
         anim?.SetBool("Attack", true);

@@ -18,6 +18,7 @@ internal sealed unsafe class CanvasPainter : IDisposable
     private readonly Vector2[] _star = new Vector2[12];
     private int _viewX, _viewY, _viewH;
     private int _frame;
+    private int _firstShown;
 
     /// <summary>Graphics drawn in the last frame.</summary>
     public int Drawn { get; private set; }
@@ -25,13 +26,44 @@ internal sealed unsafe class CanvasPainter : IDisposable
     /// <summary>Labels of the last frame whose box was too low for all their lines, so the last ones were left out.</summary>
     public List<Text> CutLabels { get; } = new();
 
+    /// <summary>
+    /// Gathers this frame's graphics and finds the last one that hides the whole view (an opaque plain
+    /// rectangle over all of it, such as a menu's backdrop). Returns its colour, or null when the view shows
+    /// through: the window then clears to that colour and draws neither the world nor the graphics beneath,
+    /// since on a software rasteriser a clear is nearly free and every covered layer costs a full fill.
+    /// </summary>
+    public RlColor? Collect(int viewW, int viewH)
+    {
+        UIDrawList.Collect(_items);
+        Drawn = _items.Count;
+        _firstShown = 0;
+        for (int i = _items.Count - 1; i >= 0; i--)
+        {
+            if (!HidesView(_items[i], viewW, viewH)) continue;
+            _firstShown = i + 1;
+            return _items[i].color.ToRl();
+        }
+        return null;
+    }
+
+    private static bool HidesView(in UIDrawItem item, int viewW, int viewH)
+    {
+        if (item.rotation != 0f || item.color.a < 0.999f || item.graphic is Text) return false;
+        if (item.graphic is Image image)
+        {
+            if (image.sprite is { } sprite && (sprite.pixels is not null || sprite.shape != SpriteShape.Rectangle)) return false;
+            if (image.type == ImageType.Filled && image.fillAmount < 1f) return false;
+        }
+        var r = item.rect;
+        return r.xMin <= 0f && r.yMin <= 0f && r.xMax >= viewW && r.yMax >= viewH;
+    }
+
+    /// <summary>Draws the graphics gathered by <see cref="Collect"/> above the backdrop, if there was one.</summary>
     public void Draw(int viewX, int viewY, int viewW, int viewH, int windowH)
     {
         _frame++;
         CutLabels.Clear();
-        UIDrawList.Collect(_items);
-        Drawn = _items.Count;
-        if (_items.Count == 0) return;
+        if (_firstShown >= _items.Count) return;
         _viewX = viewX;
         _viewY = viewY;
         _viewH = viewH;
@@ -44,7 +76,7 @@ internal sealed unsafe class CanvasPainter : IDisposable
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
 
-        for (int i = 0; i < _items.Count; i++)
+        for (int i = _firstShown; i < _items.Count; i++)
         {
             var item = _items[i];
             if (item.color.a <= 0.002f) continue;

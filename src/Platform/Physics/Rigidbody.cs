@@ -139,10 +139,12 @@ public sealed class Rigidbody : PhysicsComponent
         set
         {
             if (!IsUsable(value, "position")) return;
+            bool synced = InSync;
             transform.position = value;
             if (Body is not { } b) return;
             b.Position = value;
-            Link!.Version = transform.Version;
+            // A turn of the transform the body has not seen yet must still reach it at the next step.
+            if (synced) Link!.Version = transform.Version;
         }
     }
 
@@ -152,12 +154,17 @@ public sealed class Rigidbody : PhysicsComponent
         get => transform.rotation;
         set
         {
+            bool synced = InSync;
             transform.rotation = value;
             if (Body is not { } b) return;
             b.Orientation = transform.rotation;
-            Link!.Version = transform.Version;
+            // Likewise a move of the transform (a copy placed where it was spawned) must not be swallowed.
+            if (synced) Link!.Version = transform.Version;
         }
     }
+
+    /// <summary>The body holds the transform's latest pose.</summary>
+    private bool InSync => Link is { } link && link.Version == transform.Version;
 
     public Vector3 worldCenterOfMass => transform.position;
 

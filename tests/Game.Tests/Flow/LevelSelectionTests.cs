@@ -130,11 +130,29 @@ public class LevelSelectionTests
             world.Run(0.5f);
             Assert.True(jet.interactable);
             Assert.False(Levels.LockmodBtn[4]!.activeSelf);
+            Assert.False(GameObject.FindIncludingInactive("JetShooterModeUnlock")!.activeInHierarchy);
             Assert.Equal(1, PlayerPrefs.GetInt(PrefKeys.ModeUnlock(5)));
         }
         using (var again = Open(folder: folder))
             Assert.True(Levels.ModBtn[4]!.GetComponent<Button>()!.interactable);
     }
+
+    [Fact]
+    public void Without_a_video_ready_the_jet_unlock_says_so_for_a_moment()
+    {
+        using var world = Open();
+        world.Run(12f);
+        Application.internetReachability = NetworkReachability.NotReachable;
+        world.Click("JetShooterModeUnlock");
+        var notice = GameObject.Find("JetShooterModeNoVideo");
+        Assert.True(notice is { activeInHierarchy: true });
+        Assert.Null(OutsideServicesOverlay());
+        world.Run(2.1f);
+        Assert.False(notice!.activeInHierarchy);
+    }
+
+    private static RoboShift.Platform.Services.ShownAd? OutsideServicesOverlay() =>
+        RoboShift.Platform.Services.OutsideServices.Current.Overlay.Current;
 
     [Fact]
     public void The_second_map_opens_after_three_videos_and_without_one_a_notice_shows_for_two_seconds()

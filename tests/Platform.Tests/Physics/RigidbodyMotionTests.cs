@@ -64,6 +64,27 @@ public class RigidbodyMotionTests
         Assert.InRange(ball.transform.position.Z, -3.01f, -2.99f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_moved_body_keeps_the_move_when_its_rotation_or_position_is_set_before_the_next_step(bool setRotation)
+    {
+        GameObject ball = null!;
+        using var host = HeadlessHost.WithScene(_ => ball = Ball(new Vector3(0, 5, 0)));
+        host.Step();
+        var rb = ball.GetComponent<Rigidbody>()!;
+        rb.useGravity = false;
+        rb.velocity = Vector3.Zero;
+        ball.transform.position = new Vector3(0, 5, 10);
+        ball.transform.rotation = Rotation.Euler(0, 30, 0);
+        if (setRotation) rb.rotation = Rotation.Euler(0, 45, 0);
+        else rb.position = new Vector3(2, 5, 10);
+        host.Step(3);
+        Assert.InRange(ball.transform.position.Z, 9.99f, 10.01f);
+        Assert.InRange(ball.transform.position.X, setRotation ? -0.01f : 1.99f, setRotation ? 0.01f : 2.01f);
+        Assert.InRange(ball.transform.eulerAngles.Y, setRotation ? 44.9f : 29.9f, setRotation ? 45.1f : 30.1f);
+    }
+
     [Fact]
     public void A_kinematic_body_moved_by_its_transform_pushes_a_dynamic_one_and_keeps_its_own_path()
     {

@@ -1,0 +1,60 @@
+using RoboShift.AI.Shooters;
+using RoboShift.Core;
+using RoboShift.Kits.Pooling;
+using RoboShift.Scenes;
+using RoboShift.Story;
+using RoboShift.Story.World;
+
+namespace RoboShift.Game.Tests.Story;
+
+/// <summary>The smaller world pieces where the story city puts them: the edge walls and the gunships' fall.</summary>
+public sealed class StoryWorldPiecesTests
+{
+    private static HeadlessHost Play(int level)
+    {
+        var host = new HeadlessHost(GameScenes.Create());
+        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
+        GameManager.Instance.CurrentMode = Mode.Levels;
+        GameManager.Instance.CurrentLevel = level;
+        host.LoadScene(StoryGameplayScene.Name);
+        host.Step();
+        Object.FindObjectOfType<EnemySpawner>()!.enabled = false;
+        Handler.Instance!.RespawnE_Zero = true;
+        return host;
+    }
+
+    [Fact]
+    public void A_shot_down_gunship_tumbles_to_the_street_and_bursts_there()
+    {
+        // The timed run's gunships circle 10 m up.
+        using var host = Play(5);
+        var ship = Array.Find(Object.FindObjectsOfType<AIBehaviour>(), u => u.GetComponent<DeadFallOnGround>() is not null)!;
+        var blasts = PoolManager.Get(DeadFallOnGround.BlastPool)!;
+        Assert.True(ship.transform.position.Y > 8f);
+        ship.Damage(ship._health.MaxHealth);
+        Assert.True(host.RunUntil(() => blasts.SpawnedCount > 0, 3f), $"no blast; the ship is at {ship.transform.position}");
+        Assert.Equal(1, blasts.SpawnedCount);
+        Assert.False(ship.gameObject.activeSelf);
+        var blast = blasts.transform.GetChild(0);
+        Assert.InRange(blast.position.Y, 1.5f, 4f);
+        Assert.Equal(0, host.Engine.Exceptions);
+    }
+
+    [Fact]
+    public void Walking_into_the_edge_of_the_block_is_noted_by_its_wall_and_walking_off_clears_it()
+    {
+        using var host = Play(1);
+        var robot = Handler.Instance!.RobotPlayers[0].transform;
+        robot.position = new Vector3(20f, 0f, 55f);
+        robot.rotation = Rotation.LookRotation(Vector3.UnitZ);
+        var walls = Object.FindObjectsOfType<LimitReachedCol>();
+        Assert.Equal(4, walls.Length);
+        // The camera of level 1 looks north: W walks the robot north, into the wall.
+        host.KeyDown(KeyCode.W);
+        Assert.True(host.RunUntil(() => Array.Exists(walls, w => w.reached), 4f), $"the robot stopped at {robot.position}");
+        host.KeyUp(KeyCode.W);
+        host.KeyDown(KeyCode.S);
+        Assert.True(host.RunUntil(() => !Array.Exists(walls, w => w.reached), 3f));
+        host.KeyUp(KeyCode.S);
+    }
+}
