@@ -6,9 +6,9 @@ namespace RoboShift.Story;
 
 /// <summary>
 /// The free screen behind the controls. Drags on it turn the camera (its <see cref="SwipePad"/>); as it takes the
-/// mouse there, a left click that is not a drag punches and a right press kicks, while the robot is out. While a
-/// pad form is out, the same click and press tap the rows of the left and right mouse buttons instead (the
-/// gunner fires and aims), which the mouse could not reach through the pad.
+/// mouse there, a left click that is not a drag punches and a right press kicks, while the robot is out. While
+/// another form is out, the left button held there holds the punch row's virtual buttons (fire) and the right
+/// button the kick row's (bite, aim), as the forms' hints promise.
 /// </summary>
 public sealed class LookPad : Behaviour, IPointerClickHandler, IPointerEnterHandler, IPointerExitHandler, IBeginDragHandler
 {
@@ -16,17 +16,15 @@ public sealed class LookPad : Behaviour, IPointerClickHandler, IPointerEnterHand
 
     private bool _hovered;
     private bool _dragged;
+    private bool _primary;
+    private bool _secondary;
 
     public void OnPointerClick(PointerEventData eventData)
     {
-        if (!_dragged)
+        if (!_dragged && Ready)
         {
-            if (Ready)
-            {
-                Aim();
-                attacks!.Punchit();
-            }
-            else if (FormOut) Tap(ControlScheme.Punch);
+            Aim();
+            attacks!.Punchit();
         }
         _dragged = false;
     }
@@ -39,31 +37,35 @@ public sealed class LookPad : Behaviour, IPointerClickHandler, IPointerEnterHand
 
     protected override void Update()
     {
-        if (_hovered && Input.GetKeyDown(KeyCode.Mouse1))
+        if (_hovered && Input.GetKeyDown(KeyCode.Mouse1) && Ready)
         {
-            if (Ready)
-            {
-                Aim();
-                attacks!.Kickit();
-            }
-            else if (FormOut) Tap(ControlScheme.Kick);
+            Aim();
+            attacks!.Kickit();
         }
         if (!Input.GetKey(KeyCode.Mouse0)) _dragged = false;
+        bool forForm = _hovered && !Ready && Time.timeScale > 0f;
+        Hold(ref _primary, forForm && Input.GetKey(KeyCode.Mouse0), ControlScheme.Punch);
+        Hold(ref _secondary, forForm && Input.GetKey(KeyCode.Mouse1), ControlScheme.Kick);
+    }
+
+    protected override void OnDisable()
+    {
+        Hold(ref _primary, false, ControlScheme.Punch);
+        Hold(ref _secondary, false, ControlScheme.Kick);
+    }
+
+    private static void Hold(ref bool holding, bool hold, Control row)
+    {
+        if (hold == holding) return;
+        holding = hold;
+        foreach (var name in row.Buttons)
+        {
+            if (hold) VirtualInput.PressButton(name);
+            else VirtualInput.ReleaseButton(name);
+        }
     }
 
     private void Aim() => attacks?.GetComponent<SoftAimTurn>()?.TurnForBlow();
 
     private bool Ready => attacks is not null && attacks.gameObject.activeInHierarchy && Time.timeScale > 0f;
-
-    private static bool FormOut => Handler.Instance?.TakenForm is not null && Time.timeScale > 0f;
-
-    /// <summary>Presses and lets go of the row's buttons at once: they read as pressed for the rest of this frame.</summary>
-    private static void Tap(Control row)
-    {
-        for (int i = 0; i < row.Buttons.Length; i++)
-        {
-            VirtualInput.PressButton(row.Buttons[i]);
-            VirtualInput.ReleaseButton(row.Buttons[i]);
-        }
-    }
 }
