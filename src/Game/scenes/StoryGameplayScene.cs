@@ -59,6 +59,7 @@ public static class StoryGameplayScene
         var keys = controllerObject.AddComponent<StoryKeys>();
         keys.controller = controller;
         keys.handler = handler;
+        keys.noRoom = StoryHud.NoRoomNotice(handler);
     }
 
     private static Camera[] Cameras(Handler h, FormTakeover[] padForms)

@@ -93,6 +93,17 @@ public static class StoryHud
 
     }
 
+    /// <summary>Said for a moment when a change key is pressed next to a building, where the robot cannot change.</summary>
+    internal static GameObject NoRoomNotice(Handler h)
+    {
+        var card = Ui.Card(h.canvasParent!.transform, "No Room Notice", position: new Vector2(0f, 130f), size: new Vector2(680f, 64f), Palette.Overlay, active: false);
+        Ui.Label(card.transform, "Text", "TOO CLOSE TO A BUILDING TO TRANSFORM", Vector2.Zero, size: new Vector2(660f, 56f), fontSize: 24, Palette.Accent, bold: true);
+        card.AddComponent<DisableAfterTime>().time = NoRoomSeconds;
+        return card;
+    }
+
+    private const float NoRoomSeconds = 1.5f;
+
     /// <summary>Red strips along the four edges and a heartbeat, while the health bar is under a third.</summary>
     private static void LowHealth(Transform hud, Handler h)
     {

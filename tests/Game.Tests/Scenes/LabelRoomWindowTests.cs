@@ -36,10 +36,19 @@ public sealed class LabelRoomWindowTests
                 foreach (var label in host.LastCutLabels) cut.Add($"{where}: '{label.text}'");
             }
 
-            foreach (var scene in new[] { "MainMenu", "PlayerSelection", "LevelSelection2" })
+            // Each scene as it opens, then with its short notices up.
+            foreach (var (scene, notices) in new[]
+            {
+                ("MainMenu", Array.Empty<string>()), ("PlayerSelection", new[] { "NotEnough" }), ("LevelSelection2", new[] { "JetShooterModeNoVideo" }),
+            })
             {
                 host.LoadScene(scene);
                 Look(scene);
+                foreach (var notice in notices)
+                {
+                    GameObject.FindIncludingInactive(notice)!.SetActive(true);
+                    Look(scene + " " + notice);
+                }
             }
 
             host.LoadScene("Tutorial");

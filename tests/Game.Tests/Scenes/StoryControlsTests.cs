@@ -60,6 +60,34 @@ public sealed class StoryControlsTests
     }
 
     [Fact]
+    public void Next_to_a_building_1_says_why_the_robot_does_not_change_and_in_the_open_it_changes()
+    {
+        using var host = Play(1);
+        Object.FindObjectOfType<EnemySpawner>()!.enabled = false;
+        var h = Handler.Instance!;
+        var robot = h.RobotPlayers[0];
+        var building = new GameObject("Wall") { layer = StoryCity.BuildingLayer };
+        building.AddComponent<BoxCollider>().size = new Vector3(4f, 4f, 4f);
+        building.transform.position = robot.transform.position + new Vector3(3f, 0f, 0f);
+        host.RunFor(0.3f);
+        Assert.False(h.TransformParent!.activeSelf);
+
+        host.Press(KeyCode.Alpha1);
+        host.RunFor(0.2f);
+        Assert.True(GameObject.Find("No Room Notice") is { activeInHierarchy: true });
+        Assert.True(robot.activeSelf);
+        host.RunFor(1.6f);
+        Assert.False(GameObject.FindIncludingInactive("No Room Notice")!.activeInHierarchy);
+
+        Object.Destroy(building);
+        host.RunFor(0.3f);
+        host.Press(KeyCode.Alpha1);
+        host.RunFor(0.2f);
+        Assert.False(GameObject.FindIncludingInactive("No Room Notice")!.activeInHierarchy);
+        Assert.True(host.RunUntil(() => h.Lizard_Player!.activeSelf, 3f), "the robot did not change into the car");
+    }
+
+    [Fact]
     public void The_car_drives_off_on_W_and_the_flying_vehicle_shoots_down_a_saucer_ahead_with_F()
     {
         using var host = Play(1);
