@@ -286,7 +286,13 @@ public sealed partial class Handler
         var vertices = NavMesh.CalculateTriangulation().vertices;
         if (vertices is null || vertices.Length == 0) return;
         var vertex = vertices[Random.Range(0, vertices.Length)];
-        if (NavMesh.SamplePosition(vertex, out var hit, LandingReach, NavMesh.AllAreas)) Robot_Player.transform.position = hit.position;
+        if (!NavMesh.SamplePosition(vertex, out var hit, LandingReach, NavMesh.AllAreas)) return;
+        Robot_Player.transform.position = hit.position;
+        // The body comes down on the point too: left where it was inside its holder, it would carry its own walk
+        // along and could be set down off the edge of the city, where it falls for ever.
+        if (RobotBody is not { } body) return;
+        body.localPosition = Vector3.Zero;
+        if (body.GetComponent<Rigidbody>() is { isKinematic: false } rigid) rigid.velocity = Vector3.Zero;
     }
 
     /// <summary>Cancels an unfinished change and the spawn loop. Pending saves go on: a change of form must not lose a pickup.</summary>

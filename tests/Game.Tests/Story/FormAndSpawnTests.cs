@@ -42,6 +42,32 @@ public sealed class FormAndSpawnTests
     }
 
     [Fact]
+    public void Coming_down_from_the_flyer_sets_the_robot_itself_on_the_city_s_ground_however_far_it_had_walked()
+    {
+        using var host = new HeadlessHost(RoboShift.Scenes.GameScenes.Create());
+        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
+        GameManager.Instance.CurrentMode = Mode.Levels;
+        GameManager.Instance.CurrentLevel = 1;
+        host.LoadScene(RoboShift.Scenes.StoryGameplayScene.Name);
+        host.RunFor(1f);
+        var h = Handler.Instance!;
+        var body = h.RobotPlayers[0].transform;
+        // A long walk moves the body inside its holder, which stays where the level put it.
+        body.position = new Vector3(50f, 0f, 50f);
+        host.Step();
+        h.Transform_Robot_To_Dolphin();
+        host.RunFor(2.5f);
+        h.Transform_Dolphin_To_Robot();
+        host.RunFor(4f);
+
+        float edge = RoboShift.Scenes.StoryCity.HalfSize;
+        Assert.True(h.Robot_Player!.activeSelf);
+        Assert.True(MathF.Abs(body.position.X) <= edge && MathF.Abs(body.position.Z) <= edge, $"landed at {body.position}, off the city");
+        Assert.True(NavMesh.SamplePosition(body.position, out _, 1f, NavMesh.AllAreas), $"landed at {body.position}, off the walkable ground");
+        Assert.InRange(body.position.Y, -0.1f, 0.5f);
+    }
+
+    [Fact]
     public void Going_up_pools_the_ground_enemies_and_destroys_the_air_items()
     {
         using var level = StoryLevel.Start(s => s.Handler = h => h.RespawnE_Zero = true);

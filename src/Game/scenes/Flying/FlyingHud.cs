@@ -50,7 +50,7 @@ public static class FlyingHud
         Ui.Pin(handler.healthBar.transform.parent!);
         Ui.Pin(Ui.Button(h, "Pause", "II", new Vector2(590f, 316f), new Vector2(72f, 64f), Palette.Panel, controller.PauseGame));
         Ui.Pin(Ui.Label(h, "Pause Key", ControlScheme.Pause.KeyLabel, new Vector2(590f, 272f), new Vector2(80f, 24f), 16, Palette.TextMuted, bold: true));
-        parts.CheckCounter = Counter(h, "Checkpoints", "RINGS", new Vector2(410f, 316f), Palette.Accent, checkpointmanager.CheckTextTag);
+        parts.CheckCounter = Counter(h, "Checkpoints", "ROUTE", new Vector2(410f, 316f), Palette.Accent, checkpointmanager.CheckTextTag);
         parts.TargetCounter = Counter(h, "Targets", "TARGETS", new Vector2(410f, 252f), Palette.Danger, tag: null);
         MiniMap(h, handler);
 
