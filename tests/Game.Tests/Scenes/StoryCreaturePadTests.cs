@@ -124,4 +124,29 @@ public sealed class StoryCreaturePadTests
         Assert.True(gun.Fired >= 2, $"fired {gun.Fired}");
         Assert.Equal(0, host.Log.Errors);
     }
+
+    [Fact]
+    public void On_the_free_screen_the_left_button_fires_and_the_right_button_bites_as_the_hints_say()
+    {
+        using var host = Play();
+        var form = WalkOnAndTake(host, StoryCreatures.CreaturePad, "Creature Pad", "DINOSAUR");
+        var body = form.Body;
+        var control = body.GetComponent<ThirdPersonCharacterControl>()!;
+        var gun = control.WeaponShooter!;
+        host.MovePointer(Screen.width * 0.5f, Screen.height * 0.45f);
+        host.Step();
+        int fired = gun.Fired;
+        host.KeyDown(KeyCode.Mouse0);
+        host.RunFor(0.5f);
+        host.KeyUp(KeyCode.Mouse0);
+        Assert.True(gun.Fired > fired, "the left button did not fire");
+        host.RunFor(0.3f);
+        fired = gun.Fired;
+        host.RunFor(0.3f);
+        Assert.Equal(fired, gun.Fired);
+
+        host.Press(KeyCode.Mouse1);
+        Assert.True(host.RunUntil(() => !control.CanAttack, 1f), "the right button did not bite");
+        Assert.False(Handler.Instance!.Robot_Player!.activeSelf, "a click on the free screen must not bring the robot back");
+    }
 }
