@@ -14,7 +14,7 @@ namespace RoboShift.Tools.StoryShots;
 /// </summary>
 public sealed class Director : Behaviour
 {
-    public static readonly string[] Moments = { "street", "street-unguarded", "punch", "knockback", "flying", "creature", "dragon", "training" };
+    public static readonly string[] Moments = { "street", "street-unguarded", "punch", "knockback", "flying", "creature", "dragon", "training", "pad", "gunner", "gunner-walk" };
 
     public string moment = "street";
 
@@ -49,6 +49,13 @@ public sealed class Director : Behaviour
                 break;
             case "knockback":
                 Blow(handler, pressAt: 60, holdAfter: 12);
+                break;
+            case "pad":
+                if (_frame == 5) Place(handler.RobotPlayers[0].transform, StoryFormPads.GunnerPad + new Vector3(-1.5f, 0f, -2f), 30f);
+                break;
+            case "gunner":
+            case "gunner-walk":
+                Gunner(handler, aim: moment == "gunner");
                 break;
             case "creature":
                 Creature(handler);
@@ -133,6 +140,38 @@ public sealed class Director : Behaviour
             Time.timeScale = 0f;
             if (holdAfter == 0) flash.Flash(CombatFeedback.StruckColor, 30f);
         }
+    }
+
+    /// <summary>The robot takes the suit on its pad, a trooper stands ahead, and the suit aims and fires at it.</summary>
+    private void Gunner(Handler handler, bool aim)
+    {
+        if (_frame == 5) Place(handler.RobotPlayers[0].transform, StoryFormPads.GunnerPad, 225f);
+        if (_frame == 8) handler.TakeForm(GameObject.Find(StoryFormPads.GunnerPadName)!.GetComponent<FormPad>()!.form!);
+        var form = handler.TakenForm;
+        if (form is null) return;
+        var rig = form.Body.GetComponent<aimNshoot>()!;
+        // On the aim ray once the suit aims (walking: ahead of it), standing still.
+        if (_frame == (aim ? 90 : 40))
+        {
+            var ray = rig._shoot.RaycastPoint!;
+            var spot = aim ? ray.position + ray.forward * 18f : form.Body.position + form.Body.forward * 16f;
+            var foe = Object.Instantiate(EnemyPrefabs.Brawler, spot with { Y = 0f }, Rotation.Euler(0f, form.Body.eulerAngles.Y + 160f, 0f));
+            foe.layer = StoryCity.EnemyLayer;
+            foe.GetComponent<AIManager>()!.enabled = false;
+            if (foe.GetComponent<NavMeshAgent>() is { } walker) walker.enabled = false;
+        }
+        if (!aim)
+        {
+            if (_frame == 60) VirtualInput.SetAxis(VirtualNames.JoystickMoveY, 1f);
+            return;
+        }
+        // The director runs after the suit's readers, so it sets what a Zoom press and Fire presses would.
+        if (_frame == 60)
+        {
+            rig.isAiming = true;
+            rig.Change_button?.SetActive(false);
+        }
+        if (_frame is 112 or 130 or 145) rig.isShooting = true;
     }
 
     /// <summary>The dinosaur taken on its pad bites the trooper in front of it.</summary>

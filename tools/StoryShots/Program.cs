@@ -4,14 +4,15 @@
 // MOMENT is street (walking along a row of buildings, the camera on their far side), street-unguarded (the same
 // with the camera's pull-in switched off), punch (the blow landing, held at its flash), knockback (the struck
 // trooper at the end of its shove), flying (the flyer climbing over the city), creature (the dinosaur biting a
-// trooper), dragon (the dragon breathing fire on the street) or training (a jump in the yard).
+// trooper), dragon (the dragon breathing fire on the street), training (a jump in the yard), pad (the robot on the
+// suit pad, its hint shown), gunner (the suit aiming and firing at a trooper) or gunner-walk (walking at it).
 using RoboShift.Platform.Raylib;
 using RoboShift.Scenes;
 using RoboShift.Tools.StoryShots;
 
 if (args.Length < 2 || !Director.Moments.Contains(args[0]))
 {
-    Console.Error.WriteLine("usage: StoryShots street|street-unguarded|punch|knockback|flying|creature|dragon|training FILE.png");
+    Console.Error.WriteLine("usage: StoryShots street|street-unguarded|punch|knockback|flying|creature|dragon|training|pad|gunner|gunner-walk FILE.png");
     return 2;
 }
 string moment = args[0];

@@ -16,7 +16,12 @@ public class Bullet : Behaviour, ISpawnCallbacks
     public float DamageAmount;
     public float DestroyTime;
 
-    public void OnSpawned(SpawnPool pool) => pool.Despawn(gameObject, DestroyTime);
+    public void OnSpawned(SpawnPool pool)
+    {
+        // A reused bullet must not draw its streak from where it last stopped.
+        GetComponent<TrailRenderer>()?.Clear();
+        pool.Despawn(gameObject, DestroyTime);
+    }
 
     public void OnDespawned(SpawnPool pool)
     {

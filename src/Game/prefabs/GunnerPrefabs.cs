@@ -55,11 +55,11 @@ public static class GunnerPrefabs
         flash.playOnAwake = false;
         flash.loop = false;
         flash.emissionRate = 0f;
-        flash.AddBurst(0f, 10);
+        flash.AddBurst(0f, 16);
         flash.startColor = GunnerModel.Trim;
         flash.endColor = GunnerModel.Trim.WithAlpha(0f);
         flash.startSpeed = 3f;
-        flash.startSize = 0.4f;
+        flash.startSize = 0.6f;
         flash.endSize = 0.1f;
         flash.startLifetime = 0.12f;
         flash.coneAngle = 25f;
@@ -158,7 +158,13 @@ public static class GunnerPrefabs
     private static GameObject BuildShot()
     {
         var go = new GameObject("VBullet Shot") { layer = ShotLayer };
-        Shapes.Make("Tracer", PrimitiveType.Cube, Vector3.Zero, new Vector3(0.12f, 0.12f, 0.9f), GunnerModel.Trim, parent: go.transform);
+        Shapes.Make("Tracer", PrimitiveType.Cube, Vector3.Zero, new Vector3(0.2f, 0.2f, 1.4f), GunnerModel.Trim, parent: go.transform);
+        var streak = go.AddComponent<TrailRenderer>();
+        streak.time = 0.15f;
+        streak.startWidth = 0.22f;
+        streak.endWidth = 0.02f;
+        streak.startColor = GunnerModel.Trim;
+        streak.endColor = GunnerModel.Trim.WithAlpha(0f);
         var sphere = go.AddComponent<SphereCollider>();
         sphere.radius = 0.35f;
         sphere.isTrigger = true;

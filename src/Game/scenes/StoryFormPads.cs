@@ -19,6 +19,7 @@ namespace RoboShift.Scenes;
 public static class StoryFormPads
 {
     public static readonly Vector3 GunnerPad = new(11f, 0f, 11f);
+    public const string GunnerPadName = "Gunner Pad";
     public const float PadReach = 3f;
     public const int OrbBudget = 8;
     /// <summary>What the magic orbs stop on: everything solid but the player's own bodies and shots.</summary>
@@ -39,7 +40,7 @@ public static class StoryFormPads
         if (PoolManager.Get(Bullet.PoolName) is null) new GameObject("VBullet Pool").AddComponent<SpawnPool>().poolName = Bullet.PoolName;
         var forms = new List<FormTakeover>();
         var gunner = Gunner(h);
-        Pad("Gunner Pad", GunnerPad, gunner, h, GunnerModel.Trim);
+        Pad(GunnerPadName, GunnerPad, gunner, h, GunnerModel.Trim);
         forms.Add(gunner);
         return forms.ToArray();
     }

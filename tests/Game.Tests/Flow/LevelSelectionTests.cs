@@ -28,7 +28,9 @@ public class LevelSelectionTests
         Assert.All(buttons.Skip(3), b => Assert.True(LockShown(b) && !b.interactable));
         Assert.Same(Levels.selectedImage, buttons[2].gameObject.GetComponent<Image>()!.sprite);
         Assert.NotSame(Levels.selectedImage, buttons[1].gameObject.GetComponent<Image>()!.sprite);
-        Assert.Equal(("1", "9000", "15000"), (Child(buttons[0], 0), Child(buttons[0], 2), Child(buttons[1], 2)));
+        // Each button carries its level's value: the per-level multiple times the level, and 3000.
+        const float each = RoboShift.Scenes.LevelSelectionScene.StoryLevelValue;
+        Assert.Equal(("1", $"{each + 3000f}", $"{2f * each + 3000f}"), (Child(buttons[0], 0), Child(buttons[0], 2), Child(buttons[1], 2)));
 
         Levels.PlayLevel(4);
         world.Run(3f);
