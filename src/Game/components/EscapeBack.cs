@@ -1,13 +1,15 @@
 namespace RoboShift.Components;
 
 /// <summary>
-/// Escape presses the way back of the topmost open panel, so a menu's panels close one at a time; with none open it
-/// presses <see cref="fallback"/> (if any). Panels are added in the order they stack, the topmost last; a panel
-/// added without a way back (a loading screen) handles Escape itself, and Escape is left to it while it is open.
+/// Escape (or <see cref="key"/>) presses the way back of the topmost open panel, so a menu's panels close one at a
+/// time; with none open it presses <see cref="fallback"/> (if any). Panels are added in the order they stack, the
+/// topmost last; a panel added without a way back (a loading screen) handles the key itself, and the key is left
+/// to it while it is open. Set to Enter, it presses the main answer of the topmost panel only, never one under it.
 /// </summary>
 public sealed class EscapeBack : Behaviour
 {
     public Button? fallback;
+    public KeyCode key = KeyCode.Escape;
 
     private readonly List<(GameObject Panel, Button? Back)> _panels = new();
 
@@ -15,7 +17,7 @@ public sealed class EscapeBack : Behaviour
 
     protected override void Update()
     {
-        if (!Input.GetKeyDown(KeyCode.Escape)) return;
+        if (!Input.GetKeyDown(key)) return;
         for (int i = _panels.Count - 1; i >= 0; i--)
         {
             var (panel, back) = _panels[i];

@@ -96,6 +96,10 @@ public static class PlayerSelectionScene
         ui.NextBtn = Ui.Button(root, "Next", ">", position: new Vector2(-30f, 40f), size: new Vector2(84f, 120f), Palette.Sky, selection.Next, fontSize: 56).gameObject;
         var back = Ui.Pin(Ui.Button(root, "Back", "BACK", position: new Vector2(-520f, -262f), size: new Vector2(180f, 64f), Palette.PanelLight, selection.BackBtn, fontSize: 26));
         ui.PlayLevelsBtn = Ui.Pin(Ui.Button(root, "PlayLevels", "PLAY", position: new Vector2(430f, -275f), size: new Vector2(280f, 90f), Palette.Go, selection.PlayLevels, fontSize: 44)).gameObject;
+        // On keys: the arrows browse and Enter plays (each only while its button is up).
+        ui.PrevBtn.AddComponent<KeyShortcut>().key = KeyCode.LeftArrow;
+        ui.NextBtn.AddComponent<KeyShortcut>().key = KeyCode.RightArrow;
+        ui.PlayLevelsBtn.AddComponent<KeyShortcut>().key = KeyCode.Return;
 
         var buy = Ui.Pin(Ui.Button(root, "Buy", "UNLOCK", position: new Vector2(430f, -275f), size: new Vector2(280f, 90f), Palette.Accent, null, fontSize: 40, Palette.TextDark));
         var buyPanel = Ui.Screen(root, "BuyPanel", Palette.Overlay, active: false);

@@ -37,6 +37,11 @@ public static class StoryHud
         ui.LevelFailed = ResultPanel(panels.transform, "LevelFailed", "LEVEL FAILED", Palette.Danger, controller, withNext: false);
         LossReason(ui.LevelFailed.transform, controller);
         RewardPanels(panels.transform, controller);
+        // Enter gives the main answer of the panel on top: resume, next level, try again, take the reward.
+        var enter = panels.gameObject.AddComponent<EscapeBack>();
+        enter.key = KeyCode.Return;
+        foreach (var (panel, answer) in new[] { (ui.PauseMenu, "Resume"), (ui.LevelComplete, "Card/Next"), (ui.LevelFailed, "Card/Retry"), (ui.RewardResultPanel!, "Collect") })
+            enter.Add(panel, panel.transform.Find(answer)!.GetComponent<Button>());
         ui.LoadingAdPanel = Message(panels.transform, "LoadingAdPanel", "AD LOADING ...");
         ui.LoadingScreen = Message(panels.transform, "LoadingScreen", "LOADING ...");
         LoadingBackButton.Add(ui.LoadingScreen, backTo: SceneNames.LevelSelection);

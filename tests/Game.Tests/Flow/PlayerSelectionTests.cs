@@ -197,4 +197,24 @@ public class PlayerSelectionTests
         world.Run(0.1f);
         Assert.False(GameObject.FindIncludingInactive("NotEnough")!.activeInHierarchy);
     }
+
+    [Fact]
+    public void The_arrows_browse_and_Enter_plays_an_owned_robot_but_not_a_locked_one()
+    {
+        using var world = new MenuWorld("PlayerSelection");
+        world.Run(0.3f);
+        world.Host.Press(KeyCode.RightArrow);
+        world.Run(0.1f);
+        Assert.Equal(1, Selection.current);
+        world.Host.Press(KeyCode.Return);
+        world.Run(0.1f);
+        Assert.False(Selection.Selection_UI.LoadingScreen!.activeSelf);
+
+        world.Host.Press(KeyCode.LeftArrow);
+        world.Run(0.1f);
+        Assert.Equal(0, Selection.current);
+        world.Host.Press(KeyCode.Return);
+        world.Run(0.1f);
+        Assert.True(Selection.Selection_UI.LoadingScreen!.activeSelf);
+    }
 }

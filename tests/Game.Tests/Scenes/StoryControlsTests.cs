@@ -88,6 +88,28 @@ public sealed class StoryControlsTests
     }
 
     [Fact]
+    public void Enter_resumes_the_pause_and_takes_a_reward_message_without_leaving_the_result_under_it()
+    {
+        using var host = Play(1);
+        var ui = Plix_GameController.Instance!.Game_Elements;
+        host.Press(KeyCode.Escape);
+        host.Step(2);
+        Assert.True(ui.PauseMenu!.activeSelf);
+        host.Press(KeyCode.Return);
+        host.Step(2);
+        Assert.False(ui.PauseMenu.activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+
+        ui.LevelComplete!.SetActive(true);
+        ui.RewardResultPanel!.SetActive(true);
+        host.Press(KeyCode.Return);
+        host.Step(2);
+        Assert.False(ui.RewardResultPanel.activeSelf);
+        Assert.True(ui.LevelComplete.activeSelf);
+        Assert.False(ui.LoadingScreen!.activeSelf);
+    }
+
+    [Fact]
     public void The_car_drives_off_on_W_and_the_flying_vehicle_shoots_down_a_saucer_ahead_with_F()
     {
         using var host = Play(1);
