@@ -153,11 +153,11 @@ public sealed class Director : Behaviour
         var form = handler.TakenForm;
         if (form is null) return;
         var rig = form.Body.GetComponent<aimNshoot>()!;
-        // On the aim ray once the suit aims (walking: ahead of it), standing still.
+        // Where the aim ray comes down to its chest once the suit aims (walking: ahead of it), standing still.
         if (_frame == (aim ? 90 : 40))
         {
             var ray = rig._shoot.RaycastPoint!;
-            var spot = aim ? ray.position + ray.forward * 18f : form.Body.position + form.Body.forward * 16f;
+            var spot = aim ? ray.position + ray.forward * ((ray.position.Y - 1.2f) / MathF.Max(0.05f, -ray.forward.Y)) : form.Body.position + form.Body.forward * 16f;
             var foe = Object.Instantiate(EnemyPrefabs.Brawler, spot with { Y = 0f }, Rotation.Euler(0f, form.Body.eulerAngles.Y + 160f, 0f));
             foe.layer = StoryCity.EnemyLayer;
             foe.GetComponent<AIManager>()!.enabled = false;

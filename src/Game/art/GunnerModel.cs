@@ -15,7 +15,7 @@ public static class GunnerModel
     public static readonly Color Laser = Color.FromHex(0xFF3B30).WithAlpha(0.6f);
 
     /// <summary>Where the camera rides while aiming: behind and over the right shoulder.</summary>
-    public static readonly Vector3 ShoulderCamera = new(2.1f, 4.1f, -6.2f);
+    public static readonly Vector3 ShoulderCamera = new(2.7f, 4.2f, -6.4f);
 
     public static GameObject Build(Transform parent)
     {

@@ -80,6 +80,15 @@ public sealed class GunnerTests
         Assert.Null(eye.parent);
         Assert.False(g.Rig._shoot.FPS.activeSelf);
         Assert.True(g.Rig._TPS.activeSelf);
+
+        // Leaving the suit mid-aim hands the camera back to the follow rig.
+        g.Host.Press(KeyCode.G);
+        g.Host.Step(2);
+        Assert.Same(g.Rig._aim.CameraPosition, eye.parent);
+        g.Body.SetActive(false);
+        Assert.Null(eye.parent);
+        Assert.True(g.Follow.enabled);
+        Assert.False(g.Rig._shoot.Crosshair!.activeSelf);
     }
 
     [Theory]

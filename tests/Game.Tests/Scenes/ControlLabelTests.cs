@@ -163,7 +163,7 @@ public sealed class ControlLabelTests
     public void The_readme_controls_table_is_the_control_table()
     {
         var readme = File.ReadAllText(Path.Combine(RepoRoot(), "README.md"));
-        foreach (var row in ControlScheme.All)
+        foreach (var row in ControlScheme.All.Concat(ControlScheme.BoxingRows))
             Assert.Contains($"| {row.Action} | {row.KeyLabel} | {row.PadLabel} |", readme);
     }
 

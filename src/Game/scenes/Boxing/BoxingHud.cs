@@ -66,9 +66,9 @@ public static class BoxingHud
     {
         var panel = Ui.Screen(panels, "PausePanel", Palette.Overlay);
         Ui.Label(panel.transform, "Title", "PAUSED", new Vector2(0f, 190f), new Vector2(600f, 80f), fontSize: 56, bold: true);
-        KeyButton(panel.transform, "Resume", "RESUME", ControlScheme.Pause.KeyLabel, new Vector2(0f, 60f), Palette.Go, ui.ResumeGame, KeyCode.None);
-        KeyButton(panel.transform, "Retry", "RETRY", "R", new Vector2(0f, -30f), Palette.PanelLight, ui.RetryLevel, KeyCode.R);
-        KeyButton(panel.transform, "Menu", "MAIN MENU", "M", new Vector2(0f, -120f), Palette.PanelLight, ui.MainMenu, KeyCode.M);
+        KeyButton(panel.transform, "Resume", "RESUME", ControlScheme.Pause, new Vector2(0f, 60f), Palette.Go, ui.ResumeGame, pressed: false);
+        KeyButton(panel.transform, "Retry", "RETRY", ControlScheme.Retry, new Vector2(0f, -30f), Palette.PanelLight, ui.RetryLevel);
+        KeyButton(panel.transform, "Menu", "MAIN MENU", ControlScheme.ToMenu, new Vector2(0f, -120f), Palette.PanelLight, ui.MainMenu);
         Ui.Label(panel.transform, "Controls", ControlsLine(),
             new Vector2(0f, -240f), new Vector2(1220f, 40f), fontSize: 18, Palette.TextMuted);
         panel.SetActive(false);
@@ -86,9 +86,9 @@ public static class BoxingHud
         var card = Result(panels, "WinPanel", "LEVEL COMPLETE", Palette.Go, out var panel);
         ui.reward = Row(card, "Reward", "REWARD", new Vector2(0f, 70f));
         ui.winTotalCoins = Row(card, "Total", "TOTAL", new Vector2(0f, 10f));
-        KeyButton(card, "Next", "NEXT", ControlScheme.Confirm.KeyLabel, new Vector2(-210f, -170f), Palette.Go, ui.NextLevel, KeyCode.Return);
-        KeyButton(card, "Retry", "RETRY", "R", new Vector2(0f, -170f), Palette.PanelLight, ui.RetryLevel, KeyCode.R);
-        KeyButton(card, "Menu", "MENU", ControlScheme.Pause.KeyLabel, new Vector2(210f, -170f), Palette.PanelLight, ui.MainMenu, KeyCode.None);
+        KeyButton(card, "Next", "NEXT", ControlScheme.Confirm, new Vector2(-210f, -170f), Palette.Go, ui.NextLevel);
+        KeyButton(card, "Retry", "RETRY", ControlScheme.Retry, new Vector2(0f, -170f), Palette.PanelLight, ui.RetryLevel);
+        KeyButton(card, "Menu", "MENU", ControlScheme.Pause, new Vector2(210f, -170f), Palette.PanelLight, ui.MainMenu, pressed: false);
         return panel;
     }
 
@@ -97,8 +97,8 @@ public static class BoxingHud
         var card = Result(panels, "FailPanel", "KNOCKED OUT", Palette.Danger, out var panel);
         Ui.Label(card, "Hint", "Block with " + ControlScheme.Block.KeyLabel + " when a red arrow shows over an enemy", new Vector2(0f, 100f), new Vector2(600f, 34f), fontSize: 22, Palette.TextMuted);
         ui.failTotalCoins = Row(card, "Total", "TOTAL", new Vector2(0f, 20f));
-        KeyButton(card, "Retry", "RETRY", "R", new Vector2(-110f, -170f), Palette.Go, ui.RetryLevel, KeyCode.R);
-        KeyButton(card, "Menu", "MENU", ControlScheme.Pause.KeyLabel, new Vector2(110f, -170f), Palette.PanelLight, ui.MainMenu, KeyCode.None);
+        KeyButton(card, "Retry", "RETRY", ControlScheme.Retry, new Vector2(-110f, -170f), Palette.Go, ui.RetryLevel);
+        KeyButton(card, "Menu", "MENU", ControlScheme.Pause, new Vector2(110f, -170f), Palette.PanelLight, ui.MainMenu, pressed: false);
         return panel;
     }
 
@@ -108,8 +108,8 @@ public static class BoxingHud
         Ui.Label(card, "Subtitle", "ALL BOXING LEVELS COMPLETE", new Vector2(0f, 120f), new Vector2(600f, 40f), fontSize: 26, Palette.TextLight, bold: true);
         ui.rewardFinal = Row(card, "Reward", "REWARD", new Vector2(0f, 50f));
         ui.winTotalCoinsFinal = Row(card, "Total", "TOTAL", new Vector2(0f, -10f));
-        KeyButton(card, "Retry", "RETRY", "R", new Vector2(-110f, -170f), Palette.PanelLight, ui.RetryLevel, KeyCode.R);
-        KeyButton(card, "Menu", "MENU", ControlScheme.Pause.KeyLabel, new Vector2(110f, -170f), Palette.Go, ui.MainMenu, KeyCode.None);
+        KeyButton(card, "Retry", "RETRY", ControlScheme.Retry, new Vector2(-110f, -170f), Palette.PanelLight, ui.RetryLevel);
+        KeyButton(card, "Menu", "MENU", ControlScheme.Pause, new Vector2(110f, -170f), Palette.Go, ui.MainMenu, pressed: false);
         return panel;
     }
 
@@ -138,12 +138,15 @@ public static class BoxingHud
         return Ui.Label(card, name, "0" + UI.CoinsSuffix, position + new Vector2(90f, 0f), new Vector2(280f, 44f), fontSize: 32, Palette.Coin, TextAnchor.MiddleLeft, bold: true);
     }
 
-    /// <summary>A panel button with the key that presses it printed under its caption.</summary>
-    private static void KeyButton(Transform parent, string name, string caption, string key, Vector2 position, Color color, Action onClick, KeyCode shortcut)
+    /// <summary>
+    /// A panel button with its key printed under the caption; the key presses it, unless the controller already
+    /// answers that key itself (Escape).
+    /// </summary>
+    private static void KeyButton(Transform parent, string name, string caption, Control key, Vector2 position, Color color, Action onClick, bool pressed = true)
     {
         var button = Ui.Button(parent, name, "", position, PanelButton, color, onClick);
         Ui.Label(button.transform, "Caption", caption, new Vector2(0f, 9f), new Vector2(PanelButton.X, 34f), fontSize: 26, bold: true);
-        Ui.Label(button.transform, "Key", key, new Vector2(0f, -19f), new Vector2(PanelButton.X, 20f), fontSize: 15, Palette.TextLight.WithAlpha(0.75f), bold: true);
-        if (shortcut != KeyCode.None) button.gameObject.AddComponent<KeyShortcut>().key = shortcut;
+        Ui.Label(button.transform, "Key", key.KeyLabel, new Vector2(0f, -19f), new Vector2(PanelButton.X, 20f), fontSize: 15, Palette.TextLight.WithAlpha(0.75f), bold: true);
+        if (pressed) button.gameObject.AddComponent<KeyShortcut>().key = key.Keys[0];
     }
 }

@@ -1,3 +1,4 @@
+using RoboShift.Kits.TouchControls;
 using RoboShift.Modes.Boxing;
 
 namespace RoboShift.Game.Tests.Modes.Boxing;
@@ -115,6 +116,22 @@ public sealed class BoxingLevelTests
         hall.Host.RunFor(1.5f);
         Assert.Contains("MainMenu", hall.Host.RequestedScenes);
         Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void The_win_card_prints_the_table_s_keys_and_its_retry_key_plays_the_level_again()
+    {
+        using var hall = BoxingHall.Start(3);
+        var ui = hall.Controller;
+        hall.BeatEveryone();
+        hall.Host.RunFor(1f);
+        Assert.True(hall.Shown(ui.winPanel));
+        string Key(string button) => ui.winPanel!.transform.Find("Card/" + button + "/Key")!.GetComponent<Text>()!.text;
+        Assert.Equal((ControlScheme.Confirm.KeyLabel, ControlScheme.Retry.KeyLabel, ControlScheme.Pause.KeyLabel), (Key("Next"), Key("Retry"), Key("Menu")));
+        hall.Host.Press(ControlScheme.Retry.Keys[0]);
+        hall.Host.RunFor(2f);
+        Assert.Equal(3, RoboShift.Core.GameManager.Instance.CurrentLevelBoxing);
+        Assert.Equal(2, hall.Host.RequestedScenes.Count(s => s == "Boxing"));
     }
 
     [Fact]
