@@ -16,6 +16,8 @@ public sealed class CombatRing : Behaviour
     private static CombatRing? _instance;
     private static readonly List<RingMember> Members = new();
     private static readonly List<RingBlocker> Blockers = new();
+    private static Vector3[] _positions = new Vector3[64];
+    private static float[] _radii = new float[64];
 
     static CombatRing()
     {
@@ -109,27 +111,41 @@ public sealed class CombatRing : Behaviour
     protected override void LateUpdate()
     {
         float now = Time.time;
-        for (int i = 0; i < Members.Count; i++)
+        // Every member meets every other: read each position once, not once per pair.
+        int n = Members.Count;
+        if (_positions.Length < n)
+        {
+            _positions = new Vector3[Math.Max(n, _positions.Length * 2)];
+            _radii = new float[_positions.Length];
+        }
+        for (int i = 0; i < n; i++)
+        {
+            _positions[i] = Members[i].transform.position;
+            _radii[i] = Members[i].radius;
+        }
+        for (int i = 0; i < n; i++)
         {
             var m = Members[i];
             if (m.hasTurn && now - m.turnStarted > TurnLimit) EndTurn(m);
-            var p = m.transform.position;
+            var p = _positions[i];
             for (int b = 0; b < Blockers.Count; b++) p = Outside(p, Blockers[b].transform.position, Blockers[b].radius + m.radius);
-            for (int j = 0; j < Members.Count; j++)
+            for (int j = 0; j < n; j++)
             {
                 if (j == i) continue;
-                var other = Members[j];
                 // Each of a pair moves half the way out.
-                var q = other.transform.position;
-                float need = m.radius + other.radius;
-                var d = new Vector2(p.X - q.X, p.Z - q.Z);
-                float len = d.Length();
-                if (len >= need || len < 1e-4f) continue;
-                var push = d / len * ((need - len) * 0.5f);
-                p.X += push.X;
-                p.Z += push.Y;
+                var q = _positions[j];
+                float need = _radii[i] + _radii[j];
+                float dx = p.X - q.X, dz = p.Z - q.Z;
+                float squared = dx * dx + dz * dz;
+                if (squared >= need * need || squared < 1e-8f) continue;
+                float len = MathF.Sqrt(squared);
+                float push = (need - len) * 0.5f / len;
+                p.X += dx * push;
+                p.Z += dz * push;
             }
-            if (p != m.transform.position) m.transform.position = p;
+            if (p == _positions[i]) continue;
+            m.transform.position = p;
+            _positions[i] = m.transform.position;
         }
     }
 
