@@ -60,8 +60,8 @@ public static class StoryHud
         Ui.Label(targetBox.transform, "Target Caption", "TARGET", position: new Vector2(-60f, 0f), size: new Vector2(110f, 34f), fontSize: 20, Palette.TextMuted);
         handler.targetScore = Ui.Label(targetBox.transform, "Target", "0", position: new Vector2(50f, 0f), size: new Vector2(120f, 34f), fontSize: 24, bold: true);
 
-        handler.coinCollected = Ui.Counter(hud, "Coins", position: new Vector2(-515f, 316f), Icons.Coin);
-        handler.gersmCollected = Ui.Counter(hud, "Germs", position: new Vector2(-515f, 252f), Icons.Gem);
+        handler.coinCollected = Ui.LevelCounter(hud, "Coins", position: new Vector2(-515f, 316f), Icons.Coin);
+        handler.gersmCollected = Ui.LevelCounter(hud, "Germs", position: new Vector2(-515f, 252f), Icons.Gem);
         handler.healthBar = Ui.Bar(hud, "Health", position: new Vector2(0f, 268f), size: new Vector2(460f, 20f), Palette.Go, fill: 1f);
         Ui.Pin(handler.healthBar.transform.parent!);
 

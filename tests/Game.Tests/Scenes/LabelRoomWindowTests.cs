@@ -51,6 +51,17 @@ public sealed class LabelRoomWindowTests
                 }
             }
 
+            // The story level's play screen, in each form.
+            PlayerPrefs.SetInt(RoboShift.Core.PrefKeys.CutScene, 1);
+            RoboShift.Core.GameManager.Instance.CurrentMode = RoboShift.Core.Mode.Levels;
+            RoboShift.Core.GameManager.Instance.CurrentLevel = 1;
+            host.LoadScene(RoboShift.Scenes.StoryGameplayScene.Name);
+            Look("story level");
+            var forms = RoboShift.Story.Handler.Instance!;
+            forms.Transform_Robot_To_Cow();
+            for (int i = 0; i < 90; i++) host.RunOneFrame(1f / 60f);
+            Look("story level, car");
+
             host.LoadScene("Tutorial");
             host.RunOneFrame(1f / 60f);
             var training = Object.FindObjectOfType<TutorialHandler>()!;

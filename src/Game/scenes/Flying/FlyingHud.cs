@@ -44,8 +44,8 @@ public static class FlyingHud
         handler.canvasParent = hud.gameObject;
         var h = hud.transform;
 
-        handler.coinCollected = Ui.Counter(h, "Coins", new Vector2(-515f, 316f), Icons.Coin);
-        handler.gersmCollected = Ui.Counter(h, "Germs", new Vector2(-515f, 252f), Icons.Gem);
+        handler.coinCollected = Ui.LevelCounter(h, "Coins", new Vector2(-515f, 316f), Icons.Coin);
+        handler.gersmCollected = Ui.LevelCounter(h, "Germs", new Vector2(-515f, 252f), Icons.Gem);
         handler.healthBar = Ui.Bar(h, "Health", new Vector2(0f, 268f), new Vector2(460f, 20f), Palette.Go, fill: 1f);
         Ui.Pin(handler.healthBar.transform.parent!);
         Ui.Pin(Ui.Button(h, "Pause", "II", new Vector2(590f, 316f), new Vector2(72f, 64f), Palette.Panel, controller.PauseGame));

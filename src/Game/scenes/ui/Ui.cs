@@ -156,6 +156,17 @@ public static class Ui
         return Label(box.transform, "Amount", "0", new Vector2(22f, 0f), new Vector2(150f, 50f), 28, alignment: TextAnchor.MiddleLeft, bold: true);
     }
 
+    /// <summary>
+    /// A counter of what was picked up in this level, marked so, so that a 0 at the start of a level does not read
+    /// as a wallet that was emptied.
+    /// </summary>
+    public static Text LevelCounter(Transform parent, string name, Vector2 position, Sprite icon)
+    {
+        var amount = Counter(parent, name, position, icon);
+        Label(amount.transform.parent!, "Caption", "THIS LEVEL", new Vector2(44f, -16f), new Vector2(90f, 16f), 11, Palette.TextMuted, TextAnchor.MiddleRight, bold: true);
+        return amount;
+    }
+
     /// <summary>A rounded picture of one colour with soft edges, for backgrounds that are swapped as pictures.</summary>
     public static Sprite FlatSprite(string name, Color color) => Tile(name, new Vector2(96f, 96f), 18f, color, color, 0f);
 
