@@ -14,10 +14,10 @@ public static class LevelSelectionScene
     public const string StoryScene = SceneNames.Story;
     public const float LevelValueBase = 500f;
     /// <summary>
-    /// The story's value per level: its score target per level is a fifth of it (3000 at level 1, some fifteen kills
-    /// and the pickups on the way), for about two minutes of fighting at level 1.
+    /// The story's value per level: its score target per level is a fifth of it (2500 at level 1, a dozen kills
+    /// and the pickups on the way), for two to three minutes of fighting at level 1.
     /// </summary>
-    public const float StoryLevelValue = 15000f;
+    public const float StoryLevelValue = 12500f;
     public const int StoryLevels = StoryLevelPlan.Playable;
     public const int EndlessLevels = 10;
     public const int VideosForSecondMap = 3;

@@ -65,7 +65,7 @@ public sealed record StoryLevelPlan(
             Tornado: n == 3,
             Minutes: n switch { 5 => 4, 6 => 8, _ => 4 + n / 2 },
             FighterHealth: 100f + 12f * (n - 1),
-            KillTarget: Math.Min(15 + 3 * (n - 1), 30));
+            KillTarget: Math.Min(12 + 3 * (n - 1), 27));
     }
 
     private static readonly string[] Instructions =
