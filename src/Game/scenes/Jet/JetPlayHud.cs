@@ -72,6 +72,7 @@ public static class JetPlayHud
         c.revivecountertext = Ui.Label(card, "Countdown", "8", new Vector2(0f, 130f), new Vector2(160f, 120f), fontSize: 90, bold: true);
         Ui.Button(card, "ReviveVideo", "WATCH VIDEO", new Vector2(0f, -100f), WideButton, Palette.Go, c.ShowRewardedVideo, fontSize: 38);
         Ui.Label(card, "Hint", "Watch a short video to fly on with full health", new Vector2(0f, -200f), new Vector2(600f, 40f), fontSize: 22, Palette.TextMuted);
+        Ui.Button(card, "NoThanks", "NO THANKS", new Vector2(0f, -300f), new Vector2(300f, 76f), Palette.PanelLight, c.DeclineRevive, fontSize: 28);
         return panel;
     }
 

@@ -287,6 +287,26 @@ public sealed class JetLevelTests
     }
 
     [Fact]
+    public void No_thanks_on_the_revive_card_ends_the_countdown_at_once_with_the_game_over_and_its_interstitial()
+    {
+        using var world = Level(1, out _);
+        RoboShift.Platform.Services.OutsideServices.Current.Overlay.Cap.Lift();
+        world.Run(12f);
+        world.DismissAd();
+        Ram(world);
+        Ram(world);
+        world.Run(2f);
+        Assert.False(C.Game_Over_Panel!.activeSelf);
+        world.Host.Click("RevivePanel/Card/NoThanks");
+        Assert.True(C.Game_Over_Panel.activeSelf);
+        Assert.False(C.Revive_Panel!.activeSelf);
+        Assert.Equal(5f, C.tem);
+        world.Run(2f);
+        Assert.NotNull(world.Ads.Current);
+        Assert.Equal(5f, C.tem);
+    }
+
+    [Fact]
     public void The_revive_video_brings_the_jet_back_once_and_the_next_countdown_goes_on_from_where_it_was()
     {
         using var world = Level(1, out _);

@@ -80,6 +80,14 @@ public sealed partial class GameController
         CancelInvoke(nameof(Revive));
     }
 
+    /// <summary>NO THANKS on the revive card: the countdown ends now, as if it had run out.</summary>
+    public void DeclineRevive()
+    {
+        if (Revive_Panel is not { activeSelf: true }) return;
+        tem = 1f;
+        Revive();
+    }
+
     public void ShowRewardedVideo()
     {
         onlyinterstitial = false;
