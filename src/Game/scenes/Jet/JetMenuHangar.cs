@@ -67,7 +67,7 @@ public static class JetMenuHangar
             menu.planeLocks[i] = locked.gameObject;
             menu.planeHighlights[i] = highlight.gameObject;
         }
-        Ui.Label(bottom, "Hint", "Tap a jet to look at it, UNLOCKED under it to fly it", new Vector2(0f, 10f), new Vector2(660f, 30f),
-            fontSize: 20, Palette.TextMuted);
+        Ui.Label(bottom, "Hint", "Click a jet (LEFT / RIGHT) to look at it, UNLOCKED under it (ENTER) to fly it", new Vector2(0f, 10f),
+            new Vector2(680f, 30f), fontSize: 19, Palette.TextMuted);
     }
 }

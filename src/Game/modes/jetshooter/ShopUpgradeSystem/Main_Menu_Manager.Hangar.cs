@@ -1,4 +1,5 @@
 using RoboShift.Core;
+using RoboShift.Kits.TouchControls;
 using RoboShift.Services;
 
 namespace RoboShift.Modes.Jetshooter.ShopUpgradeSystem;
@@ -35,6 +36,19 @@ public sealed partial class Main_Menu_Manager
         CheckJetLockState(jetNo, true);
         currentIndexx = jetNo;
         ApplyJetData(jetNo);
+    }
+
+    /// <summary>On the desktop: LEFT / RIGHT (or the d-pad) look at the jets in turn, ENTER flies the one shown if it is owned.</summary>
+    private void HangarKeys()
+    {
+        int step = Input.GetKeyDown(KeyCode.RightArrow) || Input.GetKeyDown(ControlScheme.PadRight) ? 1
+            : Input.GetKeyDown(KeyCode.LeftArrow) || Input.GetKeyDown(ControlScheme.PadLeft) ? -1 : 0;
+        if (step != 0 && Jets.Length > 0) onClickJetBtn((currentIndexx + step + Jets.Length) % Jets.Length);
+        if (Input.GetKeyDown(KeyCode.Return) && Exists(currentIndexx) && Jets[currentIndexx].isLocked)
+        {
+            currentPlayerIndex(currentIndexx + 1);
+            onClickJetBtn(currentIndexx);
+        }
     }
 
     public void JETSTATE() => CheckJetLockState(Record.playerSelected, false);
