@@ -37,6 +37,8 @@ public sealed class JetMenuTests
         Assert.Equal(bought ? 0 : coins, Progress.Record.Coins);
         Assert.Equal(bought ? 1 : 0, SaveDatajet.Instance.playerSelected);
         Assert.Equal(bought ? "0" : "1499", Menu.jetmenucoin_text!.text);
+        // Too few coins buy nothing, and the hangar says why.
+        Assert.Equal(!bought, Menu.notEnoughCoins!.activeSelf);
         if (bought)
         {
             Assert.Equal("Level:1", Menu.levelnumber_text!.text);
@@ -78,6 +80,7 @@ public sealed class JetMenuTests
         Assert.Equal((Main_Menu_Manager.MaxReachedCaption, ""), (Menu.upgrade_text.text, Menu.costupgrade_text.text));
         for (int i = 0; i < 3; i++) world.Click("Upgrade");
         Assert.Equal(Main_Menu_Manager.MaxLevelCaption, Menu.levelnumber_text.text);
+        Assert.False(Menu.notEnoughCoins!.activeSelf);
         Assert.Equal(Menu.JetMaxLevel, SaveDatajet.Instance!.shopData[0].unlockLevel);
         Assert.Equal(100_000 - 600 - 1500, Progress.Record.Coins);
         Assert.Equal((0.6f, 0.65f), (Menu.damageImage.fillAmount, Menu.healthImage!.fillAmount));
