@@ -69,6 +69,7 @@ public static class FlyingHud
         ui.LevelFailed = FailedPanel(panels.transform, controller);
         CompletePanel(panels.transform, controller, parts);
         ui.LoadingScreen = Message(panels.transform, "LoadingScreen", "LOADING ...");
+        LoadingBackButton.Add(ui.LoadingScreen, backTo: SceneNames.LevelSelection);
         ui.LoadingAdPanel = Message(panels.transform, "LoadingAdPanel", "AD LOADING ...");
         return parts;
     }
