@@ -91,6 +91,31 @@ public sealed class CombatFeelTests
     }
 
     [Fact]
+    public void A_trooper_s_death_puff_stays_round_its_chest_and_is_gone_within_a_second()
+    {
+        using var host = Calm();
+        var enemy = BrawlerBeside(1.5f, degreesOff: 0f);
+        host.Step();
+        var chest = enemy.transform.position + new Vector3(0f, 1.2f, 0f);
+        enemy.GetDamage(enemy.basicProps.agentHealth, null);
+        float farthest = 0f;
+        int most = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            host.Step();
+            foreach (var ps in Object.FindObjectsOfType<ParticleSystem>())
+            {
+                most = Math.Max(most, ps.particleCount);
+                foreach (var p in ps.Particles) farthest = MathF.Max(farthest, Vector3.Distance(ps.ToWorld(p.position), chest));
+            }
+        }
+        Assert.True(most > 0, "no puff at all");
+        // The camera follows from about 5 m: a puff that reached it filled the screen.
+        Assert.True(farthest <= EnemyEffects.KillBurstReach, $"a particle went {farthest:F1} m from the chest");
+        Assert.DoesNotContain(Object.FindObjectsOfType<ParticleSystem>(), ps => ps.particleCount > 0);
+    }
+
+    [Fact]
     public void Fighters_round_the_robot_never_stand_inside_it_strike_two_at_a_time_each_in_turn_and_glow_before_they_strike()
     {
         using var host = Calm();
