@@ -16,6 +16,11 @@ public static class StoryHud
 {
     private static readonly Vector2 ButtonSize = new(220f, 64f);
     private static readonly Vector2 TransformSize = new(190f, 60f);
+    // The reward pop-ups: beside the form, rising a little (over the middle when there is no form to go by).
+    private static readonly Vector2 PopUpFrom = new(0f, 150f);
+    private const float PopUpHeight = 56f;
+    private const float PopUpRise = 60f;
+    private const float PopUpSeconds = 1f;
     private static readonly Color Morph = Palette.FromHex(0x7E57C2);
 
     public static void Build(Plix_GameController controller, Handler handler)
@@ -73,12 +78,12 @@ public static class StoryHud
         Ui.Pin(Ui.Button(hud, "Pause", "II", position: new Vector2(590f, 316f), size: new Vector2(72f, 64f), Palette.Panel, controller.PauseGame));
         for (int i = 0; i < controller.Levels.Length; i++) controller.Levels[i].InstructionObj = InstructionCard(hud, i + 1);
 
-        handler.trafficCrashCash = PopUp(hud, "Traffic Reward", "+50");
-        handler.enemyKillCash = PopUp(hud, "Enemy Reward", "+200");
-        handler.airItemKillCrash = PopUp(hud, "Air Reward", "+200");
-        handler.OncoinPick = PopUp(hud, "Coin PopUp", "+100 COINS");
-        handler.OngermsPick = PopUp(hud, "Germs PopUp", "+50 GEMS");
-        handler.OncashPick = PopUp(hud, "Cash PopUp", "+100 COINS");
+        handler.trafficCrashCash = PopUp(hud, handler, "Traffic Reward", "+50");
+        handler.enemyKillCash = PopUp(hud, handler, "Enemy Reward", "+200");
+        handler.airItemKillCrash = PopUp(hud, handler, "Air Reward", "+200");
+        handler.OncoinPick = PopUp(hud, handler, "Coin PopUp", "+100 COINS");
+        handler.OngermsPick = PopUp(hud, handler, "Germs PopUp", "+50 GEMS");
+        handler.OncashPick = PopUp(hud, handler, "Cash PopUp", "+100 COINS");
     }
 
     /// <summary>One group of transform buttons per form, all under the one container that buildings and the jet hide.</summary>
@@ -169,13 +174,24 @@ public static class StoryHud
         return card;
     }
 
-    /// <summary>A short "+n" flash in the middle of the screen that hides itself.</summary>
-    private static GameObject PopUp(Transform hud, string name, string text)
+    /// <summary>
+    /// A short "+n" on a dark chip that rises beside the player's form and fades, then hides itself: clear of
+    /// the robot, the car or the flyer, and readable over any sky.
+    /// </summary>
+    private static GameObject PopUp(Transform hud, Handler handler, string name, string text)
     {
-        var label = Ui.Label(hud, name, text, position: new Vector2(0f, 120f), size: new Vector2(400f, 60f), fontSize: 40, Palette.Accent, bold: true);
-        label.gameObject.AddComponent<Components.DisableAfterTime>().time = 1f;
-        label.gameObject.SetActive(false);
-        return label.gameObject;
+        // As wide as its text.
+        var size = new Vector2(40f + 22f * text.Length, PopUpHeight);
+        var chip = Ui.Card(hud, name, PopUpFrom, size, Palette.Overlay.WithAlpha(0.75f), active: false);
+        chip.AddComponent<CanvasGroup>();
+        Ui.Label(chip.transform, "Text", text, Vector2.Zero, size, fontSize: 36, Palette.Accent, bold: true);
+        var rise = chip.AddComponent<Components.FloatingPopUp>();
+        rise.from = PopUpFrom;
+        rise.to = PopUpFrom + new Vector2(0f, PopUpRise);
+        rise.seconds = PopUpSeconds;
+        rise.anchor = () => handler.FollowedForm;
+        chip.AddComponent<Components.DisableAfterTime>().time = PopUpSeconds;
+        return chip;
     }
 
     private static GameObject PausePanel(Transform panels, Plix_GameController controller)
