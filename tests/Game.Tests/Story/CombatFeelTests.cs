@@ -6,6 +6,7 @@ using RoboShift.Kits.Combat;
 using RoboShift.Prefabs;
 using RoboShift.Scenes;
 using RoboShift.Story;
+using RoboShift.Game.Tests.Scenes;
 
 namespace RoboShift.Game.Tests.Story;
 
@@ -14,14 +15,7 @@ public sealed class CombatFeelTests
 {
     private static HeadlessHost Calm()
     {
-        var host = new HeadlessHost(GameScenes.Create());
-        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
-        GameManager.Instance.CurrentMode = Mode.Levels;
-        GameManager.Instance.CurrentLevel = 1;
-        host.LoadScene(StoryGameplayScene.Name);
-        host.Step();
-        Object.FindObjectOfType<EnemySpawner>()!.enabled = false;
-        Handler.Instance!.RespawnE_Zero = true;
+        var host = OpenStory.Quiet();
         foreach (var car in Object.FindObjectsOfType<EnemyCarDriver>()) car.gameObject.SetActive(false);
         foreach (var agent in Object.FindObjectsOfType<AIManager>()) agent.gameObject.SetActive(false);
         foreach (var fighter in Object.FindObjectsOfType<RoboShift.AI.Fighters.BaseBehaviour>()) fighter.gameObject.SetActive(false);
