@@ -20,15 +20,15 @@ public static class EnemyEffects
     {
         var root = new GameObject("Kill Burst");
         root.AddComponent<Lifetime>().Time = 1.2f;
-        var ps = Effects.OneShot("Puff", 24, 1.7f, EnemyPalette.Fire, EnemyPalette.Smoke, removeAfter: 0f);
+        var ps = Effects.OneShot("Puff", 24, 1.4f, EnemyPalette.Fire, EnemyPalette.Smoke, removeAfter: 0f);
         ps.transform.SetParent(root.transform, false);
         ps.transform.localPosition = new Vector3(0f, -1.8f, 0f);
         ps.duration = 0.3f;
         ps.maxParticles = 24;
-        ps.startLifetime = 0.5f;
+        ps.startLifetime = 0.45f;
         ps.startSize = 0.45f;
         ps.endSize = 2.2f;
-        ps.gravityModifier = -0.3f;
+        ps.gravityModifier = -0.2f;
         return root;
     });
 
