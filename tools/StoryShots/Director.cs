@@ -14,13 +14,14 @@ namespace RoboShift.Tools.StoryShots;
 /// </summary>
 public sealed class Director : Behaviour
 {
-    public static readonly string[] Moments = { "street", "street-unguarded", "punch", "knockback", "kill", "kill-late", "landing", "flying", "creature", "dragon", "bike", "training", "pad", "gunner", "gunner-walk" };
+    public static readonly string[] Moments = { "street", "street-unguarded", "punch", "knockback", "kill", "kill-late", "landing", "won", "flying", "creature", "dragon", "bike", "training", "pad", "gunner", "gunner-walk" };
 
     public string moment = "street";
 
     private int _frame;
     private AIManager? _enemy;
     private int _struckAt = -1;
+    private int _shown = -1;
     private const int StartingHealth = 100;
 
     public static int FramesFor(string moment) => moment switch
@@ -29,6 +30,7 @@ public sealed class Director : Behaviour
         "kill" => 92,
         "kill-late" => 120,
         "landing" => 330,
+        "won" => 470,
         _ => 150,
     };
 
@@ -76,6 +78,9 @@ public sealed class Director : Behaviour
                 break;
             case "bike":
                 Ride(handler);
+                break;
+            case "won":
+                Won(handler);
                 break;
             case "landing":
                 if (_frame == 3) handler.Transform_Robot_To_Dolphin();
@@ -165,6 +170,15 @@ public sealed class Director : Behaviour
     {
         Blow(handler, pressAt: 60, holdAfter: int.MaxValue / 2);
         if (_frame == 6 && _enemy is not null) _enemy.basicProps.agentHealth = 1;
+    }
+
+    /// <summary>The score target met: the level-complete card, and the reward countdown over it as a ready rewarded ad would bring.</summary>
+    private void Won(Handler handler)
+    {
+        if (_frame == 5) handler.score = (int)handler.LevelTarget;
+        var ui = Plix_GameController.InScene()!.Game_Elements;
+        if (_shown < 0 && ui.LevelComplete is { activeSelf: true }) _shown = _frame;
+        if (_shown >= 0 && _frame == _shown + 200 && ui.RewardPanel is { activeSelf: false }) Plix_GameController.InScene()!.ShowRewardPanel();
     }
 
     /// <summary>The robot takes the suit on its pad, a trooper stands ahead, and the suit aims and fires at it.</summary>

@@ -92,6 +92,46 @@ public sealed class StoryHudLayoutTests
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1600, 720)]
+    [InlineData(1280, 960)]
+    [InlineData(1024, 768)]
+    public void The_reward_countdown_keeps_off_the_result_card_and_the_banner_strips_and_goes_when_no_ad_comes(int width, int height)
+    {
+        using var host = new HeadlessHost(GameScenes.Create());
+        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
+        GameManager.Instance.CurrentMode = Mode.Levels;
+        GameManager.Instance.CurrentLevel = 1;
+        Screen.SetSize(width, height);
+        host.LoadScene(StoryGameplayScene.Name);
+        host.Step(2);
+        var controller = Plix_GameController.InScene()!;
+        var ui = controller.Game_Elements;
+        ui.LevelComplete!.SetActive(true);
+        controller.ShowRewardPanel();
+        host.Step();
+
+        var strip = ((RectTransform)ui.RewardPanel!.transform).screenRect;
+        var card = ((RectTransform)ui.LevelComplete.transform.Find("Card")!).screenRect;
+        Assert.False(strip.Overlaps(card), $"the countdown at {strip} lies on the result card at {card}");
+        // Not touching either: a clear gap of at least 8 pixels.
+        Assert.True(card.y - (strip.y + strip.height) >= 8f, $"the countdown at {strip} touches the card at {card}");
+        float scale = MathF.Sqrt(width / 1280f * (height / 720f));
+        var banners = new[] { new Rect(width / 2f - 160f * scale, height - 50f * scale, 320f * scale, 50f * scale), new Rect(0f, 0f, 320f * scale, 50f * scale) };
+        foreach (var banner in banners)
+        {
+            Assert.False(strip.Overlaps(banner), $"the countdown at {strip} is under the banner at {banner}");
+            Assert.False(card.Overlaps(banner), $"the card at {card} is under the banner at {banner}");
+        }
+
+        // The network drops during the count, so no ad comes at its end: the offer does not stay at its last second.
+        Application.internetReachability = NetworkReachability.NotReachable;
+        host.RunFor(Plix_GameController.RewardCountdown + 1f);
+        Assert.False(ui.RewardPanel.activeSelf, $"still showing '{ui.CountDownText!.text}'");
+    }
+
     /// <summary>The screen rectangle the body's shown meshes cover, seen by the main camera.</summary>
     private static Rect Projected(GameObject body)
     {
