@@ -24,6 +24,8 @@ public static class StoryForms
     public static readonly Vector2 CarHalfFootprint = new(1.15f, 2.3f);
     /// <summary>How far enemies are kept off the car's body, besides their own radius.</summary>
     public const float CarClearance = 0.6f;
+    /// <summary>How near a foe must be, all round, for a punch or kick with nobody in front to turn to it.</summary>
+    public const float CloseBlowRange = 2.5f;
 
     /// <summary>Sets the handler's form objects, cameras and morph models, with the robot shown.</summary>
     public static void Build(Handler h)
@@ -83,7 +85,10 @@ public static class StoryForms
         }
         robot.GetComponent<Robot>()!.layerMask = StoryCity.TargetLayers;
         robot.AddComponent<PlayerHealthManager>();
-        robot.AddComponent<SoftAimTurn>().targetLayers = 1 << StoryCity.EnemyLayer;
+        var aim = robot.AddComponent<SoftAimTurn>();
+        aim.targetLayers = 1 << StoryCity.EnemyLayer;
+        // A trooper striking from behind is within this: the blow turns round to it.
+        aim.closeRange = CloseBlowRange;
         robot.AddComponent<RingBlocker>().radius = 0.7f;
         return robot;
     }

@@ -55,6 +55,47 @@ public sealed class CombatKitTests
         Assert.Equal(to, attacker.transform.forward, new Vector3Comparer(1e-3f));
     }
 
+    /// <summary>The same attacker with a close range of 2.5 m all round for blows.</summary>
+    public static TheoryData<Vector3[], int> CloseCases => new()
+    {
+        // Nobody in front: the one right behind is met, and the nearer of two beside and behind.
+        { new[] { new Vector3(0f, 0f, -2f) }, 0 },
+        { new[] { new Vector3(-2.2f, 0f, -0.5f), new Vector3(1.2f, 0f, -1f) }, 1 },
+        // One in front, however much farther, still wins over one behind.
+        { new[] { new Vector3(0f, 0f, -1f), new Vector3(0f, 0f, 3.5f) }, 1 },
+        // Behind but past the close range: nobody.
+        { new[] { new Vector3(0f, 0f, -3f) }, -1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(CloseCases))]
+    public void With_nobody_in_front_a_blow_turns_to_the_nearest_enemy_close_by_all_round(Vector3[] enemies, int expected)
+    {
+        GameObject[] made = Array.Empty<GameObject>();
+        SoftAimTurn? attacker = null;
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            made = enemies.Select((p, i) => Body("Enemy " + i, p)).ToArray();
+            attacker = Body("Robot", Vector3.Zero, layer: 9).AddComponent<SoftAimTurn>();
+            attacker.targetLayers = 1 << EnemyLayer;
+            attacker.meleeRange = 4f;
+            attacker.closeRange = 2.5f;
+        });
+        host.Step(2);
+        var picked = attacker!.TurnForBlow();
+        if (expected < 0)
+        {
+            Assert.Null(picked);
+            Assert.Equal(Vector3.UnitZ, attacker.transform.forward, new Vector3Comparer(1e-4f));
+            return;
+        }
+        Assert.Same(made[expected].transform, picked);
+        Assert.Equal(Vector3.Normalize(enemies[expected] with { Y = 0f }), attacker.transform.forward, new Vector3Comparer(1e-3f));
+        // A shot keeps to the cone: turned round, the attacker now faces the one it met, so set it back first.
+        attacker.transform.rotation = Quaternion.Identity;
+        if (enemies.All(e => e.Z < 0f)) Assert.Null(attacker.TurnForShot());
+    }
+
     [Fact]
     public void The_ring_keeps_every_enemy_its_radius_clear_of_the_player_and_of_each_other()
     {
