@@ -132,6 +132,45 @@ public sealed class CombatKitTests
     }
 
     [Fact]
+    public void A_long_footprint_keeps_enemies_off_its_ends_and_sides_and_they_wait_round_its_edge()
+    {
+        RingBlocker? car = null;
+        var members = new List<RingMember>();
+        // A car turned 30 degrees, 2 wide and 4.6 long, kept 0.6 clear of; enemies pulled in from all round and one in its middle.
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            car = new GameObject("Car").AddComponent<RingBlocker>();
+            car.transform.rotation = Rotation.Euler(0f, 30f, 0f);
+            car.halfSize = new Vector2(1f, 2.3f);
+            car.radius = 0.6f;
+            for (int i = 0; i < 9; i++)
+            {
+                var m = new GameObject("Enemy " + i).AddComponent<RingMember>();
+                m.radius = 0.5f;
+                float a = i * MathF.PI / 4f;
+                m.transform.position = i == 8 ? new Vector3(0.1f, 0f, 0.3f) : new Vector3(MathF.Cos(a) * 6f, 0f, MathF.Sin(a) * 6f);
+                members.Add(m);
+            }
+        });
+        for (int frame = 0; frame < 90; frame++)
+        {
+            foreach (var m in members) m.transform.position = Vector3.Lerp(m.transform.position, car!.transform.position, 0.2f);
+            host.Step();
+        }
+        foreach (var m in members)
+        {
+            var local = Vector3.Transform(m.transform.position - car!.transform.position, Quaternion.Inverse(car.transform.rotation));
+            float gx = MathF.Max(0f, MathF.Abs(local.X) - 1f), gz = MathF.Max(0f, MathF.Abs(local.Z) - 2.3f);
+            Assert.True(MathF.Sqrt(gx * gx + gz * gz) >= 1.1f - 0.01f, $"{m.name} at {local} in the car's frame");
+            Assert.Equal(MathF.Sqrt(gx * gx + gz * gz), car.DistanceTo(m.transform.position), 3);
+            // Its waiting spot is the wait distance off the body, on its own side.
+            var spot = m.WaitingSpot();
+            Assert.Equal(m.waitDistance, car.DistanceTo(spot), 3);
+            Assert.True(Vector3.Distance(spot, m.transform.position) < m.waitDistance, $"{m.name} would cross the car to wait");
+        }
+    }
+
+    [Fact]
     public void Only_two_enemies_hold_an_attack_turn_and_a_turn_given_back_rests_its_holder()
     {
         var members = new List<RingMember>();
