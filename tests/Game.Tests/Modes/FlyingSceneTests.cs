@@ -126,6 +126,68 @@ public sealed class FlyingSceneTests
     }
 
     [Fact]
+    public void On_keys_the_big_buttons_give_way_to_key_hints_and_the_touch_chip_brings_them_back()
+    {
+        using var pilot = new FlyingPilot(mission: 1);
+        pilot.Host.Step(10);
+        var switcher = pilot.Switcher;
+        var car = switcher.CarControl[0]!.transform;
+        var flight = switcher.FlightControls[0]!.transform;
+        bool Drawn(Transform panel, string name) => panel.FindDeep(name)!.GetComponent<Graphic>()!.enabled;
+        string[] Hints(Transform panel) => panel.FindDeep("Hints")!.GetComponentsInChildren<Text>().Where(t => t.name == "Key").Select(t => t.text).ToArray();
+        Assert.True(Drawn(car, "Car Fire"));
+        Assert.False(car.FindDeep("Hints")!.gameObject.activeSelf);
+
+        pilot.Host.Press(KeyCode.W);
+        pilot.Host.Step(2);
+        Assert.False(Drawn(car, "Car Fire"));
+        Assert.False(Drawn(car, "Joystick"));
+        Assert.True(car.FindDeep("Hints")!.gameObject.activeInHierarchy);
+        Assert.Equal(new[] { ControlScheme.Move.KeyLabel, ControlScheme.Jump.KeyLabel, ControlScheme.Punch.KeyLabel }, Hints(car));
+        Assert.True(switcher.tofly!.activeInHierarchy); // the switch button stays: it prints its key
+
+        pilot.TakeOff();
+        Assert.True(flight.FindDeep("Hints")!.gameObject.activeInHierarchy);
+        Assert.Equal(new[] { ControlScheme.Move.KeyLabel, ControlScheme.Jump.KeyLabel, ControlScheme.Sprint.KeyLabel, ControlScheme.Punch.KeyLabel }, Hints(flight));
+        Assert.False(Drawn(flight, "Drone Fire"));
+        Assert.False(Drawn(switcher.joystick!.transform, "Joystick"));
+
+        pilot.Host.Click("DolphinControls/Key Hints/Hints/Touch Buttons");
+        pilot.Host.Step(2);
+        Assert.True(Drawn(flight, "Drone Fire"));
+        Assert.False(flight.FindDeep("Hints")!.gameObject.activeSelf);
+    }
+
+    // Rings are flown at the drone's own height: one ahead must show in the view, under the HUD's top row and the
+    // health bar, also when the drone flies high.
+    [Theory]
+    [InlineData(12f)]
+    [InlineData(30f)]
+    [InlineData(48f)]
+    public void A_ring_ahead_at_the_drone_s_height_shows_under_the_health_bar(float height)
+    {
+        using var pilot = new FlyingPilot(mission: 1);
+        pilot.TakeOff();
+        var drone = pilot.Drone;
+        var body = drone.GetComponent<Rigidbody>()!;
+        var at = new Vector3(170f, height, -40f); // open ground, facing the coast
+        var facing = Rotation.Euler(0f, 90f, 0f);
+        body.position = at;
+        body.rotation = facing;
+        body.velocity = Vector3.Zero;
+        drone.transform.SetPositionAndRotation(at, facing);
+        pilot.Host.RunFor(2f);
+
+        var camera = Object.FindObjectOfType<FlyingCameraSwitch>()!.GetComponent<Camera>()!;
+        var forward = drone.transform.forward;
+        forward.Y = 0f;
+        var seen = camera.WorldToScreenPoint(drone.transform.position + Vector3.Normalize(forward) * 60f);
+        var bar = ((RectTransform)Object.FindObjectOfType<Handler1>()!.healthBar!.transform.parent!).screenRect;
+        Assert.InRange(seen.X, 0f, Screen.width);
+        Assert.True(seen.Y > Screen.height / 2f && seen.Y < bar.yMin, $"the ring at {seen.Y} px (bar from {bar.yMin} px, screen {Screen.height} px)");
+    }
+
+    [Fact]
     public void The_result_panels_print_their_keys_and_answer_them()
     {
         using (var pilot = new FlyingPilot(mission: 1, unlocked: 1))
