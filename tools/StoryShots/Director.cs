@@ -14,16 +14,25 @@ namespace RoboShift.Tools.StoryShots;
 /// </summary>
 public sealed class Director : Behaviour
 {
-    public static readonly string[] Moments = { "street", "street-unguarded", "punch", "knockback", "flying", "creature", "dragon", "bike", "training", "pad", "gunner", "gunner-walk" };
+    public static readonly string[] Moments = { "street", "street-unguarded", "punch", "knockback", "kill", "kill-late", "landing", "won", "flying", "creature", "dragon", "bike", "training", "pad", "gunner", "gunner-walk" };
 
     public string moment = "street";
 
     private int _frame;
     private AIManager? _enemy;
     private int _struckAt = -1;
+    private int _shown = -1;
     private const int StartingHealth = 100;
 
-    public static int FramesFor(string moment) => moment == "training" ? 240 : 150;
+    public static int FramesFor(string moment) => moment switch
+    {
+        "training" => 240,
+        "kill" => 92,
+        "kill-late" => 120,
+        "landing" => 330,
+        "won" => 470,
+        _ => 150,
+    };
 
     private int Shot => FramesFor(moment);
 
@@ -50,6 +59,10 @@ public sealed class Director : Behaviour
             case "knockback":
                 Blow(handler, pressAt: 60, holdAfter: 12);
                 break;
+            case "kill":
+            case "kill-late":
+                Kill(handler);
+                break;
             case "pad":
                 if (_frame == 5) Place(handler.RobotPlayers[0].transform, StoryFormPads.GunnerPad + new Vector3(-1.5f, 0f, -2f), 30f);
                 break;
@@ -65,6 +78,13 @@ public sealed class Director : Behaviour
                 break;
             case "bike":
                 Ride(handler);
+                break;
+            case "won":
+                Won(handler);
+                break;
+            case "landing":
+                if (_frame == 3) handler.Transform_Robot_To_Dolphin();
+                if (_frame == 90) handler.Transform_Dolphin_To_Robot();
                 break;
             case "flying":
                 if (_frame == 3) handler.Transform_Robot_To_Dolphin();
@@ -143,6 +163,22 @@ public sealed class Director : Behaviour
             Time.timeScale = 0f;
             if (holdAfter == 0) flash.Flash(CombatFeedback.StruckColor, 30f);
         }
+    }
+
+    /// <summary>A trooper on its last health punched down: the picture is its death burst and the reward a moment later.</summary>
+    private void Kill(Handler handler)
+    {
+        Blow(handler, pressAt: 60, holdAfter: int.MaxValue / 2);
+        if (_frame == 6 && _enemy is not null) _enemy.basicProps.agentHealth = 1;
+    }
+
+    /// <summary>The score target met: the level-complete card, and the reward countdown over it as a ready rewarded ad would bring.</summary>
+    private void Won(Handler handler)
+    {
+        if (_frame == 5) handler.score = (int)handler.LevelTarget;
+        var ui = Plix_GameController.InScene()!.Game_Elements;
+        if (_shown < 0 && ui.LevelComplete is { activeSelf: true }) _shown = _frame;
+        if (_shown >= 0 && _frame == _shown + 200 && ui.RewardPanel is { activeSelf: false }) Plix_GameController.InScene()!.ShowRewardPanel();
     }
 
     /// <summary>The robot takes the suit on its pad, a trooper stands ahead, and the suit aims and fires at it.</summary>

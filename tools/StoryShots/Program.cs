@@ -3,7 +3,9 @@
 //   dotnet run --project tools/StoryShots -- MOMENT shot.png
 // MOMENT is street (walking along a row of buildings, the camera on their far side), street-unguarded (the same
 // with the camera's pull-in switched off), punch (the blow landing, held at its flash), knockback (the struck
-// trooper at the end of its shove), flying (the flyer climbing over the city), creature (the dinosaur biting a
+// trooper at the end of its shove), kill / kill-late (a trooper's death burst just after the blow / a moment
+// later), landing (the robot just down from the flyer), won (the
+// level-complete card with the reward countdown), flying (the flyer climbing over the city), creature (the dinosaur biting a
 // trooper), dragon (the dragon breathing fire on the street), bike (the motorbike riding a curve), training (a jump
 // in the yard), pad (the robot on the suit pad, its hint shown), gunner (the suit aiming and firing at a trooper) or
 // gunner-walk (walking at it).
@@ -13,7 +15,7 @@ using RoboShift.Tools.StoryShots;
 
 if (args.Length < 2 || !Director.Moments.Contains(args[0]))
 {
-    Console.Error.WriteLine("usage: StoryShots street|street-unguarded|punch|knockback|flying|creature|dragon|bike|training|pad|gunner|gunner-walk FILE.png");
+    Console.Error.WriteLine("usage: StoryShots street|street-unguarded|punch|knockback|kill|kill-late|landing|won|flying|creature|dragon|bike|training|pad|gunner|gunner-walk FILE.png");
     return 2;
 }
 string moment = args[0];

@@ -187,7 +187,10 @@ public abstract class AIBehaviours : Behaviour
             return;
         }
 
-        float distance = Vector3.Distance(transform.position, target.transform.position);
+        // Measured from the footprint of what the ring keeps them off (the car's is long), or centre to centre.
+        float distance = ring is not null && CombatRing.Target is { } blocker && blocker.gameObject == target
+            ? ring.DistanceToTarget()
+            : Vector3.Distance(transform.position, target.transform.position);
         if (!isAttacking && WaitsItsTurn(distance)) return;
         // The ring keeps fighters a body's width off the player, so one holding its turn strikes from there.
         float reach = ring is not null && ring.hasTurn ? AttackReach + RingReach : AttackReach;

@@ -9,6 +9,29 @@ public static class EnemyEffects
     /// <summary>A burst of fire that fades to smoke and then removes itself.</summary>
     public static readonly Prefab Explosion = new("Explosion", () => Burst("Explosion", 60, 7f, 1.1f, EnemyPalette.Fire, EnemyPalette.Smoke, 2.5f));
 
+    /// <summary>How far a trooper's death burst reaches from its chest: it must read as a pop, never reach the camera.</summary>
+    public const float KillBurstReach = 1.8f;
+
+    /// <summary>
+    /// A trooper's death: a short, tight puff of fire at its chest, for the pieces it breaks into to fly out of.
+    /// The agent drops it 3 units over its feet, so the puff itself sits lower, at the chest.
+    /// </summary>
+    public static readonly Prefab KillBurst = new("Kill Burst", () =>
+    {
+        var root = new GameObject("Kill Burst");
+        root.AddComponent<Lifetime>().Time = 1.2f;
+        var ps = Effects.OneShot("Puff", 24, 1.4f, EnemyPalette.Fire, EnemyPalette.Smoke, removeAfter: 0f);
+        ps.transform.SetParent(root.transform, false);
+        ps.transform.localPosition = new Vector3(0f, -1.8f, 0f);
+        ps.duration = 0.3f;
+        ps.maxParticles = 24;
+        ps.startLifetime = 0.45f;
+        ps.startSize = 0.45f;
+        ps.endSize = 2.2f;
+        ps.gravityModifier = -0.2f;
+        return root;
+    });
+
     /// <summary>How long a pooled blast burns before it goes back to its pool.</summary>
     public const float PooledBlastSeconds = 2.5f;
 

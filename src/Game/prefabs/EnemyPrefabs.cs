@@ -124,7 +124,7 @@ public static partial class EnemyPrefabs
         ai.onHit.AddListener(feedback.Struck);
         ai.onDeath.AddListener(feedback.Died);
         ai.basicProps.agentHealtBar = bar;
-        ai.basicProps.explosionParticles = EnemyEffects.Explosion;
+        ai.basicProps.explosionParticles = EnemyEffects.KillBurst;
         ai.detectionProps.enemyTags.Add(PlayerTag);
         ai.detectionProps.targetMaxDetectionRange = 12f;
         configure(ai);

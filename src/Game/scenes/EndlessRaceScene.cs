@@ -47,7 +47,7 @@ public static class EndlessRaceScene
 
         RaceRoad.Build();
         int paint = Math.Clamp(GameManager.Instance.CarPlayer, 0, VehiclePrefabs.CarPaints.Length - 1);
-        var car = RacePrefabs.PlayerCar(VehiclePrefabs.CarPaints[paint], StartAt, out _);
+        var car = RacePrefabs.PlayerCar(VehiclePrefabs.CarPaints[paint], StartAt, out var gun);
         follow.target = car.transform;
         RaceRoad.EndOfRoad(car.transform);
 
@@ -82,7 +82,7 @@ public static class EndlessRaceScene
         var steering = handlerObject.AddComponent<Ai_Behaviour>();
         steering.PlayerCar = car;
         var controller = car.GetComponent<Kits.Cars.RaceCarController>()!;
-        RaceHud.Build(handler, steering, controller);
+        RaceHud.Build(handler, steering, controller, gun);
         controller.gasPedal = steering.RaceBtn;
         controller.brakePedal = steering.BrakeBtn;
         var keys = handlerObject.AddComponent<RaceKeys>();

@@ -92,7 +92,7 @@ public static class LevelSelectionScene
         });
         ModeButton(m, levels, 4, "JetShooterMode", "JET SHOOTER", new Vector2(0f, -65f), Palette.PanelLight, () => { levels.PressjetshooterMode(); modes.ModeSelect(5); });
         var race = Ui.Button(m, "EndlessRace", "ENDLESS RACE", position: new Vector2(400f, -65f), size: new Vector2(340f, 150f), Palette.FromHex(0xB47CFF), levels.EndlessModeSelect, fontSize: 34);
-        Subtitle(race, "Race on, lap after lap");
+        Subtitle(race, "Dodge the oncoming traffic");
         env.transform.SetAsLastSibling();
 
         // Over every screen of the scene, under the loading screen.

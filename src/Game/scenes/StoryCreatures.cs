@@ -44,7 +44,9 @@ public static class StoryCreatures
     private static FormTakeover Creature(Handler h)
     {
         var body = CreaturePrefabs.Build(StoryCity.TargetLayers);
-        body.AddComponent<SoftAimTurn>().targetLayers = 1 << StoryCity.EnemyLayer;
+        var aim = body.AddComponent<SoftAimTurn>();
+        aim.targetLayers = 1 << StoryCity.EnemyLayer;
+        aim.closeRange = StoryForms.CloseBlowRange;
         var controls = Panel(h, "CreatureControls");
         var p = controls.transform;
         StoryControls.Joystick(p);

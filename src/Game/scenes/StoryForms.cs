@@ -20,6 +20,12 @@ public static class StoryForms
     public const float MorphSeconds = 1.2f;
     public const float MinFlightHeight = 6f;
     public const float MaxFlightHeight = 30f;
+    /// <summary>The car's body seen from above, bumpers and wheels included: half its width and half its length.</summary>
+    public static readonly Vector2 CarHalfFootprint = new(1.15f, 2.3f);
+    /// <summary>How far enemies are kept off the car's body, besides their own radius.</summary>
+    public const float CarClearance = 0.6f;
+    /// <summary>How near a foe must be, all round, for a punch or kick with nobody in front to turn to it.</summary>
+    public const float CloseBlowRange = 2.5f;
 
     /// <summary>Sets the handler's form objects, cameras and morph models, with the robot shown.</summary>
     public static void Build(Handler h)
@@ -79,7 +85,10 @@ public static class StoryForms
         }
         robot.GetComponent<Robot>()!.layerMask = StoryCity.TargetLayers;
         robot.AddComponent<PlayerHealthManager>();
-        robot.AddComponent<SoftAimTurn>().targetLayers = 1 << StoryCity.EnemyLayer;
+        var aim = robot.AddComponent<SoftAimTurn>();
+        aim.targetLayers = 1 << StoryCity.EnemyLayer;
+        // A trooper striking from behind is within this: the blow turns round to it.
+        aim.closeRange = CloseBlowRange;
         robot.AddComponent<RingBlocker>().radius = 0.7f;
         return robot;
     }
@@ -91,8 +100,11 @@ public static class StoryForms
         car.layer = StoryCity.PlayerLayer;
         // The bonnet meets enemies and the street's props and traffic alike.
         car.AddComponent<FormRam>().enemyLayers = StoryCity.TargetLayers;
-        // Enemies never stand under the car: they are shoved clear of its body, or run down at speed.
-        car.AddComponent<RingBlocker>().radius = 2.4f;
+        // Enemies never stand under or against the car: they are kept a step clear of its body, bumpers and wheels
+        // included, or run down at speed.
+        var footprint = car.AddComponent<RingBlocker>();
+        footprint.halfSize = CarHalfFootprint;
+        footprint.radius = CarClearance;
         Gun(car, new Vector3(0f, 1.6f, 2.6f));
         return car;
     }

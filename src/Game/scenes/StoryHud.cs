@@ -16,6 +16,16 @@ public static class StoryHud
 {
     private static readonly Vector2 ButtonSize = new(220f, 64f);
     private static readonly Vector2 TransformSize = new(190f, 60f);
+    // The reward pop-ups: beside the form, rising a little (over the middle when there is no form to go by).
+    private static readonly Vector2 PopUpFrom = new(0f, 150f);
+    private const float PopUpHeight = 56f;
+    // The result cards (won, all won, lost).
+    private static readonly Vector2 ResultCardCentre = new(0f, 40f);
+    private static readonly Vector2 ResultCardSize = new(620f, 460f);
+    private const float ResultStarsY = 100f;
+    private const float ResultButtonsY = -165f;
+    private const float PopUpRise = 60f;
+    private const float PopUpSeconds = 1f;
     private static readonly Color Morph = Palette.FromHex(0x7E57C2);
 
     public static void Build(Plix_GameController controller, Handler handler)
@@ -73,12 +83,12 @@ public static class StoryHud
         Ui.Pin(Ui.Button(hud, "Pause", "II", position: new Vector2(590f, 316f), size: new Vector2(72f, 64f), Palette.Panel, controller.PauseGame));
         for (int i = 0; i < controller.Levels.Length; i++) controller.Levels[i].InstructionObj = InstructionCard(hud, i + 1);
 
-        handler.trafficCrashCash = PopUp(hud, "Traffic Reward", "+50");
-        handler.enemyKillCash = PopUp(hud, "Enemy Reward", "+200");
-        handler.airItemKillCrash = PopUp(hud, "Air Reward", "+200");
-        handler.OncoinPick = PopUp(hud, "Coin PopUp", "+100 COINS");
-        handler.OngermsPick = PopUp(hud, "Germs PopUp", "+50 GEMS");
-        handler.OncashPick = PopUp(hud, "Cash PopUp", "+100 COINS");
+        handler.trafficCrashCash = PopUp(hud, handler, "Traffic Reward", "+50");
+        handler.enemyKillCash = PopUp(hud, handler, "Enemy Reward", "+200");
+        handler.airItemKillCrash = PopUp(hud, handler, "Air Reward", "+200");
+        handler.OncoinPick = PopUp(hud, handler, "Coin PopUp", "+100 COINS");
+        handler.OngermsPick = PopUp(hud, handler, "Germs PopUp", "+50 GEMS");
+        handler.OncashPick = PopUp(hud, handler, "Cash PopUp", "+100 COINS");
     }
 
     /// <summary>One group of transform buttons per form, all under the one container that buildings and the jet hide.</summary>
@@ -169,13 +179,24 @@ public static class StoryHud
         return card;
     }
 
-    /// <summary>A short "+n" flash in the middle of the screen that hides itself.</summary>
-    private static GameObject PopUp(Transform hud, string name, string text)
+    /// <summary>
+    /// A short "+n" on a dark chip that rises beside the player's form and fades, then hides itself: clear of
+    /// the robot, the car or the flyer, and readable over any sky.
+    /// </summary>
+    private static GameObject PopUp(Transform hud, Handler handler, string name, string text)
     {
-        var label = Ui.Label(hud, name, text, position: new Vector2(0f, 120f), size: new Vector2(400f, 60f), fontSize: 40, Palette.Accent, bold: true);
-        label.gameObject.AddComponent<Components.DisableAfterTime>().time = 1f;
-        label.gameObject.SetActive(false);
-        return label.gameObject;
+        // As wide as its text.
+        var size = new Vector2(40f + 22f * text.Length, PopUpHeight);
+        var chip = Ui.Card(hud, name, PopUpFrom, size, Palette.Overlay.WithAlpha(0.75f), active: false);
+        chip.AddComponent<CanvasGroup>();
+        Ui.Label(chip.transform, "Text", text, Vector2.Zero, size, fontSize: 36, Palette.Accent, bold: true);
+        var rise = chip.AddComponent<Components.FloatingPopUp>();
+        rise.from = PopUpFrom;
+        rise.to = PopUpFrom + new Vector2(0f, PopUpRise);
+        rise.seconds = PopUpSeconds;
+        rise.anchor = () => handler.FollowedForm;
+        chip.AddComponent<Components.DisableAfterTime>().time = PopUpSeconds;
+        return chip;
     }
 
     private static GameObject PausePanel(Transform panels, Plix_GameController controller)
@@ -211,20 +232,21 @@ public static class StoryHud
     private static GameObject ResultPanel(Transform panels, string name, string title, Color titleColor, Plix_GameController controller, bool withNext)
     {
         var panel = Ui.Screen(panels, name, Palette.Overlay);
-        var card = Ui.Card(panel.transform, "Card", Vector2.Zero, size: new Vector2(620f, 520f), Palette.Panel);
-        Ui.Label(card.transform, "Title", title, position: new Vector2(0f, 200f), size: new Vector2(600f, 70f), fontSize: 48, titleColor, bold: true);
-        Ui.Label(card.transform, "Coins Caption", "COINS", position: new Vector2(-120f, 40f), size: new Vector2(200f, 40f), fontSize: 24, Palette.TextMuted);
-        Ui.Label(card.transform, Plix_GameController.TotalCoinsText, "0", position: new Vector2(80f, 40f), size: new Vector2(200f, 44f), fontSize: 32, Palette.Coin, bold: true);
-        Ui.Label(card.transform, "Germs Caption", "GEMS", position: new Vector2(-120f, -10f), size: new Vector2(200f, 40f), fontSize: 24, Palette.TextMuted);
-        Ui.Label(card.transform, Plix_GameController.TotalGermsText, "0", position: new Vector2(80f, -10f), size: new Vector2(200f, 44f), fontSize: 32, Palette.Germ, bold: true);
+        // Raised a little over the middle, so the reward countdown has the screen's foot to itself.
+        var card = Ui.Card(panel.transform, "Card", ResultCardCentre, ResultCardSize, Palette.Panel);
+        Ui.Label(card.transform, "Title", title, position: new Vector2(0f, 175f), size: new Vector2(600f, 70f), fontSize: 48, titleColor, bold: true);
+        Ui.Label(card.transform, "Coins Caption", "COINS", position: new Vector2(-120f, 25f), size: new Vector2(200f, 40f), fontSize: 24, Palette.TextMuted);
+        Ui.Label(card.transform, Plix_GameController.TotalCoinsText, "0", position: new Vector2(80f, 25f), size: new Vector2(200f, 44f), fontSize: 32, Palette.Coin, bold: true);
+        Ui.Label(card.transform, "Germs Caption", "GEMS", position: new Vector2(-120f, -25f), size: new Vector2(200f, 40f), fontSize: 24, Palette.TextMuted);
+        Ui.Label(card.transform, Plix_GameController.TotalGermsText, "0", position: new Vector2(80f, -25f), size: new Vector2(200f, 44f), fontSize: 32, Palette.Germ, bold: true);
         float x = withNext ? -200f : -100f;
         if (withNext)
         {
-            Ui.Button(card.transform, "Next", "NEXT", position: new Vector2(x, -190f), size: new Vector2(180f, 64f), Palette.Go, controller.NextLevel);
+            Ui.Button(card.transform, "Next", "NEXT", position: new Vector2(x, ResultButtonsY), size: new Vector2(180f, 64f), Palette.Go, controller.NextLevel);
             x += 200f;
         }
-        Ui.Button(card.transform, "Retry", "RETRY", position: new Vector2(x, -190f), size: new Vector2(180f, 64f), Palette.PanelLight, controller.RetryLevel);
-        Ui.Button(card.transform, "Menu", "MENU", position: new Vector2(x + 200f, -190f), size: new Vector2(180f, 64f), Palette.PanelLight, controller.MainMenu);
+        Ui.Button(card.transform, "Retry", "RETRY", position: new Vector2(x, ResultButtonsY), size: new Vector2(180f, 64f), Palette.PanelLight, controller.RetryLevel);
+        Ui.Button(card.transform, "Menu", "MENU", position: new Vector2(x + 200f, ResultButtonsY), size: new Vector2(180f, 64f), Palette.PanelLight, controller.MainMenu);
         panel.SetActive(false);
         return panel;
     }
@@ -236,7 +258,7 @@ public static class StoryHud
     private static void LossReason(Transform panel, Plix_GameController controller)
     {
         var ui = controller.Game_Elements;
-        var reason = Ui.Box(panel.Find("Card")!, "Reason", position: new Vector2(0f, 120f), size: new Vector2(560f, 64f));
+        var reason = Ui.Box(panel.Find("Card")!, "Reason", position: new Vector2(0f, ResultStarsY), size: new Vector2(560f, 64f));
         ui.ReasonObject = reason;
         ui.GameOverLogo = Ui.Picture(reason.transform, "Logo", position: new Vector2(-140f, 0f), size: new Vector2(56f, 56f), Color.white);
         ui.GameOverText = Ui.Label(reason.transform, "Reason Text", "", position: new Vector2(50f, 0f), size: new Vector2(300f, 50f), fontSize: 32, Palette.TextLight,
@@ -254,15 +276,16 @@ public static class StoryHud
         var card = panel.Find("Card")!;
         var stars = new GameObject[3];
         for (int i = 0; i < stars.Length; i++)
-            stars[i] = Ui.Picture(card, "Star " + (i + 1), position: new Vector2(-110f + 110f * i, 120f), size: new Vector2(80f, 80f), Palette.Accent, SpriteShape.Star, active: false).gameObject;
+            stars[i] = Ui.Picture(card, "Star " + (i + 1), position: new Vector2(-110f + 110f * i, ResultStarsY), size: new Vector2(80f, 80f), Palette.Accent, SpriteShape.Star, active: false).gameObject;
         return stars;
     }
 
     private static void RewardPanels(Transform panels, Plix_GameController controller)
     {
         var ui = controller.Game_Elements;
-        // A strip under the result card, so the stars can still be seen coming in during the countdown.
-        ui.RewardPanel = Ui.Card(panels, "RewardPanel", position: new Vector2(0f, -312f), size: new Vector2(980f, 96f), Palette.MenuBackgroundDeep);
+        // Its own strip at the screen's foot, a gap below the result card and above the banner's corner: the card
+        // and its stars stay whole and the countdown reads as an offer of its own, not part of the result.
+        ui.RewardPanel = Ui.Card(panels, "RewardPanel", position: new Vector2(0f, -252f), size: new Vector2(980f, 88f), Palette.MenuBackgroundDeep);
         ui.CountDownText = Ui.Label(ui.RewardPanel.transform, "CountDownText", "", position: new Vector2(-170f, 16f), size: new Vector2(600f, 44f), fontSize: 30, bold: true);
         Ui.Label(ui.RewardPanel.transform, "Offer", "Watch an ad for 100 bonus coins", position: new Vector2(-170f, -24f), size: new Vector2(600f, 32f), fontSize: 22, Palette.TextMuted);
         ui.SkipBtn = Ui.Button(ui.RewardPanel.transform, "SkipBtn", "SKIP", position: new Vector2(340f, 0f), size: new Vector2(200f, 64f), Palette.PanelLight, controller.SkipBtnClick).gameObject;

@@ -24,8 +24,10 @@ public static class SwitchingSceneScene
         var fill = bar.gameObject.AddComponent<TimedFill>();
         fill.Bar = bar;
         fill.Seconds = SwitchSeconds;
-        switcher.rotatetoportrat = Hint(root, "RotateToPortrait", "TURN YOUR DEVICE UPRIGHT");
-        switcher.rotatelandscap = Hint(root, "RotateToLandscape", "TURN YOUR DEVICE SIDEWAYS");
+        // The switch leaves up the hint of the side it starts from: the landscape one on the way to the jet
+        // shooter asks for the upright turn, the portrait one on the way back for the sideways turn.
+        switcher.rotatelandscap = Hint(root, "RotateToPortrait", "TURN YOUR DEVICE UPRIGHT");
+        switcher.rotatetoportrat = Hint(root, "RotateToLandscape", "TURN YOUR DEVICE SIDEWAYS");
     }
 
     private static GameObject Loading(Transform root, string name, float backScale = 1f)

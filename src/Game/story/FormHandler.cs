@@ -59,8 +59,12 @@ public abstract partial class FormHandler : Behaviour, IPickupPayer
     }
 
     /// <summary>Points the minimap at the shown form.</summary>
+    /// <summary>The form the player is in now: the minimap and the reward pop-ups follow it.</summary>
+    public Transform? FollowedForm { get; private set; }
+
     protected void Follow(Transform? form)
     {
+        FollowedForm = form;
         if (MiniMap is not null) MiniMap.SetTarget(form);
     }
 }

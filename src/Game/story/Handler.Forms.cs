@@ -17,6 +17,10 @@ public sealed partial class Handler
     private static readonly WaitForSeconds OneSecond = new(1f);
 
     private const float LandingReach = 2f;
+    /// <summary>Open ground the robot comes down on: this far from every wall and the block's edge.</summary>
+    private const float LandingRoom = 2.5f;
+    /// <summary>How far from the chosen point open ground is looked for.</summary>
+    private const float OpenGroundReach = 8f;
 
     private Coroutine? _transformRoutine;
 
@@ -279,14 +283,19 @@ public sealed partial class Handler
         IsSpawn = false;
     }
 
-    /// <summary>The robot comes down on a random walkable point; with none found near the chosen vertex it stays where it is.</summary>
+    /// <summary>
+    /// The robot comes down near a random vertex of the walkable ground, on open ground round it; with none found
+    /// near the chosen vertex it stays where it is. The vertices are the corners of the walkable ground, so most
+    /// lie against a building: set down there the robot's body stood in the wall and was thrown out of it.
+    /// </summary>
     private void Land()
     {
         if (Robot_Player is null) return;
         var vertices = NavMesh.CalculateTriangulation().vertices;
         if (vertices is null || vertices.Length == 0) return;
         var vertex = vertices[Random.Range(0, vertices.Length)];
-        if (!NavMesh.SamplePosition(vertex, out var hit, LandingReach, NavMesh.AllAreas)) return;
+        if (!NavMesh.SampleOpenPosition(vertex, out var hit, LandingRoom, OpenGroundReach, NavMesh.AllAreas)
+            && !NavMesh.SamplePosition(vertex, out hit, LandingReach, NavMesh.AllAreas)) return;
         Robot_Player.transform.position = hit.position;
         // The body comes down on the point too: left where it was inside its holder, it would carry its own walk
         // along and could be set down off the edge of the city, where it falls for ever.

@@ -58,6 +58,8 @@ public sealed partial class Plix_GameController
         }
         Game_Elements.SkipBtn?.SetActive(false);
         if (Plix_AdsManager.IsRewardedInterstitialAvailble()) Plix_AdsManager.ShowRewardedInterstitial(OnCloseAd, OnSkipAd);
+        // The ad went away during the count: the offer goes too, rather than stand at "1 SECONDS" for good.
+        else Game_Elements.RewardPanel?.SetActive(false);
     }
 
     /// <summary>The rewarded interstitial was closed: 100 coins, saved, then the result of the reward.</summary>

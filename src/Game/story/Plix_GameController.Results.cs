@@ -15,7 +15,7 @@ public sealed partial class Plix_GameController
     public const int SecondLevelBonus = 700;
     public const int RewardedAdCoins = 100;
     public const int StarSound = 3;
-    private const int RewardCountdown = 5;
+    public const int RewardCountdown = 5;
 
     private static readonly WaitForSecondsRealtime waitForOne = new(1f);
     private static readonly WaitForSecondsRealtime waitForTwo = new(2f);

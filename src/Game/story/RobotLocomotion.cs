@@ -36,7 +36,7 @@ public sealed class RobotLocomotion : Behaviour
             anim.SetBool("Jump", !motor.isGrounded);
         }
         if (attacks is null) return;
-        // Each attack first turns the robot to the nearest enemy in front of it.
+        // Each attack first turns the robot to the nearest enemy in front of it (a blow also to one right beside it).
         if (VirtualInput.GetButtonDown(VirtualNames.Punch))
         {
             aim?.TurnForBlow();

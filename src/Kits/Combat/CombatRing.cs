@@ -128,7 +128,7 @@ public sealed class CombatRing : Behaviour
             var m = Members[i];
             if (m.hasTurn && now - m.turnStarted > TurnLimit) EndTurn(m);
             var p = _positions[i];
-            for (int b = 0; b < Blockers.Count; b++) p = Outside(p, Blockers[b].transform.position, Blockers[b].radius + m.radius);
+            for (int b = 0; b < Blockers.Count; b++) p = Outside(p, Blockers[b], Blockers[b].radius + m.radius);
             for (int j = 0; j < n; j++)
             {
                 if (j == i) continue;
@@ -143,20 +143,22 @@ public sealed class CombatRing : Behaviour
                 p.X += dx * push;
                 p.Z += dz * push;
             }
+            // A neighbour's shove never puts it back into the player or a vehicle: those have the last word.
+            for (int b = 0; b < Blockers.Count; b++) p = Outside(p, Blockers[b], Blockers[b].radius + m.radius);
             if (p == _positions[i]) continue;
             m.transform.position = p;
             _positions[i] = m.transform.position;
         }
     }
 
-    /// <summary>The point moved out along the ground to <paramref name="distance"/> from <paramref name="centre"/>, if it is nearer.</summary>
-    internal static Vector3 Outside(Vector3 p, Vector3 centre, float distance)
+    /// <summary>The point moved out along the ground to <paramref name="distance"/> from the blocker's inner rectangle, if it is nearer.</summary>
+    internal static Vector3 Outside(Vector3 p, RingBlocker blocker, float distance)
     {
-        var d = new Vector2(p.X - centre.X, p.Z - centre.Z);
-        float len = d.Length();
-        if (len >= distance) return p;
-        var dir = len < 1e-4f ? Vector2.UnitX : d / len;
-        return new Vector3(centre.X + dir.X * distance, p.Y, centre.Z + dir.Y * distance);
+        var nearest = blocker.Nearest(p);
+        float dx = p.X - nearest.X, dz = p.Z - nearest.Z;
+        if (dx * dx + dz * dz >= distance * distance) return p;
+        var dir = blocker.Away(p, nearest);
+        return new Vector3(nearest.X + dir.X * distance, p.Y, nearest.Z + dir.Z * distance);
     }
 
     protected override void OnDestroy()

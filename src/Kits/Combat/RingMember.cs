@@ -25,17 +25,22 @@ public sealed class RingMember : Behaviour
     /// <summary>Gives the turn back after the attack, and rests a little so the others get theirs.</summary>
     public void EndTurn() => CombatRing.EndTurn(this);
 
-    /// <summary>The spot on the waiting ring in this member's direction from the target, or its own place without a target.</summary>
+    /// <summary>
+    /// The spot on the waiting ring in this member's direction from the target, <see cref="waitDistance"/> out from
+    /// the target's footprint (a round target: from its centre), or its own place without a target.
+    /// </summary>
     public Vector3 WaitingSpot()
     {
         var target = CombatRing.Target;
         if (target is null) return transform.position;
-        var centre = target.transform.position;
-        var away = transform.position - centre;
-        away.Y = 0f;
-        if (away.LengthSquared() < 1e-4f) away = Vector3.UnitZ;
-        return centre + Vector3.Normalize(away) * waitDistance;
+        var p = transform.position;
+        var nearest = target.Nearest(p);
+        var spot = nearest + target.Away(p, nearest) * waitDistance;
+        return spot with { Y = target.transform.position.Y };
     }
+
+    /// <summary>How far it is from the target's footprint (a round target: from its centre), or infinity without one.</summary>
+    public float DistanceToTarget() => CombatRing.Target is { } target ? target.DistanceTo(transform.position) : float.PositiveInfinity;
 
     protected override void OnEnable() => CombatRing.Add(this);
 

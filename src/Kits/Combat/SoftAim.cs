@@ -2,7 +2,8 @@ namespace RoboShift.Kits.Combat;
 
 /// <summary>
 /// Picks what an attack should turn to: the nearest body on the target layers within reach and inside a cone
-/// round the attacker's heading, measured along the ground. Nothing outside the cone is ever picked.
+/// round the attacker's heading, measured along the ground. Nothing outside the cone is ever picked; a cone of 360
+/// degrees or more reaches all round.
 /// </summary>
 public static class SoftAim
 {
@@ -27,7 +28,7 @@ public static class SoftAim
             to.Y = 0f;
             float d = to.Length();
             if (d > range || d >= bestDistance) continue;
-            if (d > 1e-4f && Vector3.Dot(to / d, forward) < minCos) continue;
+            if (coneDegrees < 360f && d > 1e-4f && Vector3.Dot(to / d, forward) < minCos) continue;
             best = t;
             bestDistance = d;
         }

@@ -4,7 +4,7 @@ namespace RoboShift.Platform.Navigation;
 /// The baked navigation grid of a scene: one walkable height and area per cell (the highest surface wins),
 /// cells blocked by obstacles grown by the agent radius, and connected regions for quick reachability.
 /// </summary>
-internal sealed class NavGrid
+internal sealed partial class NavGrid
 {
     public const byte NoArea = 255;
     private const int MaxCellsPerSide = 2048;

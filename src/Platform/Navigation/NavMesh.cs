@@ -31,6 +31,21 @@ public static class NavMesh
         return true;
     }
 
+    /// <summary>
+    /// The walkable point nearest to <paramref name="sourcePosition"/> (within <paramref name="maxDistance"/> along the
+    /// ground) that has walkable ground all round it for <paramref name="clearance"/>: somewhere a body can be set down
+    /// clear of walls and the edge. The point is a cell's centre.
+    /// </summary>
+    public static bool SampleOpenPosition(Vector3 sourcePosition, out NavMeshHit hit, float clearance, float maxDistance, int areaMask)
+    {
+        hit = default;
+        var grid = NavigationSystem.Current.Grid;
+        int cell = grid.NearestOpen(sourcePosition, clearance, maxDistance, areaMask, out var point);
+        if (cell < 0) return false;
+        hit = new NavMeshHit { position = point, normal = Vector3.UnitY, distance = Vector3.Distance(sourcePosition, point), mask = 1 << grid.Areas[cell], hit = true };
+        return true;
+    }
+
     /// <summary>Computes a path; see the class notes for what partial and invalid mean. True unless the path is invalid.</summary>
     public static bool CalculatePath(Vector3 sourcePosition, Vector3 targetPosition, int areaMask, NavMeshPath path)
     {

@@ -70,10 +70,10 @@ public sealed class AgentScenarioTests
         Assert.False(brawler.isAlive);
         Assert.False(brawler.gameObject.activeSelf);
         Assert.Equal(1, deaths);
-        var blast = GameObject.Find("Explosion(Clone)");
+        var blast = GameObject.Find("Kill Burst(Clone)");
         Assert.NotNull(blast);
         Assert.Equal(where + new Vector3(0f, 3f, 0f), blast!.transform.position);
-        Assert.True(blast.GetComponent<ParticleSystem>()!.isPlaying);
+        Assert.True(blast.GetComponentInChildren<ParticleSystem>()!.isPlaying);
 
         // Dead is dead: further hits change nothing.
         brawler.GetDamage(50, null);

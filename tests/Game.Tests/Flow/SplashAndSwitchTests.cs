@@ -70,6 +70,9 @@ public class SplashAndSwitchTests
         });
         var switcher = MenuWorld.Find<SwitchingScene>();
         Assert.True((modeSelection == 5 ? switcher.landscapeLoading : switcher.portraitLoading)!.activeSelf);
+        // The one hint left up asks for the turn this switch makes.
+        var hint = new[] { switcher.rotatetoportrat!, switcher.rotatelandscap! }.Single(h => h.activeSelf);
+        Assert.Equal(modeSelection == 5 ? "TURN YOUR DEVICE UPRIGHT" : "TURN YOUR DEVICE SIDEWAYS", hint.transform.Find("Text")!.GetComponent<Text>()!.text);
         world.Run(2.1f);
         Assert.False(switcher.rotatetoportrat!.activeSelf || switcher.rotatelandscap!.activeSelf);
         world.Run(4f);

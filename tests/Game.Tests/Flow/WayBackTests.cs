@@ -51,6 +51,7 @@ public class WayBackTests
     [InlineData("PlayerSelection", "LoadingScreen", "PlayerSelection")]
     [InlineData("Tutorial", "LoadingScreen", "LevelSelection2")]
     [InlineData("GamePlay_Robot_football_Car", "LoadingScreen", "LevelSelection2")]
+    [InlineData("Flying", "LoadingScreen", "LevelSelection2")]
     [InlineData("SwitchingScene", "LandscapeLoading", "MainMenu")]
     [InlineData("SwitchingScene", "PortraitLoading", "MainMenu")]
     public void Every_loading_screen_has_a_visible_back_button_and_answers_escape(string scene, string screen, string backTo)

@@ -55,6 +55,47 @@ public sealed class CombatKitTests
         Assert.Equal(to, attacker.transform.forward, new Vector3Comparer(1e-3f));
     }
 
+    /// <summary>The same attacker with a close range of 2.5 m all round for blows.</summary>
+    public static TheoryData<Vector3[], int> CloseCases => new()
+    {
+        // Nobody in front: the one right behind is met, and the nearer of two beside and behind.
+        { new[] { new Vector3(0f, 0f, -2f) }, 0 },
+        { new[] { new Vector3(-2.2f, 0f, -0.5f), new Vector3(1.2f, 0f, -1f) }, 1 },
+        // One in front, however much farther, still wins over one behind.
+        { new[] { new Vector3(0f, 0f, -1f), new Vector3(0f, 0f, 3.5f) }, 1 },
+        // Behind but past the close range: nobody.
+        { new[] { new Vector3(0f, 0f, -3f) }, -1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(CloseCases))]
+    public void With_nobody_in_front_a_blow_turns_to_the_nearest_enemy_close_by_all_round(Vector3[] enemies, int expected)
+    {
+        GameObject[] made = Array.Empty<GameObject>();
+        SoftAimTurn? attacker = null;
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            made = enemies.Select((p, i) => Body("Enemy " + i, p)).ToArray();
+            attacker = Body("Robot", Vector3.Zero, layer: 9).AddComponent<SoftAimTurn>();
+            attacker.targetLayers = 1 << EnemyLayer;
+            attacker.meleeRange = 4f;
+            attacker.closeRange = 2.5f;
+        });
+        host.Step(2);
+        var picked = attacker!.TurnForBlow();
+        if (expected < 0)
+        {
+            Assert.Null(picked);
+            Assert.Equal(Vector3.UnitZ, attacker.transform.forward, new Vector3Comparer(1e-4f));
+            return;
+        }
+        Assert.Same(made[expected].transform, picked);
+        Assert.Equal(Vector3.Normalize(enemies[expected] with { Y = 0f }), attacker.transform.forward, new Vector3Comparer(1e-3f));
+        // A shot keeps to the cone: turned round, the attacker now faces the one it met, so set it back first.
+        attacker.transform.rotation = Quaternion.Identity;
+        if (enemies.All(e => e.Z < 0f)) Assert.Null(attacker.TurnForShot());
+    }
+
     [Fact]
     public void The_ring_keeps_every_enemy_its_radius_clear_of_the_player_and_of_each_other()
     {
@@ -88,6 +129,45 @@ public sealed class CombatKitTests
         for (int i = 0; i < members.Count; i++)
         for (int j = i + 1; j < members.Count; j++)
             Assert.True(Flat(members[i].transform.position - members[j].transform.position) > 0.6f);
+    }
+
+    [Fact]
+    public void A_long_footprint_keeps_enemies_off_its_ends_and_sides_and_they_wait_round_its_edge()
+    {
+        RingBlocker? car = null;
+        var members = new List<RingMember>();
+        // A car turned 30 degrees, 2 wide and 4.6 long, kept 0.6 clear of; enemies pulled in from all round and one in its middle.
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            car = new GameObject("Car").AddComponent<RingBlocker>();
+            car.transform.rotation = Rotation.Euler(0f, 30f, 0f);
+            car.halfSize = new Vector2(1f, 2.3f);
+            car.radius = 0.6f;
+            for (int i = 0; i < 9; i++)
+            {
+                var m = new GameObject("Enemy " + i).AddComponent<RingMember>();
+                m.radius = 0.5f;
+                float a = i * MathF.PI / 4f;
+                m.transform.position = i == 8 ? new Vector3(0.1f, 0f, 0.3f) : new Vector3(MathF.Cos(a) * 6f, 0f, MathF.Sin(a) * 6f);
+                members.Add(m);
+            }
+        });
+        for (int frame = 0; frame < 90; frame++)
+        {
+            foreach (var m in members) m.transform.position = Vector3.Lerp(m.transform.position, car!.transform.position, 0.2f);
+            host.Step();
+        }
+        foreach (var m in members)
+        {
+            var local = Vector3.Transform(m.transform.position - car!.transform.position, Quaternion.Inverse(car.transform.rotation));
+            float gx = MathF.Max(0f, MathF.Abs(local.X) - 1f), gz = MathF.Max(0f, MathF.Abs(local.Z) - 2.3f);
+            Assert.True(MathF.Sqrt(gx * gx + gz * gz) >= 1.1f - 0.01f, $"{m.name} at {local} in the car's frame");
+            Assert.Equal(MathF.Sqrt(gx * gx + gz * gz), car.DistanceTo(m.transform.position), 3);
+            // Its waiting spot is the wait distance off the body, on its own side.
+            var spot = m.WaitingSpot();
+            Assert.Equal(m.waitDistance, car.DistanceTo(spot), 3);
+            Assert.True(Vector3.Distance(spot, m.transform.position) < m.waitDistance, $"{m.name} would cross the car to wait");
+        }
     }
 
     [Fact]

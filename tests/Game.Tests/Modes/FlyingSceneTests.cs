@@ -126,6 +126,39 @@ public sealed class FlyingSceneTests
     }
 
     [Fact]
+    public void On_keys_the_big_buttons_give_way_to_key_hints_and_the_touch_chip_brings_them_back()
+    {
+        using var pilot = new FlyingPilot(mission: 1);
+        pilot.Host.Step(10);
+        var switcher = pilot.Switcher;
+        var car = switcher.CarControl[0]!.transform;
+        var flight = switcher.FlightControls[0]!.transform;
+        bool Drawn(Transform panel, string name) => panel.FindDeep(name)!.GetComponent<Graphic>()!.enabled;
+        string[] Hints(Transform panel) => panel.FindDeep("Hints")!.GetComponentsInChildren<Text>().Where(t => t.name == "Key").Select(t => t.text).ToArray();
+        Assert.True(Drawn(car, "Car Fire"));
+        Assert.False(car.FindDeep("Hints")!.gameObject.activeSelf);
+
+        pilot.Host.Press(KeyCode.W);
+        pilot.Host.Step(2);
+        Assert.False(Drawn(car, "Car Fire"));
+        Assert.False(Drawn(car, "Joystick"));
+        Assert.True(car.FindDeep("Hints")!.gameObject.activeInHierarchy);
+        Assert.Equal(new[] { ControlScheme.Move.KeyLabel, ControlScheme.Jump.KeyLabel, ControlScheme.Punch.KeyLabel }, Hints(car));
+        Assert.True(switcher.tofly!.activeInHierarchy); // the switch button stays: it prints its key
+
+        pilot.TakeOff();
+        Assert.True(flight.FindDeep("Hints")!.gameObject.activeInHierarchy);
+        Assert.Equal(new[] { ControlScheme.Move.KeyLabel, ControlScheme.Jump.KeyLabel, ControlScheme.Sprint.KeyLabel, ControlScheme.Punch.KeyLabel }, Hints(flight));
+        Assert.False(Drawn(flight, "Drone Fire"));
+        Assert.False(Drawn(switcher.joystick!.transform, "Joystick"));
+
+        pilot.Host.Click("DolphinControls/Key Hints/Hints/Touch Buttons");
+        pilot.Host.Step(2);
+        Assert.True(Drawn(flight, "Drone Fire"));
+        Assert.False(flight.FindDeep("Hints")!.gameObject.activeSelf);
+    }
+
+    [Fact]
     public void The_result_panels_print_their_keys_and_answer_them()
     {
         using (var pilot = new FlyingPilot(mission: 1, unlocked: 1))

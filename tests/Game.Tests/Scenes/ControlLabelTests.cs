@@ -32,16 +32,7 @@ public sealed class ControlLabelTests
         return keys;
     }
 
-    private static HeadlessHost Story()
-    {
-        var host = new HeadlessHost(GameScenes.Create());
-        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
-        GameManager.Instance.CurrentMode = Mode.Levels;
-        GameManager.Instance.CurrentLevel = 1;
-        host.LoadScene(StoryGameplayScene.Name);
-        host.Step();
-        return host;
-    }
+    private static HeadlessHost Story() => OpenStory.Level();
 
     private static HeadlessHost Training()
     {

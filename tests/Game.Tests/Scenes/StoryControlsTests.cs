@@ -6,16 +6,7 @@ namespace RoboShift.Game.Tests.Scenes;
 
 public sealed class StoryControlsTests
 {
-    private static HeadlessHost Play(int level)
-    {
-        var host = new HeadlessHost(GameScenes.Create());
-        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
-        GameManager.Instance.CurrentMode = Mode.Levels;
-        GameManager.Instance.CurrentLevel = level;
-        host.LoadScene(StoryGameplayScene.Name);
-        host.Step();
-        return host;
-    }
+    private static HeadlessHost Play(int level) => OpenStory.Level(level);
 
     // Screen points (pixels from the top-left of the 1280x720 screen) of the robot's on-screen controls.
     private static readonly Vector2 Stick = new(160f, 510f);

@@ -9,27 +9,7 @@ namespace RoboShift.Game.Tests.Scenes;
 
 public sealed class StoryCreaturePadTests
 {
-    private static HeadlessHost Play()
-    {
-        var host = new HeadlessHost(GameScenes.Create());
-        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
-        GameManager.Instance.CurrentMode = Mode.Levels;
-        GameManager.Instance.CurrentLevel = 1;
-        host.LoadScene(StoryGameplayScene.Name);
-        host.Step();
-        Object.FindObjectOfType<EnemySpawner>()!.enabled = false;
-        Handler.Instance!.RespawnE_Zero = true;
-        return host;
-    }
-
-    private static void Place(Transform body, Vector3 at, float yaw)
-    {
-        body.SetPositionAndRotation(at, Rotation.Euler(0f, yaw, 0f));
-        var rb = body.GetComponent<Rigidbody>()!;
-        rb.position = at;
-        rb.rotation = body.rotation;
-        rb.velocity = Vector3.Zero;
-    }
+    private static HeadlessHost Play() => OpenStory.Quiet();
 
     /// <summary>The robot walks north onto the pad on W, sees the pad's hint and takes its form with T.</summary>
     private static FormTakeover WalkOnAndTake(HeadlessHost host, Vector3 pad, string name, string caption)
@@ -37,7 +17,7 @@ public sealed class StoryCreaturePadTests
         var h = Handler.Instance!;
         var hint = GameObject.FindIncludingInactive(name + " Hint")!;
         Assert.Contains(ControlScheme.UsePad.KeyLabel + "  " + caption, hint.GetComponentInChildren<Text>(includeInactive: true)!.text);
-        Place(h.RobotPlayers[0].transform, pad - new Vector3(0f, 0f, 7f), 0f);
+        OpenStory.Place(h.RobotPlayers[0].transform, pad - new Vector3(0f, 0f, 7f), 0f);
         host.RunFor(0.5f);
         Assert.False(hint.activeSelf);
         host.KeyDown(KeyCode.W);

@@ -8,27 +8,7 @@ namespace RoboShift.Game.Tests.Scenes;
 
 public sealed class StoryFormPadTests
 {
-    private static HeadlessHost Play()
-    {
-        var host = new HeadlessHost(GameScenes.Create());
-        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
-        GameManager.Instance.CurrentMode = Mode.Levels;
-        GameManager.Instance.CurrentLevel = 1;
-        host.LoadScene(StoryGameplayScene.Name);
-        host.Step();
-        Object.FindObjectOfType<EnemySpawner>()!.enabled = false;
-        Handler.Instance!.RespawnE_Zero = true;
-        return host;
-    }
-
-    private static void Place(Transform body, Vector3 at, float yaw)
-    {
-        body.SetPositionAndRotation(at, Rotation.Euler(0f, yaw, 0f));
-        var rb = body.GetComponent<Rigidbody>()!;
-        rb.position = at;
-        rb.rotation = body.rotation;
-        rb.velocity = Vector3.Zero;
-    }
+    private static HeadlessHost Play() => OpenStory.Quiet();
 
     [Fact]
     public void The_robot_walks_onto_the_pad_takes_the_gunner_shoots_a_trooper_and_comes_back_all_on_keys()
@@ -40,7 +20,7 @@ public sealed class StoryFormPadTests
         Assert.Contains(RoboShift.Kits.TouchControls.ControlScheme.UsePad.KeyLabel + "  GUNNER SUIT", hint.GetComponentInChildren<Text>(includeInactive: true)!.text);
 
         // South of the pad facing north, the camera behind: W walks it onto the pad.
-        Place(robot, StoryFormPads.GunnerPad - new Vector3(0f, 0f, 7f), 0f);
+        OpenStory.Place(robot, StoryFormPads.GunnerPad - new Vector3(0f, 0f, 7f), 0f);
         host.RunFor(0.5f);
         Assert.False(hint.activeSelf);
         host.KeyDown(KeyCode.W);
@@ -107,7 +87,9 @@ public sealed class StoryFormPadTests
     {
         using var host = Play();
         var h = Handler.Instance!;
-        Place(h.RobotPlayers[0].transform, StoryFormPads.GunnerPad, 0f);
+        // A fuel tank in the line of fire would slow the game for a moment, and the count of shots with it.
+        foreach (var tank in Object.FindObjectsOfType<RoboShift.Story.World.FuelTank>()) tank.gameObject.SetActive(false);
+        OpenStory.Place(h.RobotPlayers[0].transform, StoryFormPads.GunnerPad, 0f);
         host.Step();
         h.TakeForm(GameObject.Find(StoryFormPads.GunnerPadName)!.GetComponent<FormPad>()!.form!);
         host.Press(KeyCode.G);

@@ -260,10 +260,13 @@ public sealed class StoryGameplaySceneTests
     }
 
     [Fact]
-    public void Coming_down_from_the_jet_the_robot_lands_on_open_ground()
+    public void Coming_down_from_the_jet_the_robot_lands_on_open_ground_clear_of_the_buildings()
     {
         using var host = Play(1);
+        Calm();
         var h = Handler.Instance!;
+        var buildings = Object.FindObjectsOfType<BoxCollider>().Where(b => b.gameObject.layer == StoryCity.BuildingLayer).ToArray();
+        Assert.NotEmpty(buildings);
         var takeOff = h.Robot_Player!.transform.position;
         host.Click("To Jet");
         host.RunFor(1.3f);
@@ -271,12 +274,28 @@ public sealed class StoryGameplaySceneTests
         Assert.Equal(12f, h.Dolphin_Player.transform.position.Y, 1);
         host.Click("Jet To Robot");
         host.RunFor(2.5f);
+        Assert.NotEqual(takeOff, h.Robot_Player.transform.position);
 
-        Assert.True(h.Robot_Player!.activeSelf);
-        var landed = h.Robot_Player.transform.position;
-        Assert.NotEqual(takeOff, landed);
-        Assert.InRange(landed.Y, -0.1f, 0.6f);
-        Assert.True(NavMesh.SamplePosition(landed, out _, 0.5f, NavMesh.AllAreas), $"landed off the walkable ground at {landed}");
+        // Each landing picks its own spot: none of them against a wall, and the robot stays where it came down.
+        for (int i = 0; i < 10; i++)
+        {
+            if (i > 0)
+            {
+                h.Transform_Robot_To_Dolphin();
+                host.RunFor(1.3f);
+                h.Transform_Dolphin_To_Robot();
+                host.RunFor(2.5f);
+            }
+            Assert.True(h.Robot_Player!.activeSelf);
+            var body = h.Robot_Player.transform.GetChild(GameManager.Instance.RobotPlayer);
+            var landed = body.position;
+            Assert.InRange(landed.Y, -0.1f, 0.6f);
+            Assert.True(NavMesh.SamplePosition(landed, out _, 0.5f, NavMesh.AllAreas), $"landed off the walkable ground at {landed}");
+            float nearest = buildings.Min(b => Vector3.Distance(b.ClosestPointOnBounds(landed) with { Y = landed.Y }, landed));
+            Assert.True(nearest >= 1.8f, $"landing {i} at {landed} is {nearest:F2} from a building");
+            host.RunFor(0.5f);
+            Assert.True(Vector3.Distance(landed, body.position) < 0.3f, $"landing {i}: thrown from {landed} to {body.position}");
+        }
     }
 
     [Fact]

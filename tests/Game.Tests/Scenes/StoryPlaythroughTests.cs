@@ -8,16 +8,7 @@ namespace RoboShift.Game.Tests.Scenes;
 /// <summary>Plays level 1 of the story the way a player does: keys only, through the whole level.</summary>
 public sealed class StoryPlaythroughTests
 {
-    private static HeadlessHost Start()
-    {
-        var host = new HeadlessHost(GameScenes.Create());
-        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
-        GameManager.Instance.CurrentMode = Mode.Levels;
-        GameManager.Instance.CurrentLevel = 1;
-        host.LoadScene(StoryGameplayScene.Name);
-        host.Step();
-        return host;
-    }
+    private static HeadlessHost Start() => OpenStory.Level();
 
     private static Transform Robot => Handler.Instance!.RobotPlayers[0].transform;
 

@@ -6,6 +6,7 @@ using RoboShift.Kits.Combat;
 using RoboShift.Prefabs;
 using RoboShift.Scenes;
 using RoboShift.Story;
+using RoboShift.Game.Tests.Scenes;
 
 namespace RoboShift.Game.Tests.Story;
 
@@ -14,14 +15,7 @@ public sealed class CombatFeelTests
 {
     private static HeadlessHost Calm()
     {
-        var host = new HeadlessHost(GameScenes.Create());
-        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
-        GameManager.Instance.CurrentMode = Mode.Levels;
-        GameManager.Instance.CurrentLevel = 1;
-        host.LoadScene(StoryGameplayScene.Name);
-        host.Step();
-        Object.FindObjectOfType<EnemySpawner>()!.enabled = false;
-        Handler.Instance!.RespawnE_Zero = true;
+        var host = OpenStory.Quiet();
         foreach (var car in Object.FindObjectsOfType<EnemyCarDriver>()) car.gameObject.SetActive(false);
         foreach (var agent in Object.FindObjectsOfType<AIManager>()) agent.gameObject.SetActive(false);
         foreach (var fighter in Object.FindObjectsOfType<RoboShift.AI.Fighters.BaseBehaviour>()) fighter.gameObject.SetActive(false);
@@ -88,6 +82,31 @@ public sealed class CombatFeelTests
         Assert.True(pieces.Max(p => p.transform.position.Y) > lowest + 0.5f, "the pieces do not fly");
         host.RunFor(2f);
         Assert.DoesNotContain(pieces, p => p.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
+    public void A_trooper_s_death_puff_stays_round_its_chest_and_is_gone_within_a_second()
+    {
+        using var host = Calm();
+        var enemy = BrawlerBeside(1.5f, degreesOff: 0f);
+        host.Step();
+        var chest = enemy.transform.position + new Vector3(0f, 1.2f, 0f);
+        enemy.GetDamage(enemy.basicProps.agentHealth, null);
+        float farthest = 0f;
+        int most = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            host.Step();
+            foreach (var ps in Object.FindObjectsOfType<ParticleSystem>())
+            {
+                most = Math.Max(most, ps.particleCount);
+                foreach (var p in ps.Particles) farthest = MathF.Max(farthest, Vector3.Distance(ps.ToWorld(p.position), chest));
+            }
+        }
+        Assert.True(most > 0, "no puff at all");
+        // The camera follows from about 5 m: a puff that reached it filled the screen.
+        Assert.True(farthest <= EnemyEffects.KillBurstReach, $"a particle went {farthest:F1} m from the chest");
+        Assert.DoesNotContain(Object.FindObjectsOfType<ParticleSystem>(), ps => ps.particleCount > 0);
     }
 
     [Fact]
@@ -192,17 +211,51 @@ public sealed class CombatFeelTests
     }
 
     [Fact]
-    public void The_car_shoves_an_enemy_out_from_under_it()
+    public void Troopers_keep_a_step_clear_of_the_car_s_body_bumpers_included_parked_or_driven_into()
     {
         using var host = Calm();
-        Handler.Instance!.Transform_Robot_To_Cow();
+        var h = Handler.Instance!;
+        h.Transform_Robot_To_Cow();
         host.RunFor(3f);
-        Assert.True(Handler.Instance.Lizard_Player!.activeInHierarchy);
-        var car = Handler.Instance.Lizard_Player.GetComponentInChildren<RingBlocker>()!;
-        var enemy = Object.Instantiate(EnemyPrefabs.Brawler, car.transform.position with { Y = 0f }, Quaternion.Identity).GetComponent<RingMember>()!;
+        Assert.True(h.Lizard_Player!.activeInHierarchy);
+        var car = h.Lizard_Player.GetComponentInChildren<RingBlocker>()!;
+        // Its body from above, bumpers included, in the car's own frame.
+        var chassis = new Vector2(1.0f, 2.25f);
+        float Clearance(Transform trooper)
+        {
+            var local = Vector3.Transform(trooper.position - car.transform.position, Quaternion.Inverse(car.transform.rotation));
+            float gx = MathF.Max(0f, MathF.Abs(local.X) - chassis.X), gz = MathF.Max(0f, MathF.Abs(local.Z) - chassis.Y);
+            return MathF.Sqrt(gx * gx + gz * gz) - 0.4f; // less the trooper's own radius
+        }
+
+        // One dropped right under it is out at once, through the nearer side.
+        var under = Object.Instantiate(EnemyPrefabs.Brawler, car.transform.position with { Y = 0f }, Quaternion.Identity);
         host.Step(2);
-        var gap = (enemy.transform.position - car.transform.position) with { Y = 0f };
-        Assert.True(gap.Length() >= car.radius + enemy.radius - 0.01f, $"still {gap.Length()} m from the car's centre");
+        Assert.True(Clearance(under.transform) >= 0.5f, $"{Clearance(under.transform):F2} m off the car");
+        Object.Destroy(under);
+
+        // A crowd that comes for the parked car, then has it driven at them and parked again.
+        var crowd = new List<Transform>();
+        for (int i = 0; i < 6; i++)
+        {
+            float a = i * MathF.PI / 3f;
+            var at = car.transform.position + new Vector3(MathF.Cos(a) * 9f, 0f, MathF.Sin(a) * 9f);
+            var trooper = Object.Instantiate(EnemyPrefabs.Brawler, at with { Y = 0f }, Quaternion.Identity);
+            trooper.layer = StoryCity.EnemyLayer;
+            crowd.Add(trooper.transform);
+        }
+        float closest = float.MaxValue;
+        for (int step = 0; step < 48; step++)
+        {
+            if (step == 16) host.KeyDown(KeyCode.W);
+            if (step == 19) host.KeyUp(KeyCode.W);
+            host.RunFor(0.25f);
+            if (step < 8) continue;
+            foreach (var t in crowd)
+                if (t.gameObject.activeInHierarchy) closest = MathF.Min(closest, Clearance(t));
+        }
+        Assert.True(closest >= 0.5f, $"a trooper stood {closest:F2} m off the car's body");
+        Assert.Contains(crowd, t => t.gameObject.activeInHierarchy && Clearance(t) < 4f);
     }
 
     [Fact]

@@ -4,24 +4,14 @@ using RoboShift.Kits.Pooling;
 using RoboShift.Scenes;
 using RoboShift.Story;
 using RoboShift.Story.World;
+using RoboShift.Game.Tests.Scenes;
 
 namespace RoboShift.Game.Tests.Story;
 
 /// <summary>The smaller world pieces where the story city puts them: the edge walls and the gunships' fall.</summary>
 public sealed class StoryWorldPiecesTests
 {
-    private static HeadlessHost Play(int level)
-    {
-        var host = new HeadlessHost(GameScenes.Create());
-        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
-        GameManager.Instance.CurrentMode = Mode.Levels;
-        GameManager.Instance.CurrentLevel = level;
-        host.LoadScene(StoryGameplayScene.Name);
-        host.Step();
-        Object.FindObjectOfType<EnemySpawner>()!.enabled = false;
-        Handler.Instance!.RespawnE_Zero = true;
-        return host;
-    }
+    private static HeadlessHost Play(int level) => OpenStory.Quiet(level);
 
     [Fact]
     public void A_shot_down_gunship_tumbles_to_the_street_and_bursts_there()

@@ -134,6 +134,38 @@ public class NavigationTests
         Assert.Equal(0.4f, hit.distance, 3);
     }
 
+    [Theory]
+    [InlineData(6.2f, 0.3f)]   // at the wall's end
+    [InlineData(9.8f, -9.8f)]  // in the floor's corner
+    [InlineData(0f, 0.1f)]     // against the wall's face
+    public void SampleOpenPosition_sets_down_clear_of_the_wall_and_the_floor_s_edge(float x, float z)
+    {
+        using var host = WalledFloor();
+        var from = new Vector3(x, 0f, z);
+
+        Assert.True(NavMesh.SampleOpenPosition(from, out var hit, 2f, 6f, NavMesh.AllAreas));
+
+        var p = hit.position;
+        // The wall's keep-out band is the agent's radius: 2 units of open cells beyond it.
+        float fromWall = MathF.Max(MathF.Max(0f, MathF.Abs(p.X - WallCenter.X) - WallSize.X / 2), MathF.Max(0f, MathF.Abs(p.Z) - WallSize.Z / 2));
+        Assert.True(fromWall >= 2f, $"{p} is {fromWall} from the wall");
+        Assert.True(10f - MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Z)) >= 2f, $"{p} is near the floor's edge");
+        Assert.True(hit.distance <= 6f);
+        // The nearest such point: no more than the room needed plus a cell's diagonal away.
+        Assert.True(hit.distance < 2f + 0.4f + 2.3f, $"{p} is {hit.distance} away");
+    }
+
+    [Fact]
+    public void SampleOpenPosition_finds_nothing_without_enough_room_or_within_its_reach()
+    {
+        using var host = WalledFloor();
+
+        Assert.False(NavMesh.SampleOpenPosition(Vector3.Zero, out _, 11f, 30f, NavMesh.AllAreas)); // wider than the floor
+        Assert.False(NavMesh.SampleOpenPosition(new Vector3(9.9f, 0f, 9.9f), out var none, 2f, 1f, NavMesh.AllAreas));
+        Assert.False(none.hit);
+        Assert.False(NavMesh.SampleOpenPosition(new Vector3(float.NaN, 0f, 0f), out _, 1f, 5f, NavMesh.AllAreas));
+    }
+
     [Fact]
     public void An_agent_walks_round_the_wall_and_stops_within_its_stopping_distance()
     {

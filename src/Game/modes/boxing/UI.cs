@@ -128,12 +128,18 @@ public sealed partial class UI : Behaviour
     {
         if (IsLoading)
         {
-            if (_loadingScene != SceneNames.MainMenu) MainMenu();
+            BackFromLoading();
             return;
         }
         if (pausePanel is { activeSelf: true }) ResumeGame();
         else if (winPanel is { activeSelf: true } || failPanel is { activeSelf: true } || finalComplete is { activeSelf: true }) MainMenu();
         else PauseGame();
+    }
+
+    /// <summary>The loading panel's way back: the main menu, unless the load already goes there.</summary>
+    public void BackFromLoading()
+    {
+        if (_loadingScene != SceneNames.MainMenu) MainMenu();
     }
 
     private void OnEnemyBeaten(EnemyBrawler enemy) => targetGain++;

@@ -25,6 +25,8 @@ public sealed class FlyingKeys : Behaviour
     private void TogglePause(Plix_GameController c)
     {
         var ui = c.Game_Elements;
+        // On the loading screen Escape is its way back, not a pause.
+        if (Shown(ui.LoadingScreen)) return;
         if (Shown(ui.PauseMenu)) c.ResumeGame();
         else if (!Shown(ui.LevelFailed) && !Shown(completepanel)) c.PauseGame();
     }

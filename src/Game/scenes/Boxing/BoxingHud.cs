@@ -118,7 +118,9 @@ public static class BoxingHud
         var panel = Ui.Screen(panels, "LoadingPanel", Palette.MenuBackground);
         Ui.Label(panel.transform, "Message", "LOADING ...", new Vector2(0f, 40f), new Vector2(800f, 80f), fontSize: 48, bold: true);
         ui.loadingBarFill = Ui.Bar(panel.transform, "LoadingBar", new Vector2(0f, -40f), new Vector2(600f, 28f), Palette.Accent);
-        Ui.Label(panel.transform, "Back", "ESC  back to the main menu", new Vector2(0f, -110f), new Vector2(600f, 30f), fontSize: 20, Palette.TextMuted);
+        Ui.Label(panel.transform, "Back Hint", ControlScheme.Pause.KeyLabel + "  back to the main menu", new Vector2(0f, -110f), new Vector2(600f, 30f), fontSize: 20, Palette.TextMuted);
+        // Bottom-left, clear of the banner strip, where every other loading screen keeps its way back.
+        Ui.Pin(Ui.Button(panel.transform, "Back", "BACK", new Vector2(-520f, -262f), PanelButton, Palette.PanelLight, ui.BackFromLoading, fontSize: 26));
         panel.SetActive(false);
         return panel;
     }

@@ -20,11 +20,11 @@ public static class RaceHud
 
     public const string Controls = "W / S or the triggers: gas and brake · A D or arrows steer · F or left mouse fires · 3 robot · 1 car · Esc pause";
 
-    public static void Build(EndlessHandler h, Ai_Behaviour steering, RaceCarController car)
+    public static void Build(EndlessHandler h, Ai_Behaviour steering, RaceCarController car, RaceGun gun)
     {
         var hud = Ui.Canvas("HUD Canvas", sortingOrder: 0);
         Gauges(hud.transform, h, car);
-        h.UI = Controls_(hud.transform, h, steering);
+        h.UI = Controls_(hud.transform, h, steering, gun);
         h._endlessRewardTxt = Reward(hud.transform);
         h.GlassCrackImg = GlassCrack(hud.transform);
 
@@ -51,7 +51,7 @@ public static class RaceHud
         meter.label = label;
     }
 
-    private static GameObject Controls_(Transform hud, EndlessHandler h, Ai_Behaviour steering)
+    private static GameObject Controls_(Transform hud, EndlessHandler h, Ai_Behaviour steering, RaceGun gun)
     {
         var ui = Ui.Box(hud, "UI", Vector2.Zero, Ui.Reference);
         ui.Rect().Stretch();
@@ -61,8 +61,9 @@ public static class RaceHud
         steering.BrakeBtn = Pedal(controls, "Brake", "BRAKE", new Vector2(390f, -270f), Palette.Danger, new[] { KeyCode.S, KeyCode.DownArrow }, GamepadAxis.LeftTrigger);
         steering.RaceBtn = Pedal(controls, "Gas", "GAS", new Vector2(540f, -270f), Palette.Go, new[] { KeyCode.W, KeyCode.UpArrow }, GamepadAxis.RightTrigger);
 
-        h.CarFireUI = Fire(controls, "Car Fire", "FIRE", Palette.Panel);
-        h.RobotFireUI = Fire(controls, "Robot Fire", "BLAST", Morph);
+        h.CarFireUI = Fire(controls, "Car Fire", "FIRE", Palette.Panel, out var carRounds);
+        h.RobotFireUI = Fire(controls, "Robot Fire", "BLAST", Morph, out var robotRounds);
+        gun.meters = new[] { carRounds, robotRounds };
         h.RobotFireUI.SetActive(false);
         h.RobotBtn = Ui.Pin(Ui.Button(controls, "RobotBtn", "3  ROBOT", new Vector2(540f, 40f), new Vector2(190f, 60f), Morph, h.Transform_to_Robot, fontSize: 24)).gameObject;
         h.CarBtn = Ui.Pin(Ui.Button(controls, "CarBtn", "1  CAR", new Vector2(540f, 40f), new Vector2(190f, 60f), Morph, h.Transform_to_Car, fontSize: 24)).gameObject;
@@ -98,12 +99,16 @@ public static class RaceHud
         return pedal;
     }
 
-    private static GameObject Fire(Transform parent, string name, string caption, Color color)
+    /// <summary>A fire button with the gun's rounds as a bar along its top edge.</summary>
+    private static GameObject Fire(Transform parent, string name, string caption, Color color, out Image rounds)
     {
         var size = new Vector2(150f, 110f);
         var button = Ui.Pin(Ui.Button(parent, name, caption, new Vector2(540f, -120f), size, color.WithAlpha(0.85f), fontSize: 30));
         button.gameObject.AddComponent<TouchButton>().buttonName = VirtualNames.Fire;
         KeyHint(button, size, ControlScheme.Punch.KeyLabel);
+        rounds = Ui.Bar(button.transform, "Rounds", new Vector2(0f, size.Y / 2f - 14f), new Vector2(size.X - 30f, 10f), Palette.Coin, fill: 1f);
+        rounds.raycastTarget = false;
+        rounds.transform.parent!.GetComponent<Image>()!.raycastTarget = false;
         return button.gameObject;
     }
 

@@ -69,6 +69,7 @@ public static class FlyingHud
         ui.LevelFailed = FailedPanel(panels.transform, controller);
         CompletePanel(panels.transform, controller, parts);
         ui.LoadingScreen = Message(panels.transform, "LoadingScreen", "LOADING ...");
+        LoadingBackButton.Add(ui.LoadingScreen, backTo: SceneNames.LevelSelection);
         ui.LoadingAdPanel = Message(panels.transform, "LoadingAdPanel", "AD LOADING ...");
         return parts;
     }
@@ -117,18 +118,20 @@ public static class FlyingHud
         h.MiniMap = map;
     }
 
-    /// <summary>The car's and the drone's controls, the flight joystick and the two switch buttons.</summary>
+    /// <summary>The car's and the drone's controls (on keys, a strip of key hints instead), the flight joystick and the two switch buttons.</summary>
     private static void Controls(Transform hud, Parts parts, Flying_modebtnsHandler switcher)
     {
         parts.CarControls = Panel(hud, "LizardControls");
         Joystick(parts.CarControls.transform);
         Key(parts.CarControls.transform, "Brake", "BRAKE", ControlScheme.Jump, new Vector2(560f, -120f), new Vector2(120f, 90f), Quiet);
         Key(parts.CarControls.transform, "Car Fire", "FIRE", ControlScheme.Punch, new Vector2(560f, -270f), new Vector2(130f, 130f), Special);
+        StoryControls.Hints(parts.CarControls.transform, (ControlScheme.Move, "DRIVE"), (ControlScheme.Jump, "BRAKE"), (ControlScheme.Punch, "FIRE"));
 
         parts.FlightControls = Panel(hud, "DolphinControls");
         Key(parts.FlightControls.transform, "Climb", "UP", ControlScheme.Jump, new Vector2(560f, -120f), new Vector2(120f, 90f), Quiet);
         Key(parts.FlightControls.transform, "Dive", "DOWN", ControlScheme.Sprint, new Vector2(410f, -290f), new Vector2(120f, 90f), Quiet);
         Key(parts.FlightControls.transform, "Drone Fire", "FIRE", ControlScheme.Punch, new Vector2(560f, -270f), new Vector2(130f, 130f), Special);
+        StoryControls.Hints(parts.FlightControls.transform, (ControlScheme.Move, "FLY"), (ControlScheme.Jump, "UP"), (ControlScheme.Sprint, "DOWN"), (ControlScheme.Punch, "FIRE"));
         parts.FlightControls.SetActive(false);
 
         parts.FlightJoystick = Panel(hud, "Flight Joystick");
@@ -153,6 +156,7 @@ public static class FlyingHud
     {
         var area = Ui.Pin(Ui.Picture(panel, "Joystick", new Vector2(-480f, -125f), new Vector2(230f, 230f), Quiet, SpriteShape.Circle));
         area.raycastTarget = true;
+        area.gameObject.AddComponent<TouchOnly>();
         var knob = Ui.Picture(area.transform, "Knob", Vector2.Zero, new Vector2(96f, 96f), Palette.TextLight.WithAlpha(0.85f), SpriteShape.Circle);
         var stick = area.gameObject.AddComponent<TouchJoystick>();
         stick.handle = knob.rectTransform;
@@ -165,6 +169,7 @@ public static class FlyingHud
     {
         var card = Ui.Pin(Ui.Card(parent, name, position, size, color).transform).gameObject;
         card.AddComponent<TouchButton>().control = control;
+        card.AddComponent<TouchOnly>();
         Ui.Label(card.transform, "Caption", caption, new Vector2(0f, 10f), new Vector2(size.X, 34f), 22, bold: true);
         Ui.Label(card.transform, "Key", control.KeyLabel, new Vector2(0f, -size.Y / 2f + 18f), new Vector2(size.X, 24f), 16, Palette.TextLight.WithAlpha(0.8f), bold: true);
     }

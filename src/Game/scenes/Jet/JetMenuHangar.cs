@@ -42,6 +42,10 @@ public static class JetMenuHangar
         menu.upgrade_text = Ui.Label(menu.upgradebtn.transform, "Caption", "UPGRADE", new Vector2(0f, 14f), new Vector2(420f, 50f), fontSize: 36, Palette.TextDark, bold: true);
         menu.costupgrade_text = Ui.Label(menu.upgradebtn.transform, "Cost", "", new Vector2(0f, -24f), new Vector2(420f, 36f), fontSize: 24, Palette.TextDark, bold: true);
 
+        var shortOfCoins = Ui.Card(bottom, "NotEnoughCoins", new Vector2(0f, 170f), new Vector2(520f, 90f), Palette.Danger, active: false);
+        Ui.Label(shortOfCoins.transform, "Text", "NOT ENOUGH COINS", Vector2.Zero, new Vector2(500f, 80f), fontSize: 32, bold: true);
+        menu.notEnoughCoins = shortOfCoins;
+
         int count = jetPictures.Length;
         menu.planebtn = new Button[count];
         menu.flybtn = new Button[count];
@@ -67,7 +71,7 @@ public static class JetMenuHangar
             menu.planeLocks[i] = locked.gameObject;
             menu.planeHighlights[i] = highlight.gameObject;
         }
-        Ui.Label(bottom, "Hint", "Tap a jet to look at it, UNLOCKED under it to fly it", new Vector2(0f, 10f), new Vector2(660f, 30f),
-            fontSize: 20, Palette.TextMuted);
+        Ui.Label(bottom, "Hint", "Click a jet (LEFT / RIGHT) to look at it, UNLOCKED under it (ENTER) to fly it", new Vector2(0f, 10f),
+            new Vector2(680f, 30f), fontSize: 19, Palette.TextMuted);
     }
 }

@@ -1,4 +1,5 @@
 using RoboShift.Art;
+using RoboShift.Components;
 using RoboShift.Modes.Jetshooter.ShopUpgradeSystem;
 
 namespace RoboShift.Scenes.Jet;
@@ -32,6 +33,8 @@ public static class JetMenuPanels
             done.gameObject.SetActive(false);
             menu.levelbutton[i] = button;
         }
+        JetUi.Top(Ui.Label(p, "Hint", "ENTER plays the newest open level · ESC back", new Vector2(0f, 385f), new Vector2(660f, 34f),
+            fontSize: 22, Palette.TextMuted));
         menu.levelbackbtn = JetUi.Bottom(Ui.Button(p, "LevelBack", "BACK", new Vector2(0f, -560f), new Vector2(320f, 90f), Palette.PanelLight, fontSize: 36));
     }
 
@@ -102,7 +105,9 @@ public static class JetMenuPanels
         field.characterLimit = 16;
         field.targetGraphic = box.GetComponent<Image>();
         menu.inputfield = field;
-        Ui.Button(card, "PilotOk", "OK", new Vector2(0f, -290f), new Vector2(300f, 86f), Palette.Go, menu.playerquitbfun, fontSize: 36);
+        // Enter both ends the typing and takes the name.
+        Ui.Button(card, "PilotOk", "OK", new Vector2(0f, -290f), new Vector2(300f, 86f), Palette.Go, menu.playerquitbfun, fontSize: 36)
+            .gameObject.AddComponent<KeyShortcut>().key = KeyCode.Return;
     }
 
     public static void Loading(Transform root, Main_Menu_Manager menu)

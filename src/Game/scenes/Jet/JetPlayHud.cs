@@ -1,9 +1,14 @@
 using RoboShift.Art;
+using RoboShift.Components;
+using RoboShift.Kits.TouchControls;
 using RoboShift.Modes.Jetshooter.ShopUpgradeSystem;
 
 namespace RoboShift.Scenes.Jet;
 
-/// <summary>The level's portrait HUD (level, coins, health, pause) and its completion, final, revive, game-over and pause panels.</summary>
+/// <summary>
+/// The level's portrait HUD (level, coins, health, pause) and its completion, final, revive, game-over and pause panels.
+/// Each panel's main answer takes Enter and its way back Escape (the controller routes Escape); both are printed on them.
+/// </summary>
 public static class JetPlayHud
 {
     private static readonly Vector2 WideButton = new(420f, 96f);
@@ -14,7 +19,9 @@ public static class JetPlayHud
         var root = canvas.transform;
         c.levelText = JetUi.Top(Ui.Label(root, "LevelText", "", new Vector2(-230f, 545f), new Vector2(240f, 60f), fontSize: 36, Palette.Accent, bold: true));
         c.CoinText = JetUi.Counter(JetUi.Top(Ui.Box(root, "CoinsRow", new Vector2(30f, 545f), new Vector2(220f, 56f)).transform), "Coins", Vector2.Zero);
-        JetUi.Top(Ui.Button(root, "Pause", "II", new Vector2(290f, 545f), new Vector2(90f, 80f), Palette.PanelLight, c.Pause_Game, fontSize: 36));
+        var pause = JetUi.Top(Ui.Button(root, "Pause", "", new Vector2(290f, 545f), new Vector2(90f, 80f), Palette.PanelLight, c.Pause_Game));
+        Ui.Label(pause.transform, "Caption", "II", new Vector2(0f, 8f), new Vector2(90f, 44f), fontSize: 32, bold: true);
+        Ui.Label(pause.transform, "Key", ControlScheme.Pause.KeyLabel, new Vector2(0f, -24f), new Vector2(90f, 20f), fontSize: 15, Palette.TextLight.WithAlpha(0.75f), bold: true);
         var health = JetUi.Top(Ui.Box(root, "HealthRow", new Vector2(0f, 475f), new Vector2(520f, 40f)).transform);
         Ui.Label(health, "HealthLabel", "HEALTH", new Vector2(-200f, 0f), new Vector2(120f, 36f), fontSize: 22, bold: true);
         c.Healthbar = Ui.Bar(health, "HealthBar", new Vector2(60f, 0f), new Vector2(380f, 24f), Palette.Go, fill: 1f);
@@ -38,13 +45,16 @@ public static class JetPlayHud
     {
         var panel = Panel(root, name, heading, out var card);
         Ui.Label(card, "Reward", reward, new Vector2(0f, 200f), new Vector2(600f, 60f), fontSize: 32, Palette.Coin, bold: true);
+        // The last level has no next one: playing it again is the main answer there, in the next one's place.
+        float y = 40f;
         if (next)
         {
-            c.nextlevel = Ui.Button(card, "NextLevel", "NEXT LEVEL", new Vector2(0f, 40f), WideButton, Palette.Go, c.NextLevel, fontSize: 40);
+            c.nextlevel = Keyed(card, "NextLevel", "NEXT LEVEL", ControlScheme.Confirm, new Vector2(0f, y), Palette.Go, c.NextLevel, 40);
+            Ui.Button(card, "Retry", "PLAY AGAIN", new Vector2(0f, y -= 120f), WideButton, Palette.Sky, c.Retryfunction, fontSize: 36);
         }
-        Ui.Button(card, "Retry", "PLAY AGAIN", new Vector2(0f, -80f), WideButton, Palette.Sky, c.Retryfunction, fontSize: 36);
-        Ui.Button(card, "JetMenu", "LEVELS & HANGAR", new Vector2(0f, -190f), WideButton, Palette.PanelLight, c.JetMenuButton, fontSize: 32);
-        Ui.Button(card, "Menu", "MAIN MENU", new Vector2(0f, -300f), WideButton, Palette.PanelLight, c.BackButton, fontSize: 32);
+        else Keyed(card, "Retry", "PLAY AGAIN", ControlScheme.Confirm, new Vector2(0f, y), Palette.Sky, c.Retryfunction, 36);
+        Keyed(card, "JetMenu", "LEVELS & HANGAR", ControlScheme.Pause, new Vector2(0f, y -= 110f), Palette.PanelLight, c.JetMenuButton, 32);
+        Ui.Button(card, "Menu", "MAIN MENU", new Vector2(0f, y - 110f), WideButton, Palette.PanelLight, c.BackButton, fontSize: 32);
         return panel;
     }
 
@@ -53,8 +63,8 @@ public static class JetPlayHud
         var panel = Panel(root, "GameOverPanel", "GAME OVER", out var card);
         Ui.Label(card, "Hint", "Your jet went down.", new Vector2(0f, 210f), new Vector2(600f, 50f), fontSize: 30, Palette.TextMuted);
         Ui.Button(card, "ReviveVideo", "REVIVE  (VIDEO)", new Vector2(0f, 60f), WideButton, Palette.Accent, c.ShowRewardedVideo, fontSize: 34, Palette.TextDark);
-        Ui.Button(card, "Retry", "TRY AGAIN", new Vector2(0f, -60f), WideButton, Palette.Sky, c.Retryfunction, fontSize: 36);
-        Ui.Button(card, "JetMenu", "LEVELS & HANGAR", new Vector2(0f, -170f), WideButton, Palette.PanelLight, c.JetMenuButton, fontSize: 32);
+        Keyed(card, "Retry", "TRY AGAIN", ControlScheme.Confirm, new Vector2(0f, -60f), Palette.Sky, c.Retryfunction, 36);
+        Keyed(card, "JetMenu", "LEVELS & HANGAR", ControlScheme.Pause, new Vector2(0f, -170f), Palette.PanelLight, c.JetMenuButton, 32);
         Ui.Button(card, "Menu", "MAIN MENU", new Vector2(0f, -280f), WideButton, Palette.PanelLight, c.BackButton, fontSize: 32);
         return panel;
     }
@@ -70,16 +80,17 @@ public static class JetPlayHud
         Ui.Picture(card, "RingHole", new Vector2(0f, 130f), new Vector2(180f, 180f), Palette.Panel, SpriteShape.Circle);
         c.reviveCircleImage = ring;
         c.revivecountertext = Ui.Label(card, "Countdown", "8", new Vector2(0f, 130f), new Vector2(160f, 120f), fontSize: 90, bold: true);
-        Ui.Button(card, "ReviveVideo", "WATCH VIDEO", new Vector2(0f, -100f), WideButton, Palette.Go, c.ShowRewardedVideo, fontSize: 38);
+        Keyed(card, "ReviveVideo", "WATCH VIDEO", ControlScheme.Confirm, new Vector2(0f, -100f), Palette.Go, c.ShowRewardedVideo, 38);
         Ui.Label(card, "Hint", "Watch a short video to fly on with full health", new Vector2(0f, -200f), new Vector2(600f, 40f), fontSize: 22, Palette.TextMuted);
-        Ui.Button(card, "NoThanks", "NO THANKS", new Vector2(0f, -300f), new Vector2(300f, 76f), Palette.PanelLight, c.DeclineRevive, fontSize: 28);
+        Keyed(card, "NoThanks", "NO THANKS", ControlScheme.Pause, new Vector2(0f, -300f), Palette.PanelLight, c.DeclineRevive, 28, new Vector2(300f, 86f));
         return panel;
     }
 
     private static GameObject Pause(Transform root, GameController c)
     {
         var panel = Panel(root, "ResumePanel", "PAUSED", out var card);
-        Ui.Button(card, "Resume", "RESUME", new Vector2(0f, 190f), WideButton, Palette.Go, c.Resume_Game, fontSize: 40);
+        // Escape resumes too (the controller's toggle), so Enter is the one this button takes.
+        Keyed(card, "Resume", "RESUME", ControlScheme.Confirm, new Vector2(0f, 190f), Palette.Go, c.Resume_Game, 40);
         Ui.Button(card, "Retry", "RESTART", new Vector2(0f, 70f), WideButton, Palette.Sky, c.Retryfunction, fontSize: 36);
         Ui.Button(card, "JetMenu", "LEVELS & HANGAR", new Vector2(0f, -50f), WideButton, Palette.PanelLight, c.JetMenuButton, fontSize: 32);
         Ui.Button(card, "Menu", "MAIN MENU", new Vector2(0f, -160f), WideButton, Palette.PanelLight, c.BackButton, fontSize: 32);
@@ -88,5 +99,18 @@ public static class JetPlayHud
         Ui.Button(card, "SfxOn", "SOUND ON", new Vector2(-105f, -360f), new Vector2(200f, 80f), Palette.PanelLight, c.SFX_On, fontSize: 24);
         Ui.Button(card, "SfxOff", "SOUND OFF", new Vector2(105f, -360f), new Vector2(200f, 80f), Palette.PanelLight, c.SFX_OFF, fontSize: 24);
         return panel;
+    }
+
+    /// <summary>A panel button with its key printed under the caption; Enter presses it while it is shown.</summary>
+    private static Button Keyed(Transform card, string name, string caption, Control key, Vector2 at, Color color, Action onClick, int fontSize,
+        Vector2? size = null)
+    {
+        var s = size ?? WideButton;
+        var button = Ui.Button(card, name, "", at, s, color, onClick);
+        Ui.Label(button.transform, "Caption", caption, new Vector2(0f, 11f), new Vector2(s.X, s.Y * 0.55f), fontSize, bold: true);
+        Ui.Label(button.transform, "Key", key.KeyLabel, new Vector2(0f, -s.Y * 0.5f + 16f), new Vector2(s.X, 22f), fontSize: 17,
+            Palette.TextLight.WithAlpha(0.75f), bold: true);
+        if (key == ControlScheme.Confirm) button.gameObject.AddComponent<KeyShortcut>().key = KeyCode.Return;
+        return button;
     }
 }

@@ -134,13 +134,16 @@ public sealed class BoxingLevelTests
         Assert.Equal(2, hall.Host.RequestedScenes.Count(s => s == "Boxing"));
     }
 
-    [Fact]
-    public void Escape_on_the_loading_panel_goes_to_the_main_menu_instead()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_loading_panel_s_back_button_or_escape_goes_to_the_main_menu_instead(bool click)
     {
         using var hall = BoxingHall.Start(1);
         hall.Controller.RetryLevel();
         hall.Host.RunFor(0.3f);
-        hall.Host.Press(KeyCode.Escape);
+        if (click) hall.Host.Click("LoadingPanel/Back");
+        else hall.Host.Press(KeyCode.Escape);
         hall.Host.RunFor(2f);
         Assert.Equal(new[] { "Boxing", "MainMenu" }, hall.Host.RequestedScenes.Where(s => s is "MainMenu" or "Boxing"));
     }

@@ -228,6 +228,71 @@ public sealed class JetLevelTests
         Assert.Equal((1f, false), (Time.timeScale, C.Resume_Panel.activeSelf));
     }
 
+    [Theory]
+    [InlineData(KeyCode.Escape)]
+    [InlineData(KeyCode.JoystickButton7)]
+    [InlineData(KeyCode.JoystickButton6)]
+    public void Escape_and_the_pads_start_or_back_pause_and_resume(KeyCode key)
+    {
+        using var world = Level(1, out _);
+        world.Host.Press(key);
+        world.Run(0.1f);
+        Assert.Equal((0f, true), (Time.timeScale, C.Resume_Panel!.activeSelf));
+        world.DismissAd();
+        world.Host.Press(key);
+        world.Run(0.1f);
+        Assert.Equal((1f, false), (Time.timeScale, C.Resume_Panel.activeSelf));
+    }
+
+    /// <summary>Brings up one of the level's end panels: the revive offer, the game over or a completion.</summary>
+    private static void EndPanel(MenuWorld world, string panel)
+    {
+        world.Run(1f);
+        world.DismissAd();
+        if (panel is "RevivePanel" or "GameOverPanel") C.PlayerDestroyed();
+        if (panel == "GameOverPanel") C.DeclineRevive();
+        if (panel is "GameCompletePanel" or "FinalCompletePanel")
+        {
+            C.playerAniamtionfunction();
+            world.Run(GameController.FlyOutSeconds + 0.2f);
+        }
+        world.DismissAd();
+        Assert.True(GameObject.Find(panel) is { activeInHierarchy: true }, panel + " is up");
+    }
+
+    [Theory]
+    [InlineData(1, "RevivePanel", KeyCode.Return, "ReviveVideo", "video")]
+    [InlineData(1, "RevivePanel", KeyCode.Escape, "NoThanks", "game over")]
+    [InlineData(1, "GameOverPanel", KeyCode.Return, "Retry", "level 1")]
+    [InlineData(1, "GameOverPanel", KeyCode.Escape, "JetMenu", "jet menu")]
+    [InlineData(1, "GameCompletePanel", KeyCode.Return, "NextLevel", "level 2")]
+    [InlineData(1, "GameCompletePanel", KeyCode.Escape, "JetMenu", "jet menu")]
+    [InlineData(15, "FinalCompletePanel", KeyCode.Return, "Retry", "level 15")]
+    [InlineData(15, "FinalCompletePanel", KeyCode.Escape, "JetMenu", "jet menu")]
+    public void The_end_panels_answer_enter_and_escape_and_print_them_on_their_buttons(int level, string panel, KeyCode key, string button, string outcome)
+    {
+        using var world = Level(level, out _, completeLevel: level);
+        EndPanel(world, panel);
+        var keyLabel = GameObject.Find(panel + "/Card/" + button + "/Key")?.GetComponent<Text>();
+        Assert.Equal(key == KeyCode.Return ? "ENTER" : "ESC", keyLabel?.text);
+
+        world.Host.Press(key);
+        world.Run(0.3f);
+        switch (outcome)
+        {
+            case "video": Assert.False(C.onlyinterstitial); break;
+            case "game over": Assert.True(C.Game_Over_Panel!.activeSelf); break;
+            case "jet menu":
+                Assert.Contains(SceneNames.SwitchingScene, world.Host.RequestedScenes);
+                Assert.Equal(RoboShift.Flow.SwitchingScene.ToJetShooter, PlayerPrefs.GetInt(PrefKeys.ModeSelection));
+                break;
+            default:
+                Assert.Contains(SceneNames.JetGameplay, world.Host.RequestedScenes);
+                Assert.Equal(int.Parse(outcome[6..], System.Globalization.CultureInfo.InvariantCulture), GameManager.Instance.currentLevelNo);
+                break;
+        }
+    }
+
     /// <summary>An enemy bullet (a trigger, as the craft are) meets the jet.</summary>
     private static void Ram(MenuWorld world) => Touch(world, "Enemy_Bullet");
 

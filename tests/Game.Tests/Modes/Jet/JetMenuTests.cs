@@ -37,6 +37,8 @@ public sealed class JetMenuTests
         Assert.Equal(bought ? 0 : coins, Progress.Record.Coins);
         Assert.Equal(bought ? 1 : 0, SaveDatajet.Instance.playerSelected);
         Assert.Equal(bought ? "0" : "1499", Menu.jetmenucoin_text!.text);
+        // Too few coins buy nothing, and the hangar says why.
+        Assert.Equal(!bought, Menu.notEnoughCoins!.activeSelf);
         if (bought)
         {
             Assert.Equal("Level:1", Menu.levelnumber_text!.text);
@@ -78,6 +80,7 @@ public sealed class JetMenuTests
         Assert.Equal((Main_Menu_Manager.MaxReachedCaption, ""), (Menu.upgrade_text.text, Menu.costupgrade_text.text));
         for (int i = 0; i < 3; i++) world.Click("Upgrade");
         Assert.Equal(Main_Menu_Manager.MaxLevelCaption, Menu.levelnumber_text.text);
+        Assert.False(Menu.notEnoughCoins!.activeSelf);
         Assert.Equal(Menu.JetMaxLevel, SaveDatajet.Instance!.shopData[0].unlockLevel);
         Assert.Equal(100_000 - 600 - 1500, Progress.Record.Coins);
         Assert.Equal((0.6f, 0.65f), (Menu.damageImage.fillAmount, Menu.healthImage!.fillAmount));
@@ -150,6 +153,70 @@ public sealed class JetMenuTests
         world.Host.Press(KeyCode.Escape);
         world.Run(0.1f);
         Assert.False(Menu.settingpanel!.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(KeyCode.Escape)]
+    [InlineData(KeyCode.JoystickButton6)]
+    public void Escape_or_the_pads_back_closes_the_panel_on_top_and_on_the_menu_goes_back(KeyCode key)
+    {
+        using var world = Open(0);
+        world.Click("Hangar");
+        world.Host.Press(key);
+        world.Run(0.1f);
+        Assert.False(Menu.jet_menu_panel!.activeSelf);
+        world.Host.Press(key);
+        world.Run(0.1f);
+        Assert.Equal((true, 0), (Menu.loading_panel!.activeSelf, PlayerPrefs.GetInt(PrefKeys.ModeSelection, -1)));
+    }
+
+    [Fact]
+    public void In_the_hangar_the_arrows_look_at_the_jets_and_enter_flies_an_owned_one()
+    {
+        using var world = Open(0);
+        SaveDatajet.Instance!.shopData[2].isLocked = true;
+        world.Click("Hangar");
+        Press(world, KeyCode.RightArrow);
+        Press(world, KeyCode.RightArrow);
+        Assert.Equal((2, SaveDatajet.Instance.shopData[2].jetName), (Menu.currentIndexx, Menu.jetname_text!.text));
+        Press(world, KeyCode.Return);
+        Assert.Equal(2, SaveDatajet.Instance.playerSelected);
+        Press(world, KeyCode.RightArrow);
+        Press(world, KeyCode.Return);
+        Assert.Equal((3, 2), (Menu.currentIndexx, SaveDatajet.Instance.playerSelected));
+        // Round the row from the first jet to the last.
+        for (int i = 0; i < 4; i++) Press(world, KeyCode.LeftArrow);
+        Assert.Equal(4, Menu.currentIndexx);
+        Assert.Contains("LEFT / RIGHT", GameObject.Find("JetMenuPanel/BottomCard/Hint")!.GetComponent<Text>()!.text);
+    }
+
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(16, 15)]
+    public void Enter_on_the_level_panel_plays_the_newest_open_level(int completeLevel, int played)
+    {
+        using var world = Open(0);
+        SaveDatajet.Instance!.completeLevel = completeLevel;
+        world.Click("Play");
+        world.DismissAd();
+        Press(world, KeyCode.Return);
+        Assert.Equal((played, true), (GameManager.Instance.currentLevelNo, Menu.loading_panel!.activeSelf));
+    }
+
+    [Fact]
+    public void Enter_after_typing_the_pilot_name_keeps_it_and_closes_the_panel()
+    {
+        using var world = Open(0);
+        world.Click("EditPilot");
+        world.Host.TypeText("Ace");
+        Press(world, KeyCode.Return);
+        Assert.Equal((false, "Ace"), (Menu.playerSelectionpanel!.activeSelf, SaveDatajet.Instance!.playerName));
+    }
+
+    private static void Press(MenuWorld world, KeyCode key)
+    {
+        world.Host.Press(key);
+        world.Run(0.05f);
     }
 
     private static float GameAudioMixerValue(string parameter)

@@ -73,6 +73,41 @@ public class EndlessRaceTests
     }
 
     [Fact]
+    public void Holding_gas_and_fire_in_one_lane_does_not_clear_the_road_for_ever()
+    {
+        using var w = RaceWorld.Start();
+        w.Host.KeyDown(KeyCode.W);
+        w.Host.KeyDown(KeyCode.F);
+        // The gun runs dry and comes back a round at a time, slower than the traffic of the later steps arrives.
+        Assert.True(w.Host.RunUntil(() => w.Handler.Failed, 180f), $"never crashed, {w.Handler.endlessCoinsCOunt} coins");
+        Assert.True(w.Handler.endlessCoinsCOunt < 400, $"{w.Handler.endlessCoinsCOunt} coins without steering once");
+    }
+
+    [Fact]
+    public void The_fire_button_shows_the_rounds_left_and_an_empty_gun_waits_for_its_next_round()
+    {
+        using var w = RaceWorld.Start();
+        w.Untouchable();
+        var gun = w.Car.GetComponent<RaceGun>()!;
+        // A slow reload, so the last shots are gone before a round comes back.
+        gun.reloadSeconds = 5f;
+        var meter = w.Handler.CarFireUI!.transform.Find("Rounds Track/Rounds")!.GetComponent<Image>()!;
+        w.Host.Step();
+        Assert.Equal(1f, meter.fillAmount, 0.01f);
+        w.Host.KeyDown(KeyCode.F);
+        w.Host.RunFor(1.5f);
+        Assert.Equal(0, gun.rounds);
+        Assert.InRange(meter.fillAmount, 0f, 0.2f);
+        w.Host.RunFor(2f);
+        // Still held, an empty gun lets a car in the lane come on.
+        int coins = w.Handler.endlessCoinsCOunt;
+        w.CarAhead(150f);
+        w.Host.RunFor(0.5f);
+        Assert.Equal(coins, w.Handler.endlessCoinsCOunt);
+        Assert.True(w.Host.RunUntil(() => w.Handler.endlessCoinsCOunt > coins, 2.5f), "the round that came back did not fire");
+    }
+
+    [Fact]
     public void The_switch_shows_the_robot_a_second_later_and_back()
     {
         using var w = RaceWorld.Start();

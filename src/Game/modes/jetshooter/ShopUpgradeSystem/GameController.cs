@@ -1,6 +1,7 @@
 using System.Globalization;
 using RoboShift.Core;
 using RoboShift.Kits.Pooling;
+using RoboShift.Kits.TouchControls;
 using RoboShift.Modes.Jetshooter.Waves;
 using RoboShift.Services;
 
@@ -118,14 +119,22 @@ public sealed partial class GameController : Behaviour, IJetLevel
 
     protected override void Update()
     {
-        // Escape pauses and resumes on the desktop, like the pause button.
-        if (Input.GetKeyDown(KeyCode.Escape))
-        {
-            if (GamePaused) Resume_Game();
-            else Pause_Game();
-        }
+        if (VirtualInput.GetButtonDown(VirtualNames.Back)) Back();
         Time.timeScale = GamePaused ? 0f : 1f;
         if (gamefail && activegameplayobjects is { activeSelf: true }) activegameplayobjects.SetActive(false);
+    }
+
+    /// <summary>
+    /// Escape or the pad's START / BACK on the desktop: the way back of the panel that is up (no revive, the jet
+    /// menu from a game over or a completion), otherwise pause and resume like the pause button.
+    /// </summary>
+    private void Back()
+    {
+        if (Revive_Panel is { activeSelf: true }) DeclineRevive();
+        else if (Game_Over_Panel is { activeSelf: true } || Game_Complete_panel is { activeSelf: true } || FinalGame_Complete_panel is { activeSelf: true })
+            JetMenuButton();
+        else if (GamePaused) Resume_Game();
+        else Pause_Game();
     }
 
     private static void Event(string name, string value) => FirebaseAnalytics.Event(name, name, value);

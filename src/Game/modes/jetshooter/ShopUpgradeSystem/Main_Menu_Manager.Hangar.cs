@@ -1,4 +1,6 @@
+using System.Collections;
 using RoboShift.Core;
+using RoboShift.Kits.TouchControls;
 using RoboShift.Services;
 
 namespace RoboShift.Modes.Jetshooter.ShopUpgradeSystem;
@@ -15,6 +17,8 @@ public sealed partial class Main_Menu_Manager
     /// <summary>The lock overlay and the highlight frame of each jet button.</summary>
     public GameObject[] planeLocks = [];
     public GameObject[] planeHighlights = [];
+    /// <summary>Shown for a moment when a buy or an upgrade is short of coins.</summary>
+    public GameObject? notEnoughCoins;
 
     private static ShopSaveDatajet[] Jets => Record.shopData;
 
@@ -35,6 +39,19 @@ public sealed partial class Main_Menu_Manager
         CheckJetLockState(jetNo, true);
         currentIndexx = jetNo;
         ApplyJetData(jetNo);
+    }
+
+    /// <summary>On the desktop: LEFT / RIGHT (or the d-pad) look at the jets in turn, ENTER flies the one shown if it is owned.</summary>
+    private void HangarKeys()
+    {
+        int step = Input.GetKeyDown(KeyCode.RightArrow) || Input.GetKeyDown(ControlScheme.PadRight) ? 1
+            : Input.GetKeyDown(KeyCode.LeftArrow) || Input.GetKeyDown(ControlScheme.PadLeft) ? -1 : 0;
+        if (step != 0 && Jets.Length > 0) onClickJetBtn((currentIndexx + step + Jets.Length) % Jets.Length);
+        if (Input.GetKeyDown(KeyCode.Return) && Exists(currentIndexx) && Jets[currentIndexx].isLocked)
+        {
+            currentPlayerIndex(currentIndexx + 1);
+            onClickJetBtn(currentIndexx);
+        }
     }
 
     public void JETSTATE() => CheckJetLockState(Record.playerSelected, false);
@@ -129,6 +146,7 @@ public sealed partial class Main_Menu_Manager
                             SetText(costupgrade_text, CostPrefix + jet.jetLevels[jet.unlockLevel + 1].unlockPrice);
                         }
                     }
+                    else ShortOfCoins();
                     ApplyJetData(c);
                 }
                 else SetText(levelnumber_text, MaxLevelCaption);
@@ -143,9 +161,27 @@ public sealed partial class Main_Menu_Manager
                 SetText(upgrade_text, UpgradeCaption);
                 CheckJetLockState(c, true);
             }
+            else ShortOfCoins();
         }
         JetProgress.SaveBoth();
         coinsUpdte();
+    }
+
+    private Coroutine? _shortOfCoins;
+
+    private void ShortOfCoins()
+    {
+        if (notEnoughCoins is null) return;
+        // A second press starts the moment again.
+        StopCoroutine(_shortOfCoins);
+        _shortOfCoins = StartCoroutine(ShowNotEnoughCoins());
+    }
+
+    private IEnumerator ShowNotEnoughCoins()
+    {
+        notEnoughCoins!.SetActive(true);
+        yield return NoticeTime;
+        notEnoughCoins.SetActive(false);
     }
 
     /// <summary>The fly button of jet <paramref name="index"/> (1 to 5): it becomes the jet flown in levels.</summary>

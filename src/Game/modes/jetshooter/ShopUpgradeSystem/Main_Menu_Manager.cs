@@ -1,6 +1,7 @@
 using System.Collections;
 using RoboShift.Components;
 using RoboShift.Core;
+using RoboShift.Kits.TouchControls;
 using RoboShift.Scenes;
 using RoboShift.Services;
 
@@ -87,8 +88,19 @@ public sealed partial class Main_Menu_Manager : Behaviour
 
     protected override void Update()
     {
-        if (!Input.GetKeyDown(KeyCode.Escape) || loading_panel is { activeSelf: true }) return;
-        // Escape closes the panel on top, and on the menu itself goes back to the main game.
+        if (loading_panel is { activeSelf: true }) return;
+        if (VirtualInput.GetButtonDown(VirtualNames.Back)) Back();
+        else if (Overlaid) return;
+        else if (jet_menu_panel is { activeSelf: true }) HangarKeys();
+        else if (level_panel is { activeSelf: true } && Input.GetKeyDown(KeyCode.Return)) Level_Selected(Math.Clamp(Record.completeLevel, 1, LevelCount));
+    }
+
+    /// <summary>A small panel (pilot, calendar, settings) is open over the hangar or the level panel.</summary>
+    private bool Overlaid => playerSelectionpanel is { activeSelf: true } || Reward_panel is { activeSelf: true } || settingpanel is { activeSelf: true };
+
+    /// <summary>Escape or the pad's BACK closes the panel on top, and on the menu itself goes back to the main game.</summary>
+    private void Back()
+    {
         if (playerSelectionpanel is { activeSelf: true }) playerquitbfun();
         else if (Reward_panel is { activeSelf: true }) Reward_panel.SetActive(false);
         else if (settingpanel is { activeSelf: true }) settingQuit();

@@ -1,0 +1,41 @@
+using RoboShift.AI;
+using RoboShift.Core;
+using RoboShift.Scenes;
+using RoboShift.Story;
+
+namespace RoboShift.Game.Tests.Scenes;
+
+/// <summary>The real story scene opened the way the level selection opens it, the intro already seen.</summary>
+internal static class OpenStory
+{
+    /// <summary>Story level <paramref name="level"/> after its first frame.</summary>
+    public static HeadlessHost Level(int level = 1)
+    {
+        var host = new HeadlessHost(GameScenes.Create());
+        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
+        GameManager.Instance.CurrentMode = Mode.Levels;
+        GameManager.Instance.CurrentLevel = level;
+        host.LoadScene(StoryGameplayScene.Name);
+        host.Step();
+        return host;
+    }
+
+    /// <summary>The same level with no troopers coming and none coming back: a test places the ones it needs.</summary>
+    public static HeadlessHost Quiet(int level = 1)
+    {
+        var host = Level(level);
+        Object.FindObjectOfType<EnemySpawner>()!.enabled = false;
+        Handler.Instance!.RespawnE_Zero = true;
+        return host;
+    }
+
+    /// <summary>Puts a body and its holder at a spot facing <paramref name="yaw"/> degrees, at rest.</summary>
+    public static void Place(Transform body, Vector3 at, float yaw)
+    {
+        body.SetPositionAndRotation(at, Rotation.Euler(0f, yaw, 0f));
+        var rb = body.GetComponent<Rigidbody>()!;
+        rb.position = at;
+        rb.rotation = body.rotation;
+        rb.velocity = Vector3.Zero;
+    }
+}
