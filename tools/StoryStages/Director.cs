@@ -45,6 +45,8 @@ internal sealed class Director : Behaviour
         if (_frame == 255 && moment == "special") Breathe();
         // The dance as the win shows it, a moment before the result card covers it.
         if (_frame == 200 && moment == "dance") Dance();
+        // The picture is taken in the blast's slow motion, the pieces in the air.
+        if (_frame == 240 && moment == "tank") Object.FindObjectOfType<FuelTank>()?.Explode();
     }
 
     private static Transform Robot => Handler.Instance!.RobotPlayers[0].transform;
@@ -65,7 +67,7 @@ internal sealed class Director : Behaviour
         Handler.Instance!.RespawnE_Zero = true;
         Handler.Instance.CurrentHealth = 1e6f;
         if (moment == "busy") Handler.Instance.RespawnE_Zero = false;
-        if (moment is "special" or "crash" or "dance") Clear(keepFire: moment == "special");
+        if (moment is "special" or "crash" or "dance" or "tank") Clear(keepFire: moment is "special" or "tank");
         switch (moment)
         {
             case "special":
@@ -118,6 +120,17 @@ internal sealed class Director : Behaviour
             case "dance":
                 Place(new Vector3(-20f, 0f, -20f), new Vector3(0f, 0f, 0f));
                 break;
+            case "tank":
+            {
+                var tank = Object.FindObjectOfType<FuelTank>()!.transform;
+                var fighter = Array.Find(Object.FindObjectsOfType<BaseBehaviour>(), f => f.gameObject.activeSelf)!;
+                fighter.Agent!.enabled = false;
+                fighter.enabled = false;
+                fighter.transform.position = tank.position + new Vector3(2.5f, 0f, -1.5f);
+                Place(tank.position + new Vector3(-3f, 0f, -7f), tank.position);
+                Frame(tank, tank.position + new Vector3(-5f, 4f, -12f), new Vector3(0f, 1.5f, 0f));
+                break;
+            }
         }
     }
 

@@ -14,6 +14,7 @@ internal static class Moments
         ["crash"] = 2,
         ["desert"] = 1,
         ["dance"] = 1,
+        ["tank"] = 4,
         ["busy"] = 6,
     };
 }

@@ -1,7 +1,7 @@
 // Opens the story level at one moment worth looking at and saves the picture: a way to check what the story's
 // fighters, units, tornado and traffic look like in play without playing up to them.
 //   dotnet run --project tools/StoryStages -- MOMENT shot.png
-// Moments: special, turret, tornado, crash, desert, dance, busy (the last stage with a tornado added, for frame times).
+// Moments: special, turret, tornado, crash, desert, dance, tank, busy (the last stage with a tornado added, for frame times).
 //   dotnet run --project tools/StoryStages -- play LEVEL [SECONDS] opens a level to play by hand (10 minutes by default).
 using RoboShift.Core;
 using RoboShift.Platform.Raylib;

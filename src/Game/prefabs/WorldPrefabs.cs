@@ -7,7 +7,7 @@ using RoboShift.Story.World;
 
 namespace RoboShift.Prefabs;
 
-/// <summary>The story city's moving world objects: the tornado and the traffic.</summary>
+/// <summary>The story city's world objects: the tornado, the traffic, the victory dance and the fuel tanks.</summary>
 public static class WorldPrefabs
 {
     public static readonly Color[] TrafficPaints =
@@ -69,6 +69,48 @@ public static class WorldPrefabs
         car.wreck = Wreck;
         car.blast = EnemyEffects.Explosion;
         go.AddComponent<TornadoFlyActivator>();
+        return go;
+    });
+
+    /// <summary>Blast strength on the tank's pieces: they leave at about 10 m/s.</summary>
+    private const float TankBlastPower = 240f;
+    /// <summary>Game seconds the slow motion lasts (about 1.3 s of real time at its pace).</summary>
+    private const float TankSlowSeconds = 0.45f;
+
+    /// <summary>
+    /// A fuel tank on <paramref name="layer"/> that the first blow sets off, striking what is on
+    /// <paramref name="strikes"/> within 6 m, throwing its pieces apart and slowing the game a moment.
+    /// </summary>
+    public static Prefab FuelTank(int layer, int strikes) => new("Fuel Tank", () =>
+    {
+        var go = new GameObject("Fuel Tank") { tag = "Props", layer = layer };
+        var box = go.AddComponent<BoxCollider>();
+        box.center = new Vector3(0f, FuelTankModel.Axis, 0f);
+        box.size = new Vector3(FuelTankModel.Length, FuelTankModel.Axis + FuelTankModel.Diameter / 2f, FuelTankModel.Diameter);
+        var shell = Shapes.Group("Shell", go.transform);
+        FuelTankModel.Build(shell.transform);
+        foreach (var piece in shell.GetComponentsInChildren<Transform>()) piece.gameObject.layer = layer;
+
+        var blast = Shapes.Group("Blast", go.transform, active: false);
+        var apart = blast.AddComponent<DestroyAbleObjects>();
+        apart.destroyableObj = shell;
+        apart.power = TankBlastPower;
+        var boom = blast.AddComponent<AudioSource>();
+        boom.clip = GameSounds.Shared[SoundId.Explosion];
+        boom.playOnAwake = true;
+        boom.outputAudioMixerGroup = GameAudioMixer.SFX;
+        var fire = Object.Instantiate(EnemyEffects.BigExplosion, blast.transform);
+        fire.transform.localPosition = new Vector3(0f, FuelTankModel.Axis, 0f);
+
+        var slow = Shapes.Group("Slow Motion", go.transform, active: false);
+        slow.AddComponent<SlowMotion>();
+        slow.AddComponent<DisableAfterTime>().time = TankSlowSeconds;
+
+        var tank = go.AddComponent<Story.World.FuelTank>();
+        tank.targetLayers = strikes;
+        tank.shell = shell;
+        tank.blast = blast;
+        tank.slowMotion = slow;
         return go;
     });
 

@@ -6,13 +6,15 @@ using RoboShift.Prefabs;
 namespace RoboShift.Scenes;
 
 /// <summary>
-/// The moving world of one story level: traffic on the two roads' lane loops and, where the plan has one, the
-/// tornado wandering a loop round the district.
+/// The world of one story level: traffic on the two roads' lane loops, two fuel tanks by the district and, where
+/// the plan has one, the tornado wandering a loop round the district.
 /// </summary>
 public static class StoryWorld
 {
     private const float LaneOffset = 2.5f;
     private const float RoadEnd = 54f;
+    /// <summary>How far a fuel tank stands from the district's middle along each axis: off the 10 m roads.</summary>
+    private const float TankOffset = 6.5f;
 
     /// <summary>What the tornado pulls: enemies and the props and traffic.</summary>
     public const int TornadoPulls = (1 << StoryCity.EnemyLayer) | (1 << StoryCity.PropsLayer);
@@ -46,6 +48,8 @@ public static class StoryWorld
             dot.color = Palette.TextLight;
             dot.size = 8f;
         }
+        foreach (var spot in TankSpots(plan))
+            Object.Instantiate(WorldPrefabs.FuelTank(StoryCity.PropsLayer, StoryCity.TargetLayers), spot, Rotation.Euler(0f, 45f, 0f), content);
         if (!plan.Tornado) return;
         float r = MathF.Min(plan.Spread, 14f);
         var tornado = Object.Instantiate(WorldPrefabs.Tornado(TornadoPulls), plan.District + new Vector3(r, 0f, 0f), Quaternion.Identity, content);
@@ -59,6 +63,17 @@ public static class StoryWorld
         var mark = tornado.AddComponent<MiniMapItem>();
         mark.color = Palette.TextMuted;
         mark.size = 16f;
+    }
+
+    /// <summary>
+    /// A level's two fuel tanks: either side of its district, on the diagonal across the one pointing out from
+    /// the crossroads (which would put one by the pads and the dog nearer the middle).
+    /// </summary>
+    public static Vector3[] TankSpots(StoryLevelPlan plan)
+    {
+        float sx = plan.District.X < 0f ? -1f : 1f, sz = plan.District.Z < 0f ? -1f : 1f;
+        var across = new Vector3(sx * TankOffset, 0f, -sz * TankOffset);
+        return new[] { plan.District + across, plan.District - across };
     }
 
     private static Vector3[] Shift(Vector3[] route, int from)

@@ -87,6 +87,8 @@ public sealed class StoryFormPadTests
     {
         using var host = Play();
         var h = Handler.Instance!;
+        // A fuel tank in the line of fire would slow the game for a moment, and the count of shots with it.
+        foreach (var tank in Object.FindObjectsOfType<RoboShift.Story.World.FuelTank>()) tank.gameObject.SetActive(false);
         OpenStory.Place(h.RobotPlayers[0].transform, StoryFormPads.GunnerPad, 0f);
         host.Step();
         h.TakeForm(GameObject.Find(StoryFormPads.GunnerPadName)!.GetComponent<FormPad>()!.form!);
