@@ -98,6 +98,7 @@ public class RunControllerTests
         w.Run.ConsumeHit();
         Assert.Equal(GameState.END, w.Run.currentGameState);
         Assert.True(w.Run.FinishePanel.activeSelf);
+        Assert.Equal(TenthsText.Format(w.Run.totalDistanceCovered, " m") + " of 1000 m driven", Reached(w.Run.FinishePanel));
         Assert.False(w.Car.playerCam!.enabled);
         w.Host.RunFor(2.1f);
         Assert.Equal(0f, Time.timeScale);
@@ -116,6 +117,7 @@ public class RunControllerTests
         Assert.Equal(GameState.END, w.Run.currentGameState);
         Assert.True(w.Run.timeUpPanel!.activeSelf);
         Assert.False(w.Run.FinishePanel!.activeSelf);
+        Assert.EndsWith(" of 1000 m driven", Reached(w.Run.timeUpPanel));
         float distance = w.Run.totalDistanceCovered, magnet = w.Run.magnetLifeTime;
         string shown = w.Run.totalDistanceCoveredText!.text;
         w.Host.RunFor(2f);
@@ -145,4 +147,7 @@ public class RunControllerTests
         Assert.Equal(GameState.PLAYING, w.Run.currentGameState);
         Assert.Equal(1f, Time.timeScale);
     }
+
+    /// <summary>How far the run got, as the end card shows it.</summary>
+    private static string Reached(GameObject card) => card.transform.Find("Card/Reached")!.GetComponent<Text>()!.text;
 }
