@@ -4,8 +4,8 @@ namespace RoboShift.Scenes;
 
 /// <summary>
 /// The character picked in the player selection, as its stat bars promise it in play. The first (free) robot
-/// is the measure: its stats leave the robot as built, the others hit harder, run faster or stand firmer by how
-/// far their bars reach past its own.
+/// is the measure: its stats leave the robot as built, the others hit harder or run faster by how far their bars
+/// reach past its own. Stability has nothing to act on: the blows the robot takes are fixed per enemy.
 /// </summary>
 public static class ChosenCharacter
 {
@@ -19,7 +19,4 @@ public static class ChosenCharacter
 
     /// <summary>The robot's walk and run: a whole bar more is 40 % faster.</summary>
     public static float SpeedFactor => 1f + 0.4f * (Chosen.Speed - Measure.Speed);
-
-    /// <summary>The robot's weight against shoves: a whole bar more is double.</summary>
-    public static float StabilityFactor => 1f + (Chosen.Stability - Measure.Stability);
 }

@@ -88,7 +88,6 @@ public static class StoryForms
         var motor = robot.GetComponent<RoboShift.Kits.CharacterMotor.CharacterMotor>()!;
         motor.walkSpeed *= ChosenCharacter.SpeedFactor;
         motor.runSpeed *= ChosenCharacter.SpeedFactor;
-        robot.GetComponent<Rigidbody>()!.mass *= ChosenCharacter.StabilityFactor;
         robot.GetComponent<Robot>()!.layerMask = StoryCity.TargetLayers;
         robot.AddComponent<PlayerHealthManager>();
         var aim = robot.AddComponent<SoftAimTurn>();

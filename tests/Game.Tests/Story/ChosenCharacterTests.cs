@@ -10,12 +10,12 @@ namespace RoboShift.Game.Tests.Story;
 public sealed class ChosenCharacterTests
 {
     [Theory]
-    // character, run speed, blow on what is not a walker, weight
-    [InlineData(0, 10f, 20, 100f)]
-    [InlineData(1, 11f, 23, 70f)]
-    [InlineData(2, 11.6f, 21, 80f)]
-    [InlineData(3, 10.8f, 28, 115f)]
-    public void The_robot_runs_hits_and_weighs_as_the_chosen_character_s_bars_say(int character, float run, int blow, float mass)
+    // character, run speed, blow on what is not a walker
+    [InlineData(0, 10f, 20)]
+    [InlineData(1, 11f, 23)]
+    [InlineData(2, 11.6f, 21)]
+    [InlineData(3, 10.8f, 28)]
+    public void The_robot_runs_and_hits_as_the_chosen_character_s_bars_say(int character, float run, int blow)
     {
         using var host = new HeadlessHost(GameScenes.Create());
         PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
@@ -29,6 +29,5 @@ public sealed class ChosenCharacterTests
         Assert.Equal(run, motor.runSpeed, 3);
         Assert.Equal(run / 2f, motor.walkSpeed, 3);
         Assert.All(robot.GetComponentsInChildren<KickPunchAttack>(includeInactive: true), hit => Assert.Equal(blow, hit._DamageAmount));
-        Assert.Equal(mass, robot.GetComponent<Rigidbody>()!.mass, 2);
     }
 }
