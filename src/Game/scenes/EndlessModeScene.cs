@@ -61,6 +61,7 @@ public static class EndlessModeScene
         Traffic(lanes, camera.transform, level);
         Pool(PlayerFx.EffectsPool);
         Pool(PlayerGun.ShotPool);
+        Pool(Checkpoint.Pool);
 
         EndlessHud.Build(c, input, level);
         controllerObject.AddComponent<EndlessKeys>().controller = c;

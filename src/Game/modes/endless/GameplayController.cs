@@ -1,4 +1,5 @@
 using RoboShift.Core;
+using RoboShift.Kits.Pooling;
 using RoboShift.Services;
 
 namespace RoboShift.Modes.Endless;
@@ -154,7 +155,9 @@ public sealed partial class GameplayController : Behaviour
     {
         if (checkpointPrefab is null) return;
         var at = checkpointSpawnOffset + Vector3.UnitZ * (nextCheckpointDistance + lastCheckpontPositionZ);
-        var copy = Instantiate(checkpointPrefab, at, Quaternion.Identity);
+        var copy = PoolManager.Get(Checkpoint.Pool) is { } pool
+            ? pool.Spawn(checkpointPrefab, at, Quaternion.Identity)
+            : Instantiate(checkpointPrefab, at, Quaternion.Identity);
         lastCheckpontPositionZ = copy.transform.position.Z;
     }
 

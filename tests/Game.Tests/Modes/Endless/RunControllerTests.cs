@@ -51,7 +51,7 @@ public class RunControllerTests
         Assert.Equal(1f, w.Run.gameplayTimerFillbar!.fillAmount, 0.01f);
         Assert.Equal(1100f, w.Run.lastCheckpontPositionZ, 0.01f);
         w.Host.RunFor(3.2f);
-        Assert.False(Object.IsAlive(gate));
+        Assert.False(gate.gameObject.activeInHierarchy);
     }
 
     [Fact]

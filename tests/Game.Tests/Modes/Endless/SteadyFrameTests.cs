@@ -1,3 +1,4 @@
+using RoboShift.Modes.Endless;
 using RoboShift.Modes.Endless.Race;
 using RoboShift.Platform.Services;
 
@@ -45,6 +46,31 @@ public class SteadyFrameTests
         }
         var (median, p90, seen) = Measure(w.Host, Keep);
         Assert.True(median == 0 && p90 <= BoundAtP90, seen);
+    }
+
+    [Fact]
+    public void Passing_checkpoints_reuses_the_gates_instead_of_building_new_ones()
+    {
+        using var w = EndlessWorld.Start(level: 5);
+        w.Run.targetDistance = float.MaxValue;
+        var services = OutsideServices.Current;
+        float gate = w.Run.lastCheckpontPositionZ;
+        var worst = new List<long>();
+        for (int i = 0; i < 60 * 40 && worst.Count < 4; i++)
+        {
+            w.KeepAlive();
+            services.WaitForWorkers();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            w.Host.Step();
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (w.Run.lastCheckpontPositionZ == gate) continue;
+            gate = w.Run.lastCheckpontPositionZ;
+            // The first gates fill the pool; from the third on they come back from it.
+            worst.Add(bytes);
+        }
+        Assert.Equal(4, worst.Count);
+        Assert.True(worst[2] < 4096 && worst[3] < 4096, "bytes on the frames a gate was placed: " + string.Join(", ", worst));
+        Assert.InRange(Object.FindObjectsOfType<Checkpoint>(true).Length, 1, 2);
     }
 
     [Fact]

@@ -90,7 +90,7 @@ public class EndlessRaceTests
         w.Untouchable();
         var gun = w.Car.GetComponent<RaceGun>()!;
         // A slow reload, so the last shots are gone before a round comes back.
-        gun.reloadSeconds = 4f;
+        gun.reloadSeconds = 5f;
         var meter = w.Handler.CarFireUI!.transform.Find("Rounds Track/Rounds")!.GetComponent<Image>()!;
         w.Host.Step();
         Assert.Equal(1f, meter.fillAmount, 0.01f);

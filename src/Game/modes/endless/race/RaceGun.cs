@@ -5,9 +5,9 @@ namespace RoboShift.Modes.Endless.Race;
 
 /// <summary>
 /// Fires at the oncoming traffic while Fire is held (F, left mouse, pad X, the FIRE buttons), from the car's cannon
-/// or the robot's arm. It holds <see cref="magazine"/> rounds and gets one back <see cref="reloadSeconds"/> after the
-/// last shot or the last round back, so held fire cannot clear the road for ever: the later steps bring cars into a
-/// lane faster than rounds come back, and the player has to steer.
+/// or the robot's arm. It holds <see cref="magazine"/> rounds and gets one back every <see cref="reloadSeconds"/>, so
+/// held fire cannot clear the road for ever: the later steps bring cars into a lane faster than rounds come back,
+/// and the player has to steer.
 /// </summary>
 public sealed class RaceGun : Behaviour
 {
@@ -47,7 +47,6 @@ public sealed class RaceGun : Behaviour
         if (pool is null || shot is null || rounds <= 0) return;
         _wait = cooldown;
         rounds--;
-        _reload = 0f;
         var from = (fromRobot ? robotMuzzle : carMuzzle) ?? transform;
         pool.Spawn(shot, from.position, Quaternion.Identity);
         if (shotSfx is not null) source?.PlayOneShot(shotSfx);
