@@ -12,11 +12,14 @@ public sealed class AdSurfacesView : Behaviour
     public const string SkipButtonName = "AdSkip";
     public const string CloseButtonName = "AdClose";
     private const int MaxStrips = 4;
+    private const float CardMargin = 40f;
+    private static readonly Vector2 CardSize = new(760f, 420f);
     private static readonly string[] Seconds = BuildSecondTexts(120);
 
     private OutsideServices _services = null!;
     private readonly RectTransform[] _strips = new RectTransform[MaxStrips];
     private GameObject _panel = null!;
+    private RectTransform _card = null!;
     private Text _headline = null!;
     private Text _countdown = null!;
     private GameObject _skip = null!;
@@ -51,8 +54,9 @@ public sealed class AdSurfacesView : Behaviour
         _panel.Rect().Stretch();
         _panel.AddComponent<Image>().color = new Color(0.06f, 0.08f, 0.12f, 0.97f);
         var card = UIObject.Create("Card", _panel.transform);
-        card.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(760f, 420f));
+        card.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, CardSize);
         card.AddComponent<Image>().color = new Color(0.98f, 0.72f, 0.16f);
+        _card = card.Rect();
         var tag = Label(card.transform, "Tag", "ADVERTISEMENT", 18, new Color(0.2f, 0.12f, 0f));
         tag.rectTransform.Place(new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(-40f, 30f));
         _headline = Label(card.transform, "Headline", "", 36, new Color(0.1f, 0.06f, 0f));
@@ -134,12 +138,20 @@ public sealed class AdSurfacesView : Behaviour
             if (ad is not null) _headline.text = ad.Headline;
         }
         if (ad is null) return;
+        FitCard();
         if (_skip.activeSelf != ad.CanSkip) _skip.SetActive(ad.CanSkip);
         if (_close.activeSelf != ad.CanClose) _close.SetActive(ad.CanClose);
         int left = Math.Min(ad.Countdown, Seconds.Length - 1);
         if (left == _shownCountdown) return;
         _shownCountdown = left;
         _countdown.text = ad.Rewarded ? (left > 0 ? "Reward in " + Seconds[left] : "Reward earned") : Seconds[left];
+    }
+
+    /// <summary>The card keeps its width on a wide screen and narrows to the view on a portrait one, so its headline wraps inside.</summary>
+    private void FitCard()
+    {
+        float width = Math.Min(CardSize.X, _panel.Rect().rect.width - CardMargin);
+        if (_card.sizeDelta.X != width) _card.sizeDelta = new Vector2(width, CardSize.Y);
     }
 
     private static string[] BuildSecondTexts(int count)

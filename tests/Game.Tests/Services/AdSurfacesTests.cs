@@ -39,6 +39,20 @@ public class AdSurfacesTests
     }
 
     [Fact]
+    public void In_the_portrait_view_the_house_ad_card_fits_the_view()
+    {
+        using var world = WithPlayButton(() => { });
+        // The size the window host gives the game in its portrait view.
+        Screen.SetSize(405, 720);
+        world.Run(12f);
+        Plix_AdsManager.ShowInterstitial(PlaceholderName.OnComplete, "ui");
+        world.Run(0.5f);
+        var card = GameObject.Find("Ad Surfaces/Full Screen Ad/Card")!.Rect().screenRect;
+        Assert.True(Screen.width < Screen.height, $"the view is {Screen.width}x{Screen.height}");
+        Assert.True(card.xMin >= 0f && card.xMax <= Screen.width, $"the card spans {card.xMin:0} to {card.xMax:0} of a {Screen.width} wide view");
+    }
+
+    [Fact]
     public void Escape_belongs_to_the_ad_while_it_is_up_and_skips_or_closes_it_when_it_may()
     {
         int plays = 0;

@@ -45,12 +45,16 @@ public static class JetPlayHud
     {
         var panel = Panel(root, name, heading, out var card);
         Ui.Label(card, "Reward", reward, new Vector2(0f, 200f), new Vector2(600f, 60f), fontSize: 32, Palette.Coin, bold: true);
-        // The last level has no next one: playing it again is the main answer there.
-        if (next) c.nextlevel = Keyed(card, "NextLevel", "NEXT LEVEL", ControlScheme.Confirm, new Vector2(0f, 40f), Palette.Go, c.NextLevel, 40);
-        if (next) Ui.Button(card, "Retry", "PLAY AGAIN", new Vector2(0f, -80f), WideButton, Palette.Sky, c.Retryfunction, fontSize: 36);
-        else Keyed(card, "Retry", "PLAY AGAIN", ControlScheme.Confirm, new Vector2(0f, -80f), Palette.Sky, c.Retryfunction, 36);
-        Keyed(card, "JetMenu", "LEVELS & HANGAR", ControlScheme.Pause, new Vector2(0f, -190f), Palette.PanelLight, c.JetMenuButton, 32);
-        Ui.Button(card, "Menu", "MAIN MENU", new Vector2(0f, -300f), WideButton, Palette.PanelLight, c.BackButton, fontSize: 32);
+        // The last level has no next one: playing it again is the main answer there, in the next one's place.
+        float y = 40f;
+        if (next)
+        {
+            c.nextlevel = Keyed(card, "NextLevel", "NEXT LEVEL", ControlScheme.Confirm, new Vector2(0f, y), Palette.Go, c.NextLevel, 40);
+            Ui.Button(card, "Retry", "PLAY AGAIN", new Vector2(0f, y -= 120f), WideButton, Palette.Sky, c.Retryfunction, fontSize: 36);
+        }
+        else Keyed(card, "Retry", "PLAY AGAIN", ControlScheme.Confirm, new Vector2(0f, y), Palette.Sky, c.Retryfunction, 36);
+        Keyed(card, "JetMenu", "LEVELS & HANGAR", ControlScheme.Pause, new Vector2(0f, y -= 110f), Palette.PanelLight, c.JetMenuButton, 32);
+        Ui.Button(card, "Menu", "MAIN MENU", new Vector2(0f, y - 110f), WideButton, Palette.PanelLight, c.BackButton, fontSize: 32);
         return panel;
     }
 
