@@ -62,11 +62,12 @@ public static class FlyingScene
         var follow = view.AddComponent<FlyingCameraSwitch>();
         follow.rig = view.AddComponent<FollowRig>();
         follow.vehicles = new Transform?[] { car.transform, drone.transform };
-        follow.settings = new[]
-        {
-            FollowRigSettings.Driver(obstacles, fades: 0, StoryCity.GroundLayers),
-            FollowRigSettings.Flyer(obstacles, fades: 0, StoryCity.GroundLayers),
-        };
+        // Rings are flown at the drone's own height: a flatter look than the story flyer's keeps the next one in the
+        // view under the HUD's top row, also high up, where the story's look tips down to the streets.
+        var flyer = FollowRigSettings.Flyer(obstacles, fades: 0, StoryCity.GroundLayers);
+        flyer.pitch = 18f;
+        flyer.heightPitch = 0.2f;
+        follow.settings = new[] { FollowRigSettings.Driver(obstacles, fades: 0, StoryCity.GroundLayers), flyer };
 
         var switcher = new GameObject("Flying_modebtnsHandler").AddComponent<Flying_modebtnsHandler>();
         var flyerLook = new Prefab("Flyer Look", () => VehicleModels.Flyer(null, VehiclePrefabs.CarPaints[Math.Clamp(run.CarPlayer, 0, VehiclePrefabs.CarPaints.Length - 1)]));

@@ -158,6 +158,35 @@ public sealed class FlyingSceneTests
         Assert.False(flight.FindDeep("Hints")!.gameObject.activeSelf);
     }
 
+    // Rings are flown at the drone's own height: one ahead must show in the view, under the HUD's top row and the
+    // health bar, also when the drone flies high.
+    [Theory]
+    [InlineData(12f)]
+    [InlineData(30f)]
+    [InlineData(48f)]
+    public void A_ring_ahead_at_the_drone_s_height_shows_under_the_health_bar(float height)
+    {
+        using var pilot = new FlyingPilot(mission: 1);
+        pilot.TakeOff();
+        var drone = pilot.Drone;
+        var body = drone.GetComponent<Rigidbody>()!;
+        var at = new Vector3(170f, height, -40f); // open ground, facing the coast
+        var facing = Rotation.Euler(0f, 90f, 0f);
+        body.position = at;
+        body.rotation = facing;
+        body.velocity = Vector3.Zero;
+        drone.transform.SetPositionAndRotation(at, facing);
+        pilot.Host.RunFor(2f);
+
+        var camera = Object.FindObjectOfType<FlyingCameraSwitch>()!.GetComponent<Camera>()!;
+        var forward = drone.transform.forward;
+        forward.Y = 0f;
+        var seen = camera.WorldToScreenPoint(drone.transform.position + Vector3.Normalize(forward) * 60f);
+        var bar = ((RectTransform)Object.FindObjectOfType<Handler1>()!.healthBar!.transform.parent!).screenRect;
+        Assert.InRange(seen.X, 0f, Screen.width);
+        Assert.True(seen.Y > Screen.height / 2f && seen.Y < bar.yMin, $"the ring at {seen.Y} px (bar from {bar.yMin} px, screen {Screen.height} px)");
+    }
+
     [Fact]
     public void The_result_panels_print_their_keys_and_answer_them()
     {
