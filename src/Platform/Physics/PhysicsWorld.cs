@@ -24,7 +24,9 @@ public sealed class PhysicsWorld : EngineSystem
 
     public PhysicsWorld()
     {
-        _world = new World { BroadPhaseFilter = _matrix };
+        // The regular solver takes contacts in the order of a hash that changes from process to process (and with
+        // what the world held before), so the same seed played differently from run to run.
+        _world = new World { BroadPhaseFilter = _matrix, SolveMode = SolveMode.Deterministic };
         _world.DynamicTree.Filter = _matrix.KeepsPair;
         _pairs = new PairTracker(_world, _matrix, _byShapeId);
         Queries = new PhysicsQueries(this, _world);

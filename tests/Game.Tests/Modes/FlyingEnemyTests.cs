@@ -86,6 +86,27 @@ public sealed class FlyingEnemyTests
     }
 
     [Fact]
+    public void A_hunter_the_player_comes_up_against_backs_away_instead_of_pressing_it_down()
+    {
+        using var host = HeadlessHost.WithScene(_ => { });
+        GameManager.Instance.CurrentMode = Mode.Levels;
+        var player = new GameObject("Hero") { tag = "Player" };
+        player.transform.position = new Vector3(0f, 20f, 0f);
+        // Just above the player and holding (well inside its firing distance), as when the player flies into it.
+        var flyer = Flyer(new Vector3(0.5f, 22f, 0f), 0f, p => p.distanceFromPlayer = 28f);
+
+        float closest = float.MaxValue;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            host.Step();
+            closest = MathF.Min(closest, Vector3.Distance(flyer.transform.position, player.transform.position));
+        }
+        Assert.True(closest > 1.5f, $"came within {closest:0.00} m of the player");
+        Assert.True(Vector3.Distance(flyer.transform.position, player.transform.position) >= FlyingAIPathfinding.KeepClear - 0.5f);
+        Assert.True(flyer.isFiringStart); // still in range, still firing
+    }
+
+    [Fact]
     public void In_the_flying_mode_the_flyer_hunts_the_player_position_marker()
     {
         using var host = HeadlessHost.WithScene(_ => { });

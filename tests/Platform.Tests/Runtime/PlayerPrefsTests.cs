@@ -103,8 +103,7 @@ public class PlayerPrefsTests : IDisposable
             host.RunFor(1f);
         }
         Assert.Equal(1, host.Log.Entries.Count(e => e.Level == LogLevel.Error));
-        int temporariesTried = Directory.GetFiles(_folder, "*.tmp").Length;
-        Assert.True(temporariesTried <= 1, "failed writes leave no temporaries behind");
+        Assert.True(Directory.GetFiles(_folder, "*.tmp").Length == 0, "failed writes leave no temporaries behind");
 
         Directory.Delete(path);
         host.RunFor(61f);

@@ -15,6 +15,11 @@ public sealed class FlyingAIPathfinding : Behaviour, IChaser
     public const string AirItemTag = "AirItem";
     private const float TurnRate = 5f;
     private const float LookAgain = 0.5f;
+    /// <summary>
+    /// Closer than this the enemy backs away instead of matching the player's height: a body that kept pressing on
+    /// the player's could pin it, or carry it down through the ground.
+    /// </summary>
+    public const float KeepClear = 6f;
 
     public bool enemySpawner;
     public Transform? target { get; set; }
@@ -59,6 +64,13 @@ public sealed class FlyingAIPathfinding : Behaviour, IChaser
         }
         else if (Time.time >= _nextShot) Fire();
         var p = transform.position;
+        var away = p - playerAt;
+        if (away.LengthSquared() < KeepClear * KeepClear)
+        {
+            if (away.LengthSquared() < 1e-6f) away = Vector3.UnitY;
+            transform.position = p + Vector3.Normalize(away) * (movementSpeed * dt);
+            return;
+        }
         transform.position = new Vector3(p.X, p.Y + (playerAt.Y - p.Y) * Mathf.Clamp01(rotationalDamp * dt), p.Z);
     }
 
