@@ -13,7 +13,10 @@ public sealed class HostArguments
     public int Width { get; private set; } = 1280;
     public int Height { get; private set; } = 720;
     public string? Screenshot { get; private set; }
-    public int Frames { get; private set; } = 120;
+    public int Frames => FramesGiven ?? 120;
+
+    /// <summary>The frame count given with --frames: without a screenshot, a window run stops after that many.</summary>
+    public int? FramesGiven { get; private set; }
     public bool Stats { get; private set; }
     public bool Help { get; private set; }
 
@@ -33,8 +36,8 @@ public sealed class HostArguments
           --fullscreen          start full screen (F11 toggles)
           --size WxH            window size in pixels (default 1280x720)
           --screenshot FILE     draw --frames N frames, save the last one to FILE, exit
-          --frames N            frames to draw before the screenshot (default 120)
-          --stats               print frame-time percentiles on exit
+          --frames N            frames to draw before the screenshot (default 120); without one, stop after N frames
+          --stats               print frame-time percentiles and peak memory on exit
           --render-scale S      draw the 3D world at S (0.25 to 1) of the window's size, the interface at full size
           --headless            run without a window
           --seconds N           with --headless: seconds of game to run (default 10)
@@ -87,7 +90,7 @@ public sealed class HostArguments
                 case "--frames":
                     if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) || f <= 0)
                         return Fail("--frames needs a positive whole number", out error);
-                    result.Frames = f;
+                    result.FramesGiven = f;
                     break;
                 case "--size":
                     var parts = (Next() ?? "").Split('x', 'X');

@@ -33,13 +33,21 @@ public static class WindowRun
             Fullscreen = args.Fullscreen,
             ScreenshotPath = args.Screenshot,
             Frames = args.Frames,
+            StopAfterFrames = args.Screenshot is null ? args.FramesGiven : null,
             RenderScale = args.RenderScale,
         });
         Debug.Log($"Random numbers seeded with {seed} (--seed {seed} replays them)");
         host.LoadScene(scene);
         int code = host.Run();
-        if (args.Stats) Console.WriteLine(host.Stats.Summary());
+        if (args.Stats) Console.WriteLine($"{host.Stats.Summary()} peak memory={PeakMebibytes()}MiB");
         Console.WriteLine(host.Summary());
         return code;
+    }
+
+    /// <summary>The most memory the process has held resident so far.</summary>
+    private static long PeakMebibytes()
+    {
+        using var self = System.Diagnostics.Process.GetCurrentProcess();
+        return self.PeakWorkingSet64 / (1024 * 1024);
     }
 }

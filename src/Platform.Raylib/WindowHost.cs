@@ -103,6 +103,7 @@ public sealed class WindowHost : Host
             // Writing the picture file is not a frame's own work.
             if (!screenshotFrame) Stats.Add((_clock.ElapsedTicks - start) * 1000.0 / Stopwatch.Frequency, LastDraws);
             if (_options.ScreenshotPath is not null && Frames >= _options.Frames) break;
+            if (_options.StopAfterFrames is int stop && Frames >= stop) break;
             WaitForNextFrame(start);
         }
         return Engine.Exceptions > 0 ? 1 : 0;

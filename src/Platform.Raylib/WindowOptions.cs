@@ -24,4 +24,7 @@ public sealed class WindowOptions
 
     /// <summary>With a screenshot: how many frames to draw first.</summary>
     public int Frames { get; init; } = 120;
+
+    /// <summary>Without a screenshot: end the run after this many frames (a timed run of a scene).</summary>
+    public int? StopAfterFrames { get; init; }
 }

@@ -82,4 +82,33 @@ public class RenderCheckWindowTests
             try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
         }
     }
+
+    [Fact]
+    public void A_timed_run_without_a_screenshot_stops_after_its_frames()
+    {
+        if (!WindowHost.HasDisplay)
+        {
+            _output.WriteLine("No display (DISPLAY is unset): the timed window run did not run.");
+            return;
+        }
+        string folder = Path.Combine(Path.GetTempPath(), "roboshift-timed-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using var host = new WindowHost(new WindowOptions
+            {
+                DataPath = folder,
+                Catalogue = GameScenes.Create(),
+                Clock = new ManualClock(new DateTime(2026, 12, 23, 10, 0, 0)),
+                EchoLog = false,
+                StopAfterFrames = 15,
+            });
+            host.LoadScene(RoboShift.Scenes.RenderCheck.RenderCheckScene.Name);
+            Assert.Equal(0, host.Run());
+            Assert.Equal(15, host.Stats.Count);
+        }
+        finally
+        {
+            try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
+        }
+    }
 }

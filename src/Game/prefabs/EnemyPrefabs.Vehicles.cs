@@ -1,5 +1,6 @@
 using RoboShift.Art;
 using RoboShift.AI;
+using RoboShift.Kits.Combat;
 using RoboShift.Modes.Flying;
 using RoboShift.Story;
 
@@ -10,6 +11,8 @@ public static partial class EnemyPrefabs
 {
     public const string AirItemTag = "AirItem";
     public const string SpaceShipTag = "SpaceShip";
+    /// <summary>The enemy car's body seen from above: half its width and half its length.</summary>
+    public static readonly Vector2 EnemyCarHalfFootprint = new(1f, 2.1f);
 
     /// <summary>A black muscle car that hunts the player on the navigation grid and explodes when shot.</summary>
     public static readonly Prefab EnemyCar = new("Enemy Car", () =>
@@ -23,6 +26,11 @@ public static partial class EnemyPrefabs
         nav.radius = 1.2f;
         car.AddComponent<Rigidbody>().isKinematic = true;
         car.AddComponent<EnemyCarDriver>().agent = nav;
+        // Troopers walk round it, not through it: a body they are kept out of, though not one they attack.
+        var footprint = car.AddComponent<RingBlocker>();
+        footprint.isTarget = false;
+        footprint.halfSize = EnemyCarHalfFootprint;
+        footprint.radius = 0.2f;
 
         var body = new GameObject("Body") { tag = EnemyTag };
         body.transform.SetParent(car.transform, false);

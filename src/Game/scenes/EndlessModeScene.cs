@@ -38,8 +38,9 @@ public static class EndlessModeScene
         var sounds = GameSounds.Shared;
 
         var fog = night ? RoadPalette.NightFog : RoadPalette.DayFog;
-        var camera = Camera(fog[EndlessRoad.StartKind(level)]);
-        Sky(night, fog[EndlessRoad.StartKind(level)]);
+        int start = EndlessRoad.StartKind(level, night);
+        var camera = Camera(fog[start]);
+        Sky(night, fog[start]);
 
         // The controller first: it spawns the car in its first frame, before the pickups look for it.
         var controllerObject = new GameObject("GameplayController") { tag = GameManager.ControllerTag };

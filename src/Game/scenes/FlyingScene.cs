@@ -75,7 +75,8 @@ public static class FlyingScene
         var landing = FlyingCutscenes.Landing(car, StoryCity.GroundLayers | (1 << StoryCity.BuildingLayer));
 
         var handler = new GameObject("Handler1").AddComponent<Handler1>();
-        var hud = FlyingHud.Build(controller, handler, switcher);
+        var targets = new GameObject("TargetManager").AddComponent<TargetManager>();
+        var hud = FlyingHud.Build(controller, handler, switcher, targets);
         handler.Lizard_Player = car;
         handler.Dolphin_Player = drone;
         handler.LizardCamera = handler.DolphinCamera = view;
@@ -109,7 +110,6 @@ public static class FlyingScene
             missions.Instruction[n] = FlyingHud.MissionCard(hud.Hud.transform, mission);
         }
 
-        var targets = new GameObject("TargetManager").AddComponent<TargetManager>();
         targets.Checkptext = hud.TargetCounter;
         targets.TargetTxt = hud.TargetCounter.GetComponent<Text>();
         targets.completepanel = hud.CompletePanel;

@@ -50,7 +50,8 @@ public static class JetMenuScene
         // The calendar is laid out for a wide screen: on a canvas of its own it fits the column's width and
         // covers the menu, at a smaller scale.
         var daily = Ui.Canvas("Jet Daily Canvas", sortingOrder: 2);
-        menu.Reward_panel = DailyRewardsPanel.Build(canvas.gameObject, daily.transform).dailyRewardsPanel;
+        menu.dailyRewards = DailyRewardsPanel.Build(canvas.gameObject, daily.transform);
+        menu.Reward_panel = menu.dailyRewards.dailyRewardsPanel;
         JetMenuPanels.NoAdNotice(root, menu);
         JetMenuPanels.Loading(root, menu);
     }

@@ -17,10 +17,10 @@ public sealed partial class Handler
     private static readonly WaitForSeconds OneSecond = new(1f);
 
     private const float LandingReach = 2f;
-    /// <summary>Open ground the robot comes down on: this far from every wall and the block's edge.</summary>
-    private const float LandingRoom = 2.5f;
+    /// <summary>Open ground the robot comes down on: this far from every wall and the block's edge, or failing that the second.</summary>
+    private static readonly float[] LandingRooms = { 4f, 2.5f };
     /// <summary>How far from the chosen point open ground is looked for.</summary>
-    private const float OpenGroundReach = 8f;
+    private const float OpenGroundReach = 12f;
 
     private Coroutine? _transformRoutine;
 
@@ -294,14 +294,21 @@ public sealed partial class Handler
         var vertices = NavMesh.CalculateTriangulation().vertices;
         if (vertices is null || vertices.Length == 0) return;
         var vertex = vertices[Random.Range(0, vertices.Length)];
-        if (!NavMesh.SampleOpenPosition(vertex, out var hit, LandingRoom, OpenGroundReach, NavMesh.AllAreas)
-            && !NavMesh.SamplePosition(vertex, out hit, LandingReach, NavMesh.AllAreas)) return;
+        if (!OpenGroundNear(vertex, out var hit) && !NavMesh.SamplePosition(vertex, out hit, LandingReach, NavMesh.AllAreas)) return;
         Robot_Player.transform.position = hit.position;
         // The body comes down on the point too: left where it was inside its holder, it would carry its own walk
         // along and could be set down off the edge of the city, where it falls for ever.
         if (RobotBody is not { } body) return;
         body.localPosition = Vector3.Zero;
         if (body.GetComponent<Rigidbody>() is { isKinematic: false } rigid) rigid.velocity = Vector3.Zero;
+    }
+
+    private static bool OpenGroundNear(Vector3 point, out NavMeshHit hit)
+    {
+        hit = default;
+        for (int i = 0; i < LandingRooms.Length; i++)
+            if (NavMesh.SampleOpenPosition(point, out hit, LandingRooms[i], OpenGroundReach, NavMesh.AllAreas)) return true;
+        return false;
     }
 
     /// <summary>Cancels an unfinished change and the spawn loop. Pending saves go on: a change of form must not lose a pickup.</summary>

@@ -54,6 +54,9 @@ public class HeadlessRunTests : IDisposable
         Assert.Equal("RenderCheck", a.Scene);
         Assert.Equal(("x.png", 30), (a.Screenshot, a.Frames));
         Assert.True(a.Stats && a.Fullscreen && !a.Headless);
+        var timed = HostArguments.Parse(new[] { "--stats", "--frames", "600" }, out _)!;
+        Assert.Equal(600, timed.FramesGiven);
+        Assert.Null(HostArguments.Parse(new[] { "--stats" }, out _)!.FramesGiven);
     }
 
     [Fact]

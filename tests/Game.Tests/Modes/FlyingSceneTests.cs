@@ -214,6 +214,38 @@ public sealed class FlyingSceneTests
         }
     }
 
+    [Fact]
+    public void Retry_on_the_completion_card_flies_the_same_mission_again_and_R_presses_it()
+    {
+        using var pilot = new FlyingPilot(mission: 1, unlocked: 1);
+        var panel = pilot.Mission.completepanel!;
+        pilot.Host.Step(10);
+        TargetManager.isAllcheckpoints = true;
+        Assert.True(pilot.Host.RunUntil(() => panel.activeInHierarchy, 6f), "no completion panel");
+        Assert.Equal(ControlScheme.Retry.KeyLabel, panel.transform.Find("Card/Retry/Key")!.GetComponent<Text>()!.text);
+        pilot.Host.Press(ControlScheme.Retry.Keys[0]);
+        Assert.True(pilot.Host.RunUntil(() => pilot.Host.RequestedScenes.Count(s => s == SceneNames.Flying) == 2, 4f), "R did not reload the missions");
+        pilot.Host.Step(3);
+        Assert.Equal(1, PlayerPrefs.GetInt(PrefKeys.FlyLevel));
+        Assert.True(Object.FindObjectOfType<level_Manager>()!.Levels[1]!.activeSelf, "mission 1 is not the one flown again");
+        Assert.Equal(2, Progress.Record.Levelflying); // what the win unlocked stays unlocked
+    }
+
+    [Fact]
+    public void The_pause_card_prints_R_and_M_and_M_leaves_for_the_menu()
+    {
+        using var pilot = new FlyingPilot(mission: 3, unlocked: 3);
+        var pause = Plix_GameController.InScene()!.Game_Elements.PauseMenu!;
+        pilot.Host.Step(10);
+        pilot.Host.Press(KeyCode.Escape);
+        pilot.Host.Step(2);
+        Assert.True(pause.activeInHierarchy);
+        string Key(string button) => pause.transform.Find(button + "/Key")!.GetComponent<Text>()!.text;
+        Assert.Equal((ControlScheme.Retry.KeyLabel, ControlScheme.ToMenu.KeyLabel), (Key("Retry"), Key("Menu")));
+        pilot.Host.Press(ControlScheme.ToMenu.Keys[0]);
+        Assert.True(pilot.Host.RunUntil(() => pilot.Host.RequestedScenes.Contains(SceneNames.MainMenu), 4f), "M did not leave for the menu");
+    }
+
     [Theory]
     [InlineData(11, true)]
     [InlineData(12, false)]

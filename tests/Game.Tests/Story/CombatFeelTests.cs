@@ -259,6 +259,25 @@ public sealed class CombatFeelTests
     }
 
     [Fact]
+    public void Troopers_are_kept_out_of_an_enemy_car_which_never_becomes_what_they_fight()
+    {
+        using var host = Calm();
+        var robot = Robot.GetComponent<RingBlocker>()!;
+        var at = Robot.position + Robot.forward * 12f;
+        var car = Object.Instantiate(EnemyPrefabs.EnemyCar, at with { Y = 0f }, Rotation.Euler(0f, 40f, 0f));
+        car.GetComponent<EnemyCarDriver>()!.enabled = false;
+        car.GetComponent<NavMeshAgent>()!.enabled = false;
+        var trooper = Object.Instantiate(EnemyPrefabs.Brawler, at with { Y = 0f } + car.transform.forward * 0.8f, Quaternion.Identity);
+        trooper.GetComponent<AIManager>()!.enabled = false;
+        host.Step(2);
+
+        var blocker = car.GetComponent<RingBlocker>()!;
+        Assert.Same(robot, CombatRing.Target);
+        float off = blocker.DistanceTo(trooper.transform.position with { Y = car.transform.position.Y });
+        Assert.True(off >= blocker.radius + trooper.GetComponent<RingMember>()!.radius - 0.01f, $"the trooper stands {off:F2} m off the car's body");
+    }
+
+    [Fact]
     public void A_blow_flashes_the_robot_and_low_health_pulses_a_red_edge_with_a_heartbeat_until_healed()
     {
         using var host = Calm();

@@ -39,6 +39,8 @@ public partial class TargetManager : Behaviour
     public int LastLevel = 25;
 
     private bool _collected;
+    /// <summary>The mission being flown: completion moves "flylvl" on to the next one.</summary>
+    private int _flown;
 
     private static int FlyLevel => PlayerPrefs.GetInt(PrefKeys.FlyLevel);
 
@@ -49,6 +51,7 @@ public partial class TargetManager : Behaviour
 
     private IEnumerator StartMission()
     {
+        _flown = FlyLevel;
         Iscomplete = false;
         isAllTargetHit = false;
         Tagethit = false;
@@ -79,6 +82,15 @@ public partial class TargetManager : Behaviour
             Iscomplete = true;
             StartCoroutine(Complete());
         }
+    }
+
+    /// <summary>
+    /// Before the completion card's retry: "flylvl" already names the next mission, so it is set back to the one
+    /// just flown (what the win unlocked stays unlocked).
+    /// </summary>
+    public void ReplayMission()
+    {
+        if (Iscomplete && _flown > 0) PlayerPrefs.SetInt(PrefKeys.FlyLevel, _flown);
     }
 
     private void CountHit()

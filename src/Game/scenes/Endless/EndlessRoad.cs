@@ -25,8 +25,10 @@ public static class EndlessRoad
 
     public static float LaneX(int lane) => (lane - (Lanes - 1) * 0.5f) * LaneWidth;
 
-    /// <summary>The kind of the patch under the start of <paramref name="level"/>: each level begins somewhere else.</summary>
-    public static int StartKind(int level) => (Math.Max(1, level) - 1) % RoadPatchArt.Kinds;
+    /// <summary>The kind of the patch under the start of <paramref name="level"/>: each level begins somewhere else,
+    /// and on the night map (the level selection's DESERT card) level 1 begins in the desert.</summary>
+    public static int StartKind(int level, bool night) =>
+        (Math.Max(1, level) - 1 + (night ? (int)EnvPatchType.Desert : 0)) % RoadPatchArt.Kinds;
 
     public static Transform[] BuildLanes()
     {
@@ -41,7 +43,7 @@ public static class EndlessRoad
         var road = new GameObject("Road");
         var regenerator = road.AddComponent<EnvironmentRegenerator>();
         regenerator.patchLengthZ = PatchLength;
-        int first = StartKind(level);
+        int first = StartKind(level, night);
         var lights = new GameplayLight[fog.Length];
         for (int i = 0; i < fog.Length; i++) lights[i] = new GameplayLight { fogColor = fog[i] };
         // The first patch lies behind the start, so the one moved ahead first is always out of sight.

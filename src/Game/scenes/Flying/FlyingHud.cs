@@ -36,7 +36,7 @@ public static class FlyingHud
         public GameObject ToCar = null!;
     }
 
-    public static Parts Build(Plix_GameController controller, Handler1 handler, Flying_modebtnsHandler switcher)
+    public static Parts Build(Plix_GameController controller, Handler1 handler, Flying_modebtnsHandler switcher, TargetManager mission)
     {
         var parts = new Parts();
         var hud = Ui.Canvas("HUD Canvas", sortingOrder: 0);
@@ -67,7 +67,7 @@ public static class FlyingHud
         var ui = controller.Game_Elements;
         ui.PauseMenu = PausePanel(panels.transform, controller);
         ui.LevelFailed = FailedPanel(panels.transform, controller);
-        CompletePanel(panels.transform, controller, parts);
+        CompletePanel(panels.transform, controller, mission, parts);
         ui.LoadingScreen = Message(panels.transform, "LoadingScreen", "LOADING ...");
         LoadingBackButton.Add(ui.LoadingScreen, backTo: SceneNames.LevelSelection);
         ui.LoadingAdPanel = Message(panels.transform, "LoadingAdPanel", "AD LOADING ...");
@@ -188,8 +188,8 @@ public static class FlyingHud
         Ui.Label(panel.transform, "Title", "PAUSED", new Vector2(0f, 180f), new Vector2(600f, 80f), 56, bold: true);
         // Escape itself resumes (FlyingKeys), so the button only prints it.
         Keyed(panel.transform, "Resume", "RESUME", ControlScheme.Pause, new Vector2(0f, 40f), ButtonSize, Palette.Go, controller.ResumeGame, shortcut: false);
-        Ui.Button(panel.transform, "Retry", "RETRY", new Vector2(0f, -50f), ButtonSize, Palette.PanelLight, controller.RetryLevel);
-        Ui.Button(panel.transform, "Menu", "MAIN MENU", new Vector2(0f, -140f), ButtonSize, Palette.PanelLight, controller.MainMenu);
+        Keyed(panel.transform, "Retry", "RETRY", ControlScheme.Retry, new Vector2(0f, -50f), ButtonSize, Palette.PanelLight, controller.RetryLevel);
+        Keyed(panel.transform, "Menu", "MAIN MENU", ControlScheme.ToMenu, new Vector2(0f, -140f), ButtonSize, Palette.PanelLight, controller.MainMenu);
         Ui.Label(panel.transform, "Controls",
             "Car: " + ControlScheme.Move.KeyLabel + " drive · " + ControlScheme.Jump.KeyLabel + " brake · " + ControlScheme.Punch.KeyLabel + " fire · "
             + ControlScheme.ToFlyer.KeyLabel + " take off      Drone: W S forward and back · A D turn · " + ControlScheme.Jump.KeyLabel + " up · "
@@ -218,7 +218,7 @@ public static class FlyingHud
     }
 
     /// <summary>The completion card: the mission's stars come in one by one; next plays the mission now unlocked.</summary>
-    private static void CompletePanel(Transform panels, Plix_GameController controller, Parts parts)
+    private static void CompletePanel(Transform panels, Plix_GameController controller, TargetManager mission, Parts parts)
     {
         var panel = Ui.Screen(panels, "completepanel", Palette.Overlay);
         var card = Ui.Card(panel.transform, "Card", Vector2.Zero, new Vector2(620f, 460f), Palette.Panel);
@@ -231,7 +231,11 @@ public static class FlyingHud
         }
         Ui.Label(card.transform, "Line", "Well flown, pilot!", new Vector2(0f, -45f), new Vector2(560f, 36f), 22, Palette.TextMuted);
         parts.NextButton = Keyed(card.transform, "Next", "NEXT", ControlScheme.Confirm, new Vector2(-200f, -150f), CompleteButton, Palette.Go, controller.NextLevel).gameObject;
-        Ui.Button(card.transform, "Retry", "RETRY", new Vector2(0f, -150f), CompleteButton, Palette.PanelLight, controller.RetryLevel);
+        Keyed(card.transform, "Retry", "RETRY", ControlScheme.Retry, new Vector2(0f, -150f), CompleteButton, Palette.PanelLight, () =>
+        {
+            mission.ReplayMission();
+            controller.RetryLevel();
+        });
         Keyed(card.transform, "Menu", "MENU", ControlScheme.Pause, new Vector2(200f, -150f), CompleteButton, Palette.PanelLight, controller.MainMenu);
         panel.SetActive(false);
         parts.CompletePanel = panel;

@@ -36,6 +36,20 @@ public class RoadTests
         Assert.True(0f < camera);
     }
 
+    [Theory]
+    // map (1 downtown by day, 2 desert by night), level, the kind of road under the start
+    [InlineData(1, 1, EnvPatchType.City)]
+    [InlineData(1, 3, EnvPatchType.Desert)]
+    [InlineData(2, 1, EnvPatchType.Desert)]
+    [InlineData(2, 2, EnvPatchType.Snow)]
+    public void Each_level_starts_on_its_own_kind_of_road_and_the_desert_map_in_the_desert(int map, int level, EnvPatchType kind)
+    {
+        using var w = EndlessWorld.Start(level, endlessLevel: level, environment: map);
+        float z = w.Player.transform.position.Z;
+        var under = Array.Find(w.Road.patches, p => p.transform.position.Z <= z && z < p.transform.position.Z + EndlessRoad.PatchLength)!;
+        Assert.Equal("Patch " + kind, under.name);
+    }
+
     [Fact]
     public void Traffic_is_put_down_far_ahead_and_never_on_the_player()
     {

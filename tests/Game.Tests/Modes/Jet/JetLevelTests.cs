@@ -293,6 +293,20 @@ public sealed class JetLevelTests
         }
     }
 
+    [Fact]
+    public void A_second_press_while_the_next_level_loads_does_not_skip_a_level()
+    {
+        using var world = Level(1, out _);
+        EndPanel(world, "GameCompletePanel");
+        int asked = world.Host.RequestedScenes.Count;
+        world.Host.Click("GameCompletePanel/Card/NextLevel");
+        world.Host.Press(KeyCode.Return);
+        world.Host.Click("GameCompletePanel/Card/JetMenu");
+        world.Run(0.1f);
+        Assert.Equal(2, GameManager.Instance.currentLevelNo);
+        Assert.Equal([SceneNames.JetGameplay], world.Host.RequestedScenes.Skip(asked));
+    }
+
     /// <summary>An enemy bullet (a trigger, as the craft are) meets the jet.</summary>
     private static void Ram(MenuWorld world) => Touch(world, "Enemy_Bullet");
 

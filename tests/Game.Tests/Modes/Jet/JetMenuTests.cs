@@ -213,6 +213,26 @@ public sealed class JetMenuTests
         Assert.Equal((false, "Ace"), (Menu.playerSelectionpanel!.activeSelf, SaveDatajet.Instance!.playerName));
     }
 
+    [Fact]
+    public void The_daily_calendar_opens_with_the_days_due_card_and_a_claim_pays_into_the_menus_coins()
+    {
+        using var world = Open(300);
+        world.Click("Daily");
+        world.Run(0.1f);
+        var calendar = MenuWorld.Find<Plix_DailyRewards>();
+        Assert.True(Menu.Reward_panel!.activeSelf);
+        Assert.Equal("300", calendar.CoinText!.text);
+        world.Click("DailyRewardsPanel/Claim");
+        world.Run(0.1f);
+        Assert.Equal(800, Progress.Record.Coins);
+        Assert.Equal("800", Menu.cointext!.text);
+        // Escape takes the reward message away first, then the calendar.
+        Press(world, KeyCode.Escape);
+        Assert.Equal((false, true), (calendar.rewardCollectPanel!.activeSelf, Menu.Reward_panel.activeSelf));
+        Press(world, KeyCode.Escape);
+        Assert.False(Menu.Reward_panel.activeSelf);
+    }
+
     private static void Press(MenuWorld world, KeyCode key)
     {
         world.Host.Press(key);

@@ -138,8 +138,20 @@ public sealed partial class GameController
         Resume_Panel?.SetActive(false);
     }
 
+    /// <summary>A way out has been taken: the scene is loading, and further presses must not ask again.</summary>
+    private bool _leaving;
+
+    /// <summary>True the first time only, so a double click or Enter held through the load cannot skip a level.</summary>
+    private bool Leave()
+    {
+        if (_leaving) return false;
+        _leaving = true;
+        return true;
+    }
+
     public void Retryfunction()
     {
+        if (!Leave()) return;
         GamePaused = false;
         Time.timeScale = 1f;
         string n = N;
@@ -149,6 +161,7 @@ public sealed partial class GameController
 
     public void NextLevel()
     {
+        if (!Leave()) return;
         GamePaused = false;
         Time.timeScale = 1f;
         GameManager.Instance.currentLevelNo++;
@@ -159,6 +172,7 @@ public sealed partial class GameController
 
     public void BackButton()
     {
+        if (_leaving) return;
         string n = N;
         FirebaseAnalytics.Event("SpaceShootergameplay_to_main_menu" + n + "SpaceShooter_mainmenu",
             "gameplay_to_main_menu" + n + "SpaceShooter_mainmenu", "SpaceShooter_mainmenu");
@@ -170,6 +184,7 @@ public sealed partial class GameController
 
     private void LeaveThroughSwitch(int modeSelection)
     {
+        if (!Leave()) return;
         // Unpaused too, or the next frame would freeze time again while the switch loads.
         GamePaused = false;
         Time.timeScale = 1f;

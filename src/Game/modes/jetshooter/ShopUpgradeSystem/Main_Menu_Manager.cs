@@ -50,6 +50,8 @@ public sealed partial class Main_Menu_Manager : Behaviour
     public AudioMixer? musicAudioMixer, SoundAudioMixer;
     /// <summary>The hangar's upgrade button, its level panel's back button and its close button, wired at start.</summary>
     public Button? upgradebtn, levelbackbtn, jetmenuquitbtn;
+    /// <summary>The calendar behind <see cref="Reward_panel"/>; a claim refreshes the coin captions.</summary>
+    public Flow.Plix_DailyRewards? dailyRewards;
     /// <summary>Shows the jet of the hangar as a model.</summary>
     public JetTurntable? turntable;
     public string MoreGamesAddress = "";
@@ -73,6 +75,7 @@ public sealed partial class Main_Menu_Manager : Behaviour
         Time.timeScale = 1f;
         _ = JetProgress.Record;
         musicAudioMixer?.SetFloat(GameAudioMixer.MusicVolume, MusicOn);
+        dailyRewards?.OnRewardClaim.AddListener(coinsUpdte);
         upgradebtn?.onClick.AddListener(upgradeButton);
         levelbackbtn?.onClick.AddListener(levelbackfun);
         jetmenuquitbtn?.onClick.AddListener(jetmenu_quitbuttonfun);
@@ -102,6 +105,7 @@ public sealed partial class Main_Menu_Manager : Behaviour
     private void Back()
     {
         if (playerSelectionpanel is { activeSelf: true }) playerquitbfun();
+        else if (dailyRewards?.rewardCollectPanel is { activeSelf: true } collect) collect.SetActive(false);
         else if (Reward_panel is { activeSelf: true }) Reward_panel.SetActive(false);
         else if (settingpanel is { activeSelf: true }) settingQuit();
         else if (jet_menu_panel is { activeSelf: true }) jetmenu_quitbuttonfun();
@@ -196,7 +200,12 @@ public sealed partial class Main_Menu_Manager : Behaviour
 
     public void SFX_OFF() => SoundAudioMixer?.SetFloat(GameAudioMixer.SFXVolume, MusicOff);
 
-    public void DialyRewardfun() => Reward_panel?.SetActive(true);
+    /// <summary>Opens the calendar with today's state worked out (due card, counters, claim button), as the main menu does.</summary>
+    public void DialyRewardfun()
+    {
+        if (dailyRewards is not null) dailyRewards.ShowDailyRewardsPanel(true);
+        else Reward_panel?.SetActive(true);
+    }
 
     /// <summary>Plays a rewarded video when one is ready; otherwise tells the player there is none.</summary>
     public void ShowRewardedVideo()
