@@ -101,8 +101,8 @@ static FrameTimes Run(int troopers)
     var frames = FrameTimes.Measure(host, Frames, i =>
     {
         handler.CurrentHealth = 1e9f;
-        // A blast every second keeps particles in the air.
-        if (i % 60 == 0) Object.Instantiate(RoboShift.Prefabs.EnemyEffects.BigExplosion, new Vector3(5f, 1f, 5f), Quaternion.Identity);
+        // A blast every second keeps particles in the air, set off as the story sets off a wreck's.
+        if (i % 60 == 0) RoboShift.Components.BlastSpawner.Spawn(RoboShift.Prefabs.EnemyEffects.PooledBigExplosion, new Vector3(5f, 1f, 5f), Quaternion.Identity);
     });
     // Frames with no explosion made this frame: what the game's own per-frame code costs.
     long quietAllocated = 0;

@@ -29,7 +29,7 @@ public sealed partial class AIManager
         Play(DeathState);
         if (basicProps.explosionParticles is { } explosion)
         {
-            var copy = Object.Instantiate(explosion, transform.position + ExplosionLift, transform.rotation);
+            var copy = RoboShift.Components.BlastSpawner.Spawn(explosion, transform.position + ExplosionLift, transform.rotation);
             copy.GetComponent<ParticleSystem>()?.Play();
         }
         onDeath.Invoke();

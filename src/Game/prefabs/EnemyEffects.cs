@@ -19,7 +19,9 @@ public static class EnemyEffects
     public static readonly Prefab KillBurst = new("Kill Burst", () =>
     {
         var root = new GameObject("Kill Burst");
-        root.AddComponent<Lifetime>().Time = 1.2f;
+        // Pooled where the scene has a blast pool (the story), a copy that goes after its time elsewhere.
+        root.AddComponent<Modes.Endless.EffectReplay>();
+        root.AddComponent<Despawn>().Time = 1.2f;
         var ps = Effects.OneShot("Puff", 24, 1.4f, EnemyPalette.Fire, EnemyPalette.Smoke, removeAfter: 0f);
         ps.transform.SetParent(root.transform, false);
         ps.transform.localPosition = new Vector3(0f, -1.8f, 0f);
@@ -37,12 +39,22 @@ public static class EnemyEffects
 
     /// <summary>The blast of a shot-down craft meeting the ground: a pooled copy, played again at each spawn.</summary>
     public static readonly Prefab GroundBlast = new("Ground Blast", () =>
+        Pooled(Burst("Ground Blast", 80, 9f, 1.4f, EnemyPalette.Fire, EnemyPalette.Smoke, removeAfter: 0f)));
+
+    /// <summary>The story's blasts of a kill, a car or a ship: pooled copies of <see cref="BigExplosion"/> and <see cref="Explosion"/>.</summary>
+    public static readonly Prefab PooledBigExplosion = new("Big Explosion", () =>
+        Pooled(Burst("Big Explosion", 110, 11f, 1.8f, EnemyPalette.Fire, EnemyPalette.Smoke, removeAfter: 0f)));
+
+    public static readonly Prefab PooledExplosion = new("Explosion", () =>
+        Pooled(Burst("Explosion", 60, 7f, 1.1f, EnemyPalette.Fire, EnemyPalette.Smoke, removeAfter: 0f)));
+
+    /// <summary>Played again at each spawn and given back to its pool <see cref="PooledBlastSeconds"/> later.</summary>
+    private static GameObject Pooled(GameObject go)
     {
-        var go = Burst("Ground Blast", 80, 9f, 1.4f, EnemyPalette.Fire, EnemyPalette.Smoke, removeAfter: 0f);
         go.AddComponent<Modes.Endless.EffectReplay>();
         go.AddComponent<Despawn>().Time = PooledBlastSeconds;
         return go;
-    });
+    }
 
     /// <summary>A larger blast for cars and ships.</summary>
     public static readonly Prefab BigExplosion = new("Big Explosion", () => Burst("Big Explosion", 110, 11f, 1.8f, EnemyPalette.Fire, EnemyPalette.Smoke, 3f));

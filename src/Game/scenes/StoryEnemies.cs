@@ -44,7 +44,7 @@ public static class StoryEnemies
         h.Spawner_Ship_InSpace = Math.Min(1 + level / 3, 5);
         h.SpaceShip_In_Space = Math.Min(2 + level / 3, 6);
         h.RespawnTime = MathF.Max(3f, 8f - level * 0.5f);
-        h.Blast_Particle = new[] { EnemyEffects.BigExplosion, EnemyEffects.Explosion };
+        h.Blast_Particle = new[] { EnemyEffects.PooledBigExplosion, EnemyEffects.PooledExplosion };
         h.PickableItem = StoryCity.DropTemplates;
         h.LevelKills = new int[StoryLevels.Count];
         for (int i = 0; i < h.LevelKills.Length; i++) h.LevelKills[i] = StoryLevelPlan.For(i + 1).KillTarget;
@@ -64,7 +64,7 @@ public static class StoryEnemies
             },
         };
         WeaponPool.Create();
-        // Blasts of what falls out of the sky.
+        // Blasts of kills, cars and ships, and of what falls out of the sky.
         new GameObject("Projectiles Pool").AddComponent<SpawnPool>().poolName = RoboShift.Story.World.DeadFallOnGround.BlastPool;
 
         var spawner = new GameObject("Enemy Spawner").AddComponent<EnemySpawner>();

@@ -43,7 +43,7 @@ public sealed class EnemyCar : Behaviour, IEnemyCar
         }
         if (transform.parent?.GetComponent<EnemyCarDriver>() is { } driver) driver.enabled = false;
         if (expliosionParticles is not null)
-            Object.Instantiate(expliosionParticles, transform.position + Lift, transform.rotation).GetComponent<ParticleSystem>()?.Play();
+            RoboShift.Components.BlastSpawner.Spawn(expliosionParticles, transform.position + Lift, transform.rotation).GetComponent<ParticleSystem>()?.Play();
         if (GetComponent<BoxCollider>() is { } box) box.enabled = false;
         StartCoroutine(DelayCall(DelayTime));
     }

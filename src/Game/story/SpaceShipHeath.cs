@@ -27,7 +27,7 @@ public sealed class SpaceShipHeath : Behaviour
         var handler = Handler.Instance;
         if (handler is not null && handler.Blast_Particle.Length > 0)
             ExplosionParticle = handler.Blast_Particle[Random.Range(0, handler.Blast_Particle.Length)];
-        if (ExplosionParticle is not null) Object.Instantiate(ExplosionParticle, transform.position, transform.rotation);
+        if (ExplosionParticle is not null) RoboShift.Components.BlastSpawner.Spawn(ExplosionParticle, transform.position, transform.rotation);
         handler?.AirCash();
         GetComponent<MiniMapItem>()?.Hide();
         Object.Destroy(gameObject);

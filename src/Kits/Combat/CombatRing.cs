@@ -18,6 +18,7 @@ public sealed class CombatRing : Behaviour
     private static readonly List<RingBlocker> Blockers = new();
     private static Vector3[] _positions = new Vector3[64];
     private static float[] _radii = new float[64];
+    private static Footprint[] _footprints = new Footprint[8];
 
     static CombatRing()
     {
@@ -123,12 +124,16 @@ public sealed class CombatRing : Behaviour
             _positions[i] = Members[i].transform.position;
             _radii[i] = Members[i].radius;
         }
+        // And each blocker's footprint once, not once per member.
+        int blockers = Blockers.Count;
+        if (_footprints.Length < blockers) _footprints = new Footprint[Math.Max(blockers, _footprints.Length * 2)];
+        for (int b = 0; b < blockers; b++) _footprints[b] = Blockers[b].Footprint;
         for (int i = 0; i < n; i++)
         {
             var m = Members[i];
             if (m.hasTurn && now - m.turnStarted > TurnLimit) EndTurn(m);
             var p = _positions[i];
-            for (int b = 0; b < Blockers.Count; b++) p = Outside(p, Blockers[b], Blockers[b].radius + m.radius);
+            for (int b = 0; b < blockers; b++) p = _footprints[b].Outside(p, _footprints[b].Radius + m.radius);
             for (int j = 0; j < n; j++)
             {
                 if (j == i) continue;
@@ -144,21 +149,11 @@ public sealed class CombatRing : Behaviour
                 p.Z += dz * push;
             }
             // A neighbour's shove never puts it back into the player or a vehicle: those have the last word.
-            for (int b = 0; b < Blockers.Count; b++) p = Outside(p, Blockers[b], Blockers[b].radius + m.radius);
+            for (int b = 0; b < blockers; b++) p = _footprints[b].Outside(p, _footprints[b].Radius + m.radius);
             if (p == _positions[i]) continue;
             m.transform.position = p;
             _positions[i] = m.transform.position;
         }
-    }
-
-    /// <summary>The point moved out along the ground to <paramref name="distance"/> from the blocker's inner rectangle, if it is nearer.</summary>
-    internal static Vector3 Outside(Vector3 p, RingBlocker blocker, float distance)
-    {
-        var nearest = blocker.Nearest(p);
-        float dx = p.X - nearest.X, dz = p.Z - nearest.Z;
-        if (dx * dx + dz * dz >= distance * distance) return p;
-        var dir = blocker.Away(p, nearest);
-        return new Vector3(nearest.X + dir.X * distance, p.Y, nearest.Z + dir.Z * distance);
     }
 
     protected override void OnDestroy()

@@ -34,9 +34,10 @@ public sealed class RingMember : Behaviour
         var target = CombatRing.Target;
         if (target is null) return transform.position;
         var p = transform.position;
-        var nearest = target.Nearest(p);
-        var spot = nearest + target.Away(p, nearest) * waitDistance;
-        return spot with { Y = target.transform.position.Y };
+        var footprint = target.Footprint;
+        var nearest = footprint.Nearest(p);
+        var spot = nearest + footprint.Away(p, nearest) * waitDistance;
+        return spot with { Y = footprint.Centre.Y };
     }
 
     /// <summary>How far it is from the target's footprint (a round target: from its centre), or infinity without one.</summary>

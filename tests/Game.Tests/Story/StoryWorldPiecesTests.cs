@@ -31,6 +31,33 @@ public sealed class StoryWorldPiecesTests
     }
 
     [Fact]
+    public void Troopers_death_puffs_come_from_the_blast_pool_and_are_used_again()
+    {
+        using var host = Play(1);
+        var blasts = PoolManager.Get(DeadFallOnGround.BlastPool)!;
+        // Kills that do not end the level.
+        Progress.Record.TargetInLevel = 1e9f;
+        Array.Fill(Handler.Instance!.LevelKills, int.MaxValue);
+        for (int kill = 0; kill < 5; kill++)
+        {
+            var enemy = RoboShift.Components.PoolHandler.Instance!.GetPoolItem(Handler.EnemyPool)!;
+            enemy.transform.position = new Vector3(4f * kill, 0f, 20f);
+            enemy.SetActive(true);
+            host.Step(2);
+            var ai = enemy.GetComponent<RoboShift.AI.AIManager>()!;
+            ai.GetDamage(ai.basicProps.agentHealth, null);
+            Assert.Equal(1, blasts.SpawnedCount);
+            host.Step(3);
+            Assert.Contains(blasts.GetComponentsInChildren<ParticleSystem>(), ps => ps.particleCount > 0);
+            // Back in the pool before the next kill.
+            host.RunFor(1.5f);
+            Assert.Equal(0, blasts.SpawnedCount);
+        }
+        Assert.Equal(1, blasts.transform.childCount);
+        Assert.Equal(0, host.Engine.Exceptions);
+    }
+
+    [Fact]
     public void Walking_into_the_edge_of_the_block_is_noted_by_its_wall_and_walking_off_clears_it()
     {
         using var host = Play(1);

@@ -285,7 +285,7 @@ public partial class BaseBehaviour : Behaviour
         EventDead.Invoke();
         if (blast is not null)
         {
-            expliosionParticles = Object.Instantiate(blast, t.position + DropLift, t.rotation);
+            expliosionParticles = RoboShift.Components.BlastSpawner.Spawn(blast, t.position + DropLift, t.rotation);
             expliosionParticles.GetComponent<ParticleSystem>()?.Play();
         }
         var capsule = GetComponent<CapsuleCollider>();

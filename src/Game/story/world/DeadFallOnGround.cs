@@ -1,3 +1,4 @@
+using RoboShift.Components;
 using RoboShift.Kits.Pooling;
 
 namespace RoboShift.Story.World;
@@ -5,7 +6,7 @@ namespace RoboShift.Story.World;
 /// <summary>Something falling (a flung enemy, a shot-down drone) that bursts when it meets the ground: a blast from the "Projectiles" pool 2 m up, and it is gone.</summary>
 public sealed class DeadFallOnGround : Behaviour
 {
-    public const string BlastPool = "Projectiles";
+    public const string BlastPool = BlastSpawner.PoolName;
     private static readonly Vector3 BlastLift = new(0f, 2f, 0f);
 
     public LayerMask Environment;
