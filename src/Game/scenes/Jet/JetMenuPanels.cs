@@ -1,4 +1,5 @@
 using RoboShift.Art;
+using RoboShift.Flow;
 using RoboShift.Components;
 using RoboShift.Modes.Jetshooter.ShopUpgradeSystem;
 
@@ -114,6 +115,10 @@ public static class JetMenuPanels
     {
         var panel = Ui.Screen(root, "LoadingPanel", Palette.MenuBackgroundDeep, active: false);
         Ui.Label(panel.transform, "Text", "LOADING", Vector2.Zero, new Vector2(600f, 100f), fontSize: 60, Palette.Accent, bold: true);
+        // Its way back opens the menu afresh, which also drops the load that was waiting; Escape does the same.
+        var back = panel.AddComponent<LoadingScreenBack>();
+        back.Scene = SceneNames.JetMenu;
+        JetUi.Bottom(Ui.Button(panel.transform, "Back", "BACK", new Vector2(-250f, -560f), new Vector2(180f, 70f), Palette.PanelLight, back.Back, fontSize: 28));
         menu.loading_panel = panel;
     }
 

@@ -233,6 +233,21 @@ public sealed class JetMenuTests
         Assert.False(Menu.Reward_panel.activeSelf);
     }
 
+    [Fact]
+    public void The_loading_screen_before_a_level_has_a_way_back_to_the_menu()
+    {
+        using var world = Open(0);
+        world.Click("Play");
+        world.DismissAd();
+        world.Click("Level1");
+        int asked = world.Host.RequestedScenes.Count;
+        world.Click("LoadingPanel/Back");
+        world.Run(2.5f);
+        Assert.Equal(SceneNames.JetMenu, world.Host.ActiveScene.name);
+        Assert.DoesNotContain(SceneNames.JetGameplayMenuSpelling, world.Host.RequestedScenes.Skip(asked));
+        Assert.False(Menu.loading_panel!.activeSelf);
+    }
+
     private static void Press(MenuWorld world, KeyCode key)
     {
         world.Host.Press(key);
