@@ -132,9 +132,10 @@ public static class EndlessHud
     private static GameObject Failed(Transform panels, GameplayController c)
     {
         var panel = Card(panels, "Failed", "WRECKED", Palette.Danger, out var card, ShortCard);
-        Ui.Label(card, "Reason", "Too many crashes into traffic", new Vector2(0f, 60f), new Vector2(600f, 44f), fontSize: 28);
-        Ui.Label(card, "Coins Caption", "COINS KEPT", new Vector2(-110f, 0f), new Vector2(240f, 40f), fontSize: 24, Palette.TextMuted);
-        c.EndCoin = Ui.Label(card, "Coins", "0", new Vector2(110f, 0f), new Vector2(200f, 44f), fontSize: 34, Palette.Coin, bold: true);
+        Ui.Label(card, "Reason", "Too many crashes into traffic", new Vector2(0f, 70f), new Vector2(600f, 44f), fontSize: 28);
+        Reached(card, 30f);
+        Ui.Label(card, "Coins Caption", "COINS KEPT", new Vector2(-110f, -20f), new Vector2(240f, 40f), fontSize: 24, Palette.TextMuted);
+        c.EndCoin = Ui.Label(card, "Coins", "0", new Vector2(110f, -20f), new Vector2(200f, 44f), fontSize: 34, Palette.Coin, bold: true);
         Keyed(Ui.Button(card, "Retry", "RETRY", new Vector2(-110f, -100f), SmallButton, Palette.Go, c.RestartGame), KeyCode.Return);
         Keyed(Ui.Button(card, "Menu", "MENU", new Vector2(110f, -100f), SmallButton, Palette.PanelLight, c.ExitGame), KeyCode.Escape);
         return panel;
@@ -143,11 +144,19 @@ public static class EndlessHud
     private static GameObject TimeUp(Transform panels, GameplayController c)
     {
         var panel = Card(panels, "Time Up", "TIME'S UP", Palette.Accent, out var card, ShortCard);
-        Ui.Label(card, "Reason", "The clock ran out before the next checkpoint.", new Vector2(0f, 50f), new Vector2(600f, 40f), fontSize: 26);
-        Ui.Label(card, "Hint", "Each green arch adds 10 seconds: dodge the traffic to keep your speed.", new Vector2(0f, 0f), new Vector2(600f, 56f), fontSize: 20, Palette.TextMuted);
+        Ui.Label(card, "Reason", "The clock ran out before the next checkpoint.", new Vector2(0f, 70f), new Vector2(600f, 40f), fontSize: 26);
+        Reached(card, 32f);
+        Ui.Label(card, "Hint", "Each green arch adds 10 seconds: dodge the traffic to keep your speed.", new Vector2(0f, -16f), new Vector2(600f, 56f), fontSize: 20, Palette.TextMuted);
         Keyed(Ui.Button(card, "Retry", "RETRY", new Vector2(-110f, -100f), SmallButton, Palette.Go, c.RestartGame), KeyCode.Return);
         Keyed(Ui.Button(card, "Menu", "MENU", new Vector2(110f, -100f), SmallButton, Palette.PanelLight, c.ExitGame), KeyCode.Escape);
         return panel;
+    }
+
+    /// <summary>How far the run got, filled in when its card shows.</summary>
+    private static void Reached(Transform card, float y)
+    {
+        var label = Ui.Label(card, "Reached", "", new Vector2(0f, y), new Vector2(600f, 36f), fontSize: 24, Palette.Accent, bold: true);
+        card.gameObject.AddComponent<ReachedText>().label = label;
     }
 
     private static GameObject Congrats(Transform panels)

@@ -32,6 +32,33 @@ public class RunControllerTests
     }
 
     [Fact]
+    public void Replay_after_a_win_plays_the_same_level_again_and_keeps_the_highest_level()
+    {
+        using var w = EndlessWorld.Start(level: 2, endlessLevel: 2);
+        w.Run.totalDistanceCovered = 2000.5f;
+        w.Run.finishcheck();
+        w.Host.RunFor(3f);
+        Assert.True(w.Run.Completepanel!.activeSelf);
+        // The completion's house ad goes first, as a player would close it.
+        var services = RoboShift.Platform.Services.OutsideServices.Current;
+        if (services.Overlay.Current is { } ad)
+        {
+            Assert.True(w.Host.RunUntil(() => ad.CanClose, 10f));
+            ad.Close();
+            w.Host.Step();
+        }
+        w.Host.Click("Complete/Card/Replay");
+        var won = w.Run;
+        w.Host.RunFor(2.5f);
+        var again = GameplayController.Instance!;
+        Assert.NotSame(won, again);
+        Assert.Equal(2000f, again.targetDistance);
+        Assert.Equal(GameState.PLAYING, again.currentGameState);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.Equal(3, RoboShift.Core.Progress.Record.EndlessLevel);
+    }
+
+    [Fact]
     public void A_checkpoint_with_four_seconds_left_sets_clock_and_scale_to_fourteen_and_places_the_next()
     {
         using var w = EndlessWorld.Start();
@@ -71,6 +98,7 @@ public class RunControllerTests
         w.Run.ConsumeHit();
         Assert.Equal(GameState.END, w.Run.currentGameState);
         Assert.True(w.Run.FinishePanel.activeSelf);
+        Assert.Equal(TenthsText.Format(w.Run.totalDistanceCovered, " m") + " of 1000 m driven", Reached(w.Run.FinishePanel));
         Assert.False(w.Car.playerCam!.enabled);
         w.Host.RunFor(2.1f);
         Assert.Equal(0f, Time.timeScale);
@@ -89,6 +117,7 @@ public class RunControllerTests
         Assert.Equal(GameState.END, w.Run.currentGameState);
         Assert.True(w.Run.timeUpPanel!.activeSelf);
         Assert.False(w.Run.FinishePanel!.activeSelf);
+        Assert.EndsWith(" of 1000 m driven", Reached(w.Run.timeUpPanel));
         float distance = w.Run.totalDistanceCovered, magnet = w.Run.magnetLifeTime;
         string shown = w.Run.totalDistanceCoveredText!.text;
         w.Host.RunFor(2f);
@@ -118,4 +147,7 @@ public class RunControllerTests
         Assert.Equal(GameState.PLAYING, w.Run.currentGameState);
         Assert.Equal(1f, Time.timeScale);
     }
+
+    /// <summary>How far the run got, as the end card shows it.</summary>
+    private static string Reached(GameObject card) => card.transform.Find("Card/Reached")!.GetComponent<Text>()!.text;
 }
