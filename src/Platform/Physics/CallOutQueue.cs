@@ -11,6 +11,18 @@ internal sealed class CallOutQueue
 
     public void Add(CallOutKind kind, ContactPair pair) => _items.Add((kind, pair));
 
+    public int Count => _items.Count;
+
+    /// <summary>Puts the call-outs queued from <paramref name="start"/> on in the order of their pairs' keys; returns where the next group starts.</summary>
+    public int SortFrom(int start)
+    {
+        // On the span with a cached comparison: List.Sort with a comparer makes a delegate every call.
+        if (_items.Count - start > 1) System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_items)[start..].Sort(ByPair);
+        return _items.Count;
+    }
+
+    private static readonly Comparison<(CallOutKind Kind, ContactPair Pair)> ByPair = static (x, y) => x.Pair.Key.CompareTo(y.Pair.Key);
+
     public void Deliver()
     {
         for (int i = 0; i < _items.Count; i++)

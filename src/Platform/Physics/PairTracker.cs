@@ -47,11 +47,18 @@ internal sealed class PairTracker
     public void Scan(List<BodyLink> bodies, List<BodyLink> statics)
     {
         _stamp++;
+        // Each group of call-outs goes out in the order of its pairs' keys: Jitter hands contacts over in an order
+        // of its own (it changes from process to process), and the pair tables' order depends on what came before.
+        int first = _queue.Count;
         ScanContacts(bodies);
+        first = _queue.SortFrom(first);
         EndUnseen(_contacts, CallOutKind.CollisionExit);
+        first = _queue.SortFrom(first);
         SortByLayer(bodies, statics);
         ScanTriggers();
+        first = _queue.SortFrom(first);
         EndUnseen(_overlaps, CallOutKind.TriggerExit);
+        _queue.SortFrom(first);
     }
 
     public void Deliver()

@@ -55,7 +55,7 @@ public static class FlyingHud
         MiniMap(h, handler);
 
         handler.OncoinPick = PopUp(h, "Coin PopUp", "+100 COINS");
-        handler.OngermsPick = PopUp(h, "Germs PopUp", "+50 GERMS");
+        handler.OngermsPick = PopUp(h, "Germs PopUp", "+50 GEMS");
         handler.OncashPick = PopUp(h, "Cash PopUp", "+100 COINS");
         handler.OnhealthPick = PopUp(h, "Health PopUp", "HEALTH FULL");
         parts.Congrats = Ui.Label(h, "Congrates", "MISSION COMPLETE!", new Vector2(0f, 120f), new Vector2(900f, 90f), 64, Palette.Accent, bold: true).gameObject;
