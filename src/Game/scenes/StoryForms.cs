@@ -82,7 +82,12 @@ public static class StoryForms
         {
             hit._Mask = StoryCity.TargetLayers;
             hit.particleEffect = new[] { HitFlash(robot.transform) };
+            // Walkers take a fixed blow; everything else feels the chosen character's strength.
+            hit._DamageAmount = (int)MathF.Round(hit._DamageAmount * ChosenCharacter.DamageFactor);
         }
+        var motor = robot.GetComponent<RoboShift.Kits.CharacterMotor.CharacterMotor>()!;
+        motor.walkSpeed *= ChosenCharacter.SpeedFactor;
+        motor.runSpeed *= ChosenCharacter.SpeedFactor;
         robot.GetComponent<Robot>()!.layerMask = StoryCity.TargetLayers;
         robot.AddComponent<PlayerHealthManager>();
         var aim = robot.AddComponent<SoftAimTurn>();

@@ -15,6 +15,8 @@ internal static class OpenStory
         PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
         GameManager.Instance.CurrentMode = Mode.Levels;
         GameManager.Instance.CurrentLevel = level;
+        // The free robot, whose stats leave the forms as built.
+        GameManager.Instance.CurrentPlayer = 0;
         host.LoadScene(StoryGameplayScene.Name);
         host.Step();
         return host;
