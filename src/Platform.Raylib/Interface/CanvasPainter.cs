@@ -229,6 +229,8 @@ internal sealed unsafe class CanvasPainter : IDisposable
         fixed (Vector2* p = _star) DrawTriangleFan(p, _star.Length, color);
     }
 
+    private static readonly Vector2[] OutlineCorners = { new(-1f, -1f), new(1f, -1f), new(-1f, 1f), new(1f, 1f) };
+
     private void DrawLabel(Text text, in UIDrawItem item)
     {
         string s = text.text;
@@ -275,13 +277,12 @@ internal sealed unsafe class CanvasPainter : IDisposable
                 };
                 // The line box is a little taller than the glyphs: centre them in it.
                 var pos = new Vector2(MathF.Round(x), MathF.Round(top + i * lineHeight + (lineHeight - size) * 0.5f));
-                if (ow > 0f)
+                if (ow > 0f && outline.A > 0)
                 {
-                    for (int k = 0; k < 8; k++)
-                    {
-                        float a = k * MathF.PI / 4f;
-                        DrawTextCodepoints(font, cps + line.Start, line.Count, pos + new Vector2(MathF.Cos(a), MathF.Sin(a)) * ow, size, 0f, outline);
-                    }
+                    // Four diagonal copies reach as far up, down and sideways as eight round the circle did, and at
+                    // the widths the game uses (a few pixels) the corners look the same, at half the fill.
+                    for (int k = 0; k < OutlineCorners.Length; k++)
+                        DrawTextCodepoints(font, cps + line.Start, line.Count, pos + OutlineCorners[k] * ow, size, 0f, outline);
                 }
                 if (layout.HasTints) DrawTinted(font, cps, layout, line, pos, size, item.color, advances);
                 else DrawTextCodepoints(font, cps + line.Start, line.Count, pos, size, 0f, color);
