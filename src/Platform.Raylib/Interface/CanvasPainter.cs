@@ -76,10 +76,21 @@ internal sealed unsafe class CanvasPainter : IDisposable
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
 
+        bool blending = true;
         for (int i = _firstShown; i < _items.Count; i++)
         {
             var item = _items[i];
             if (item.color.a <= 0.002f) continue;
+            // Solid shapes in a solid colour cover their pixels outright: drawn without blending, the rasteriser
+            // skips reading back every pixel under them. Switching ends the batch, so runs of them share one.
+            bool solid = IsSolid(item);
+            if (solid == blending)
+            {
+                Rlgl.DrawRenderBatchActive();
+                if (solid) Rlgl.DisableColorBlend();
+                else Rlgl.EnableColorBlend();
+                blending = !solid;
+            }
             switch (item.graphic)
             {
                 case Text text: DrawLabel(text, item); break;
@@ -89,12 +100,22 @@ internal sealed unsafe class CanvasPainter : IDisposable
         }
 
         Rlgl.DrawRenderBatchActive();
+        if (!blending) Rlgl.EnableColorBlend();
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PopMatrix();
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
         if (_frame % 600 == 0) ForgetOldLayouts();
     }
+
+    /// <summary>An opaque colour on a shape drawn as plain triangles (no picture, no label, whose edges are soft).</summary>
+    private static bool IsSolid(in UIDrawItem item) =>
+        item.color.a >= 0.999f && item.graphic switch
+        {
+            Text => false,
+            Image image => image.sprite?.pixels is null,
+            _ => true,
+        };
 
     private void DrawImage(Image image, in UIDrawItem item)
     {
