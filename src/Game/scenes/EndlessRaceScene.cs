@@ -47,7 +47,7 @@ public static class EndlessRaceScene
 
         RaceRoad.Build();
         int paint = Math.Clamp(GameManager.Instance.CarPlayer, 0, VehiclePrefabs.CarPaints.Length - 1);
-        var car = RacePrefabs.PlayerCar(VehiclePrefabs.CarPaints[paint], StartAt, out var gun);
+        var car = RacePrefabs.PlayerCar(VehiclePrefabs.CarPaints[paint], PlayerColour.Chosen(), StartAt, out var gun);
         follow.target = car.transform;
         RaceRoad.EndOfRoad(car.transform);
 

@@ -19,8 +19,9 @@ public static class RacePrefabs
 
     private static readonly Vector3 ModelDrop = new(0f, -(VehicleModels.WheelPivotHeight - VehicleModels.WheelRadius), 0f);
 
-    /// <summary>The player's car at <paramref name="at"/>; its first child holds the car body (0) and the robot body (1).</summary>
-    public static GameObject PlayerCar(Color paint, Vector3 at, out RaceGun gun)
+    /// <summary>The player's car at <paramref name="at"/>; its first child holds the car body (0) and the robot body (1),
+    /// the robot in <paramref name="robotColour"/>.</summary>
+    public static GameObject PlayerCar(Color paint, Color robotColour, Vector3 at, out RaceGun gun)
     {
         var go = new GameObject("Race Car") { tag = "Player" };
         go.transform.position = at;
@@ -31,7 +32,7 @@ public static class RacePrefabs
         Shapes.Make("Cannon", PrimitiveType.Cube, new Vector3(0f, 1.45f, 1.2f), new Vector3(0.35f, 0.3f, 1.4f), FormColors.Joint, model.transform);
 
         var robot = Shapes.Joint("Robot Body", bodies.transform, Vector3.Zero);
-        RobotModel.Build(robot.transform, FormColors.Trim);
+        RobotModel.Build(robot.transform, robotColour);
         robot.AddComponent<Animator>().runtimeAnimatorController = RobotAnimation.Controller();
         robot.AddComponent<PlayStateOnEnable>().state = RobotAnimation.Run;
         robot.SetActive(false);

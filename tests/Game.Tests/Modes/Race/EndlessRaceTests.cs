@@ -130,6 +130,22 @@ public class EndlessRaceTests
     }
 
     [Fact]
+    public void The_race_robot_wears_the_colour_chosen_in_the_player_selection()
+    {
+        var chosen = RoboShift.Art.Palette.BodyColors[4];
+        using var w = RaceWorld.Start(chosen);
+        var robot = w.Car.transform.GetChild(0).GetChild(1);
+        bool Wears(Color colour)
+        {
+            foreach (var r in robot.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+                if (r.material?.color == colour) return true;
+            return false;
+        }
+        Assert.True(Wears(chosen), "the robot is not in the chosen colour");
+        Assert.False(Wears(RoboShift.Art.FormColors.Trim));
+    }
+
+    [Fact]
     public void Steering_follows_each_held_button_and_releasing_either_clears_both()
     {
         using var w = RaceWorld.Start();

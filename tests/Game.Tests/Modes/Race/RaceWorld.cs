@@ -11,14 +11,16 @@ public sealed class RaceWorld : IDisposable
 {
     public HeadlessHost Host { get; }
 
-    private RaceWorld()
+    private RaceWorld(Color? robotColour)
     {
         Host = new HeadlessHost(GameScenes.Create());
+        if (robotColour is { } chosen) RoboShift.Flow.Plix_PlayerSelection.playerColor = chosen;
         Host.LoadScene(SceneNames.EndlessRace);
         Host.Step();
     }
 
-    public static RaceWorld Start() => new();
+    /// <summary>The race, with the robot colour picked in the player selection when one is given.</summary>
+    public static RaceWorld Start(Color? robotColour = null) => new(robotColour);
 
     public EndlessHandler Handler => EndlessHandler.instance!;
     public GameObject Car => Handler.CarPlayer!;
