@@ -7,7 +7,8 @@ namespace RoboShift.Kits.Cameras;
 /// look axes (and swung back behind the target if its settings say so). A sphere swept along the arm shortens
 /// it at once in front of buildings and lets it ease back out once the way is free; props in the line fade;
 /// the camera stays above the ground, never looks flatter than the settings' lowest pitch and never rolls, so a
-/// change of form mid-air leaves the horizon level. Put it on the camera's own object.
+/// change of form mid-air leaves the horizon level; pulled in very close, it fades the target itself. Put it on
+/// the camera's own object.
 /// </summary>
 public sealed class FollowRig : Behaviour
 {
@@ -22,6 +23,7 @@ public sealed class FollowRig : Behaviour
     public bool lookLocked;
 
     private readonly OccluderFade _fade = new(MaxFaded);
+    private readonly TargetFade _targetFade = new();
     private Vector3 _focus;
     private float _arm;
     private float _lift;
@@ -37,6 +39,7 @@ public sealed class FollowRig : Behaviour
     /// <summary>Follows another target with other settings from the next frame, starting behind it.</summary>
     public void Focus(Transform? newTarget, FollowRigSettings? newSettings = null)
     {
+        _targetFade.Restore();
         target = newTarget;
         if (newSettings is not null) settings = newSettings;
         _placed = false;
@@ -48,7 +51,11 @@ public sealed class FollowRig : Behaviour
         Place(0f);
     }
 
-    protected override void OnDisable() => _fade.RestoreAll();
+    protected override void OnDisable()
+    {
+        _fade.RestoreAll();
+        _targetFade.Restore();
+    }
 
     protected override void LateUpdate() => Place(Time.deltaTime);
 
@@ -87,6 +94,8 @@ public sealed class FollowRig : Behaviour
         var eye = AboveGround(s, onArm);
         transform.SetPositionAndRotation(eye, eye == onArm ? rotation : LookAt(eye, _focus));
         if (s.fadeLayers != 0) _fade.Update(eye, _focus, s.probeRadius, s.fadeLayers, s.fadedAlpha);
+        if (s.fadeTargetWithin > 0f && _arm < s.fadeTargetWithin) _targetFade.Fade(target, s.fadedAlpha);
+        else _targetFade.Restore();
     }
 
     private void Look(FollowRigSettings s, float dt)

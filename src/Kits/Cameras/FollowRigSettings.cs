@@ -34,6 +34,8 @@ public sealed class FollowRigSettings
     /// <summary>Small things (props, trees) that fade while they stand between the camera and the target.</summary>
     public int fadeLayers;
     public float fadedAlpha = 0.25f;
+    /// <summary>With the arm pulled in shorter than this, the target itself fades, so its back never fills the view. 0: never.</summary>
+    public float fadeTargetWithin;
     /// <summary>The ground the camera stays above.</summary>
     public int groundLayers;
     public float groundClearance = 0.8f;
@@ -55,7 +57,7 @@ public sealed class FollowRigSettings
     public static FollowRigSettings Walker(int obstacles, int fades, int ground) => new()
     {
         distance = 11f, focusHeight = 2.2f, pitch = 16f, minPitch = 4f, maxPitch = 50f, recenter = true, recenterDelay = 1f,
-        obstacleLayers = obstacles, fadeLayers = fades, groundLayers = ground,
+        obstacleLayers = obstacles, fadeLayers = fades, groundLayers = ground, fadeTargetWithin = 3.5f,
     };
 
     /// <summary>A car: lower, further back, and swinging behind its heading.</summary>

@@ -57,9 +57,9 @@ public static class ControlScheme
     public static readonly Control Block = new("Block (boxing)", new[] { KeyCode.C }, new[] { PadRightStickClick }, new[] { VirtualNames.Block }, None,
         AlsoKeys: new[] { KeyCode.LeftControl });
 
-    /// <summary>The boxing and flying panel keys: play the level again, and leave the paused game for the menu.</summary>
-    public static readonly Control Retry = new("Retry (boxing and flying panels)", new[] { KeyCode.R }, None, NoButtons, None);
-    public static readonly Control ToMenu = new("Main menu (boxing and flying pause)", new[] { KeyCode.M }, None, NoButtons, None);
+    /// <summary>The boxing, flying and jet shooter card keys: play the level again, and leave for the main menu.</summary>
+    public static readonly Control Retry = new("Retry (boxing, flying and jet cards)", new[] { KeyCode.R }, None, NoButtons, None);
+    public static readonly Control ToMenu = new("Main menu (boxing, flying and jet cards)", new[] { KeyCode.M }, None, NoButtons, None);
 
     /// <summary>The boxing hall's own rows, listed after the table.</summary>
     public static readonly Control[] BoxingRows = { Block, Retry, ToMenu };

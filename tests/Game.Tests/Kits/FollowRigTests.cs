@@ -153,4 +153,33 @@ public sealed class FollowRigTests
         Assert.True(worstRoll < 0.5f, $"camera rolled {worstRoll} degrees");
         Assert.True(flattest > 0f, $"camera looked {flattest} degrees down at its flattest");
     }
+
+    [Fact]
+    public void Pressed_up_against_the_walker_by_a_wall_the_camera_fades_it_and_gives_its_colour_back_in_the_open()
+    {
+        Transform? walker = null;
+        FollowRig? rig = null;
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            var ground = new GameObject("Ground") { layer = GroundLayer };
+            ground.transform.position = new Vector3(0f, -0.5f, 0f);
+            ground.AddComponent<BoxCollider>().size = new Vector3(200f, 1f, 200f);
+            // A tall wall a metre behind the walker, as in a gap between buildings: no climb frees the arm.
+            var wall = new GameObject("Wall") { layer = BuildingLayer };
+            wall.transform.position = new Vector3(0f, 30f, -1.6f);
+            wall.AddComponent<BoxCollider>().size = new Vector3(40f, 60f, 1f);
+            walker = Shapes.Make("Walker", PrimitiveType.Cube, new Vector3(0f, 1f, 0f), new Vector3(1f, 2f, 1f), Color.white).transform;
+            rig = new GameObject("Camera").AddComponent<FollowRig>();
+            rig.gameObject.AddComponent<Camera>();
+            rig.target = walker;
+            rig.settings = FollowRigSettings.Walker(1 << BuildingLayer, 1 << PropLayer, 1 << GroundLayer);
+        });
+        host.Step(30);
+        var body = walker!.GetComponent<MeshRenderer>()!;
+        Assert.True(rig!.arm < rig.settings.fadeTargetWithin, $"the arm is {rig.arm} m");
+        Assert.Equal(rig.settings.fadedAlpha, body.material.color.a, 3);
+        walker.position = new Vector3(0f, 1f, 30f);
+        Assert.True(host.RunUntil(() => rig.arm > rig.settings.fadeTargetWithin, 3f), $"the arm is {rig.arm} m in the open");
+        Assert.Equal(1f, body.material.color.a, 3);
+    }
 }

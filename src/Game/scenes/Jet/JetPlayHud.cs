@@ -7,7 +7,8 @@ namespace RoboShift.Scenes.Jet;
 
 /// <summary>
 /// The level's portrait HUD (level, coins, health, pause) and its completion, final, revive, game-over and pause panels.
-/// Each panel's main answer takes Enter and its way back Escape (the controller routes Escape); both are printed on them.
+/// Each panel's main answer takes Enter, its way back Escape (the controller routes Escape), retry R and the main menu M,
+/// as on the boxing and flying cards; the keys are printed on the buttons.
 /// </summary>
 public static class JetPlayHud
 {
@@ -50,11 +51,11 @@ public static class JetPlayHud
         if (next)
         {
             c.nextlevel = Keyed(card, "NextLevel", "NEXT LEVEL", ControlScheme.Confirm, new Vector2(0f, y), Palette.Go, c.NextLevel, 40);
-            Ui.Button(card, "Retry", "PLAY AGAIN", new Vector2(0f, y -= 120f), WideButton, Palette.Sky, c.Retryfunction, fontSize: 36);
+            Keyed(card, "Retry", "PLAY AGAIN", ControlScheme.Retry, new Vector2(0f, y -= 120f), Palette.Sky, c.Retryfunction, 36);
         }
-        else Keyed(card, "Retry", "PLAY AGAIN", ControlScheme.Confirm, new Vector2(0f, y), Palette.Sky, c.Retryfunction, 36);
+        else AlsoRetryKey(Keyed(card, "Retry", "PLAY AGAIN", ControlScheme.Confirm, new Vector2(0f, y), Palette.Sky, c.Retryfunction, 36));
         Keyed(card, "JetMenu", "LEVELS & HANGAR", ControlScheme.Pause, new Vector2(0f, y -= 110f), Palette.PanelLight, c.JetMenuButton, 32);
-        Ui.Button(card, "Menu", "MAIN MENU", new Vector2(0f, y - 110f), WideButton, Palette.PanelLight, c.BackButton, fontSize: 32);
+        Keyed(card, "Menu", "MAIN MENU", ControlScheme.ToMenu, new Vector2(0f, y - 110f), Palette.PanelLight, c.BackButton, 32);
         return panel;
     }
 
@@ -63,9 +64,9 @@ public static class JetPlayHud
         var panel = Panel(root, "GameOverPanel", "GAME OVER", out var card);
         Ui.Label(card, "Hint", "Your jet went down.", new Vector2(0f, 210f), new Vector2(600f, 50f), fontSize: 30, Palette.TextMuted);
         Ui.Button(card, "ReviveVideo", "REVIVE  (VIDEO)", new Vector2(0f, 60f), WideButton, Palette.Accent, c.ShowRewardedVideo, fontSize: 34, Palette.TextDark);
-        Keyed(card, "Retry", "TRY AGAIN", ControlScheme.Confirm, new Vector2(0f, -60f), Palette.Sky, c.Retryfunction, 36);
+        AlsoRetryKey(Keyed(card, "Retry", "TRY AGAIN", ControlScheme.Confirm, new Vector2(0f, -60f), Palette.Sky, c.Retryfunction, 36));
         Keyed(card, "JetMenu", "LEVELS & HANGAR", ControlScheme.Pause, new Vector2(0f, -170f), Palette.PanelLight, c.JetMenuButton, 32);
-        Ui.Button(card, "Menu", "MAIN MENU", new Vector2(0f, -280f), WideButton, Palette.PanelLight, c.BackButton, fontSize: 32);
+        Keyed(card, "Menu", "MAIN MENU", ControlScheme.ToMenu, new Vector2(0f, -280f), Palette.PanelLight, c.BackButton, 32);
         return panel;
     }
 
@@ -91,9 +92,9 @@ public static class JetPlayHud
         var panel = Panel(root, "ResumePanel", "PAUSED", out var card);
         // Escape resumes too (the controller's toggle), so Enter is the one this button takes.
         Keyed(card, "Resume", "RESUME", ControlScheme.Confirm, new Vector2(0f, 190f), Palette.Go, c.Resume_Game, 40);
-        Ui.Button(card, "Retry", "RESTART", new Vector2(0f, 70f), WideButton, Palette.Sky, c.Retryfunction, fontSize: 36);
+        Keyed(card, "Retry", "RESTART", ControlScheme.Retry, new Vector2(0f, 70f), Palette.Sky, c.Retryfunction, 36);
         Ui.Button(card, "JetMenu", "LEVELS & HANGAR", new Vector2(0f, -50f), WideButton, Palette.PanelLight, c.JetMenuButton, fontSize: 32);
-        Ui.Button(card, "Menu", "MAIN MENU", new Vector2(0f, -160f), WideButton, Palette.PanelLight, c.BackButton, fontSize: 32);
+        Keyed(card, "Menu", "MAIN MENU", ControlScheme.ToMenu, new Vector2(0f, -160f), Palette.PanelLight, c.BackButton, 32);
         Ui.Button(card, "MusicOn", "MUSIC ON", new Vector2(-105f, -270f), new Vector2(200f, 80f), Palette.PanelLight, c.Music_On, fontSize: 24);
         Ui.Button(card, "MusicOff", "MUSIC OFF", new Vector2(105f, -270f), new Vector2(200f, 80f), Palette.PanelLight, c.Music_OFF, fontSize: 24);
         Ui.Button(card, "SfxOn", "SOUND ON", new Vector2(-105f, -360f), new Vector2(200f, 80f), Palette.PanelLight, c.SFX_On, fontSize: 24);
@@ -101,7 +102,14 @@ public static class JetPlayHud
         return panel;
     }
 
-    /// <summary>A panel button with its key printed under the caption; Enter presses it while it is shown.</summary>
+    /// <summary>A retry that is also a card's main answer: retry's own key works on it too, as on every other card.</summary>
+    private static void AlsoRetryKey(Button button)
+    {
+        button.gameObject.AddComponent<KeyShortcut>().key = ControlScheme.Retry.Keys[0];
+        button.transform.Find("Key")!.GetComponent<Text>()!.text = ControlScheme.Confirm.KeyLabel + " / " + ControlScheme.Retry.KeyLabel;
+    }
+
+    /// <summary>A panel button with its key printed under the caption; the key presses it while it is shown (Escape is the controller's).</summary>
     private static Button Keyed(Transform card, string name, string caption, Control key, Vector2 at, Color color, Action onClick, int fontSize,
         Vector2? size = null)
     {
@@ -110,7 +118,7 @@ public static class JetPlayHud
         Ui.Label(button.transform, "Caption", caption, new Vector2(0f, 11f), new Vector2(s.X, s.Y * 0.55f), fontSize, bold: true);
         Ui.Label(button.transform, "Key", key.KeyLabel, new Vector2(0f, -s.Y * 0.5f + 16f), new Vector2(s.X, 22f), fontSize: 17,
             Palette.TextLight.WithAlpha(0.75f), bold: true);
-        if (key == ControlScheme.Confirm) button.gameObject.AddComponent<KeyShortcut>().key = KeyCode.Return;
+        if (key != ControlScheme.Pause) button.gameObject.AddComponent<KeyShortcut>().key = key.Keys[0];
         return button;
     }
 }

@@ -251,6 +251,7 @@ public sealed class JetLevelTests
         world.DismissAd();
         if (panel is "RevivePanel" or "GameOverPanel") C.PlayerDestroyed();
         if (panel == "GameOverPanel") C.DeclineRevive();
+        if (panel == "ResumePanel") C.Pause_Game();
         if (panel is "GameCompletePanel" or "FinalCompletePanel")
         {
             C.playerAniamtionfunction();
@@ -269,12 +270,20 @@ public sealed class JetLevelTests
     [InlineData(1, "GameCompletePanel", KeyCode.Escape, "JetMenu", "jet menu")]
     [InlineData(15, "FinalCompletePanel", KeyCode.Return, "Retry", "level 15")]
     [InlineData(15, "FinalCompletePanel", KeyCode.Escape, "JetMenu", "jet menu")]
+    [InlineData(1, "GameCompletePanel", KeyCode.R, "Retry", "level 1")]
+    [InlineData(1, "GameCompletePanel", KeyCode.M, "Menu", "main menu")]
+    [InlineData(1, "GameOverPanel", KeyCode.M, "Menu", "main menu")]
+    [InlineData(15, "FinalCompletePanel", KeyCode.M, "Menu", "main menu")]
+    [InlineData(15, "FinalCompletePanel", KeyCode.R, "Retry", "level 15")]
+    [InlineData(1, "GameOverPanel", KeyCode.R, "Retry", "level 1")]
+    [InlineData(1, "ResumePanel", KeyCode.R, "Retry", "level 1")]
+    [InlineData(1, "ResumePanel", KeyCode.M, "Menu", "main menu")]
     public void The_end_panels_answer_enter_and_escape_and_print_them_on_their_buttons(int level, string panel, KeyCode key, string button, string outcome)
     {
         using var world = Level(level, out _, completeLevel: level);
         EndPanel(world, panel);
         var keyLabel = GameObject.Find(panel + "/Card/" + button + "/Key")?.GetComponent<Text>();
-        Assert.Equal(key == KeyCode.Return ? "ENTER" : "ESC", keyLabel?.text);
+        Assert.Contains(RoboShift.Kits.TouchControls.KeyLabels.Of(key), keyLabel?.text.Split(" / ") ?? []);
 
         world.Host.Press(key);
         world.Run(0.3f);
@@ -282,9 +291,9 @@ public sealed class JetLevelTests
         {
             case "video": Assert.False(C.onlyinterstitial); break;
             case "game over": Assert.True(C.Game_Over_Panel!.activeSelf); break;
-            case "jet menu":
+            case "jet menu" or "main menu":
                 Assert.Contains(SceneNames.SwitchingScene, world.Host.RequestedScenes);
-                Assert.Equal(RoboShift.Flow.SwitchingScene.ToJetShooter, PlayerPrefs.GetInt(PrefKeys.ModeSelection));
+                Assert.Equal(outcome == "jet menu" ? RoboShift.Flow.SwitchingScene.ToJetShooter : 0, PlayerPrefs.GetInt(PrefKeys.ModeSelection));
                 break;
             default:
                 Assert.Contains(SceneNames.JetGameplay, world.Host.RequestedScenes);
