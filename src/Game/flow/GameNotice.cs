@@ -1,10 +1,11 @@
 using RoboShift.Core;
+using RoboShift.Modes.Jetshooter;
 
 namespace RoboShift.Flow;
 
 /// <summary>
 /// A small strip over every screen that tells the player what went wrong without stopping play: the progress
-/// could not be saved (told once per run of failures; every later save tries again), or a screen could not be
+/// or the jet record could not be saved (told once per run of failures; every later save tries again), or a screen could not be
 /// opened and the game went back to the level selection. It shows for a few seconds and goes.
 /// </summary>
 public sealed class GameNotice : Behaviour
@@ -31,9 +32,10 @@ public sealed class GameNotice : Behaviour
 
     protected override void Update()
     {
-        if (Plix_SaveLoad.FailuresReported > _saveFailuresTold)
+        int saveFailures = Plix_SaveLoad.FailuresReported + Plix_SaveLoadjet.FailuresReported;
+        if (saveFailures > _saveFailuresTold)
         {
-            _saveFailuresTold = Plix_SaveLoad.FailuresReported;
+            _saveFailuresTold = saveFailures;
             Show(SaveFailed);
         }
         else if (SceneManager.TakeLoadFailure() is not null)

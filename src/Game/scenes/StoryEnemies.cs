@@ -66,6 +66,8 @@ public static class StoryEnemies
         WeaponPool.Create();
         // Blasts of kills, cars and ships, and of what falls out of the sky.
         new GameObject("Projectiles Pool").AddComponent<SpawnPool>().poolName = RoboShift.Story.World.DeadFallOnGround.BlastPool;
+        // What the fallen drop: a taken pickup waits here for the next kill.
+        new GameObject("Pickups Pool").AddComponent<SpawnPool>().poolName = RoboShift.Story.PickupDropper.PoolName;
 
         var spawner = new GameObject("Enemy Spawner").AddComponent<EnemySpawner>();
         spawner.handler = h;

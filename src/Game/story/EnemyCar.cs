@@ -39,7 +39,7 @@ public sealed class EnemyCar : Behaviour, IEnemyCar
             if (handler.Blast_Particle.Length > 0) expliosionParticles = handler.Blast_Particle[Random.Range(0, handler.Blast_Particle.Length)];
             handler.EnemyReward();
             if (handler.PickableItem.Length > 0)
-                Object.Instantiate(handler.PickableItem[Random.Range(0, handler.PickableItem.Length)], transform.position + Lift, Quaternion.Identity);
+                PickupDropper.Drop(handler.PickableItem[Random.Range(0, handler.PickableItem.Length)], transform.position + Lift);
         }
         if (transform.parent?.GetComponent<EnemyCarDriver>() is { } driver) driver.enabled = false;
         if (expliosionParticles is not null)

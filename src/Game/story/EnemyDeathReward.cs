@@ -29,7 +29,7 @@ public sealed class EnemyDeathReward : Behaviour
         if (handler is null) return;
         handler.EnemyReward();
         var drops = handler.PickableItem;
-        if (drops.Length > 0) Object.Instantiate(drops[Random.Range(0, drops.Length)], transform.position + DropLift, Quaternion.Identity);
+        if (drops.Length > 0) PickupDropper.Drop(drops[Random.Range(0, drops.Length)], transform.position + DropLift);
         if (countsKill) handler.OnLevelCompleteCondition();
     }
 }

@@ -40,8 +40,7 @@ public sealed class PickAbleItem : Behaviour
             case GermsTag: Pay(6, payer, static p => p.IncreaseGerms()); break;
             case HealthTag: Pay(6, payer, static p => p.IncreaseHealth()); break;
         }
-        gameObject.SetActive(false);
-        Object.Destroy(gameObject);
+        PickupDropper.Remove(gameObject);
     }
 
     private static void Pay(int sound, IPickupPayer? payer, Action<IPickupPayer> pay)

@@ -16,7 +16,10 @@ public sealed class DroneMovement : Behaviour
     public float climbResponse = 0.25f;
     /// <summary>Vertical speed per unit of height error while holding height.</summary>
     public float holdStiffness = 3f;
+    /// <summary>Turn rate, degrees per second, at full speed.</summary>
     public float yawSpeed = 100f;
+    /// <summary>Turn rate at a standstill, easing to <see cref="yawSpeed"/> at full speed: a hovering drone swings round to a goal quickly, a fast one stays steady.</summary>
+    public float hoverYawSpeed = 100f;
     public float tiltAngle = 16f;
     public float minHeight = float.NegativeInfinity;
     public float maxHeight = float.PositiveInfinity;
@@ -98,7 +101,9 @@ public sealed class DroneMovement : Behaviour
         var next = Mathf.MoveTowards(flat, wanted, acceleration * dt);
         _body.AddForce(next - flat, ForceMode.VelocityChange);
 
-        _body.angularVelocity = new Vector3(0f, Mathf.Clamp(yawInput, -1f, 1f) * yawSpeed * Rotation.Deg2Rad, 0f);
+        float pace = maxSpeed > 0f ? Mathf.Clamp01(flat.Length() / maxSpeed) : 1f;
+        float turnRate = hoverYawSpeed + (yawSpeed - hoverYawSpeed) * pace;
+        _body.angularVelocity = new Vector3(0f, Mathf.Clamp(yawInput, -1f, 1f) * turnRate * Rotation.Deg2Rad, 0f);
     }
 
     private void DrawTilt(float dt)

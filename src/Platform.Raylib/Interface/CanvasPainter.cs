@@ -76,10 +76,21 @@ internal sealed unsafe class CanvasPainter : IDisposable
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
 
+        bool blending = true;
         for (int i = _firstShown; i < _items.Count; i++)
         {
             var item = _items[i];
             if (item.color.a <= 0.002f) continue;
+            // Solid shapes in a solid colour cover their pixels outright: drawn without blending, the rasteriser
+            // skips reading back every pixel under them. Switching ends the batch, so runs of them share one.
+            bool solid = IsSolid(item);
+            if (solid == blending)
+            {
+                Rlgl.DrawRenderBatchActive();
+                if (solid) Rlgl.DisableColorBlend();
+                else Rlgl.EnableColorBlend();
+                blending = !solid;
+            }
             switch (item.graphic)
             {
                 case Text text: DrawLabel(text, item); break;
@@ -89,12 +100,22 @@ internal sealed unsafe class CanvasPainter : IDisposable
         }
 
         Rlgl.DrawRenderBatchActive();
+        if (!blending) Rlgl.EnableColorBlend();
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PopMatrix();
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
         if (_frame % 600 == 0) ForgetOldLayouts();
     }
+
+    /// <summary>An opaque colour on a shape drawn as plain triangles (no picture, no label, whose edges are soft).</summary>
+    private static bool IsSolid(in UIDrawItem item) =>
+        item.color.a >= 0.999f && item.graphic switch
+        {
+            Text => false,
+            Image image => image.sprite?.pixels is null,
+            _ => true,
+        };
 
     private void DrawImage(Image image, in UIDrawItem item)
     {
@@ -229,6 +250,8 @@ internal sealed unsafe class CanvasPainter : IDisposable
         fixed (Vector2* p = _star) DrawTriangleFan(p, _star.Length, color);
     }
 
+    private static readonly Vector2[] OutlineCorners = { new(-1f, -1f), new(1f, -1f), new(-1f, 1f), new(1f, 1f) };
+
     private void DrawLabel(Text text, in UIDrawItem item)
     {
         string s = text.text;
@@ -275,13 +298,12 @@ internal sealed unsafe class CanvasPainter : IDisposable
                 };
                 // The line box is a little taller than the glyphs: centre them in it.
                 var pos = new Vector2(MathF.Round(x), MathF.Round(top + i * lineHeight + (lineHeight - size) * 0.5f));
-                if (ow > 0f)
+                if (ow > 0f && outline.A > 0)
                 {
-                    for (int k = 0; k < 8; k++)
-                    {
-                        float a = k * MathF.PI / 4f;
-                        DrawTextCodepoints(font, cps + line.Start, line.Count, pos + new Vector2(MathF.Cos(a), MathF.Sin(a)) * ow, size, 0f, outline);
-                    }
+                    // Four diagonal copies reach as far up, down and sideways as eight round the circle did, and at
+                    // the widths the game uses (a few pixels) the corners look the same, at half the fill.
+                    for (int k = 0; k < OutlineCorners.Length; k++)
+                        DrawTextCodepoints(font, cps + line.Start, line.Count, pos + OutlineCorners[k] * ow, size, 0f, outline);
                 }
                 if (layout.HasTints) DrawTinted(font, cps, layout, line, pos, size, item.color, advances);
                 else DrawTextCodepoints(font, cps + line.Start, line.Count, pos, size, 0f, color);

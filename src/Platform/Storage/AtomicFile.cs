@@ -82,7 +82,7 @@ public static class AtomicFile
 
     /// <summary>
     /// Deletes the temporary files a killed run left in <paramref name="folder"/> (".NAME.PID.tmp" of a process
-    /// that no longer runs, or of this one before it wrote anything). Returns how many were removed.
+    /// that no longer runs or is now another program, or of this one before it wrote anything). Returns how many were removed.
     /// </summary>
     public static int RemoveStaleTemporaries(string folder)
     {
@@ -91,7 +91,7 @@ public static class AtomicFile
         foreach (var temp in Directory.EnumerateFiles(folder, ".*.tmp"))
         {
             if (!TryOwnerOf(Path.GetFileName(temp), out int pid)) continue;
-            if (pid != Environment.ProcessId && IsRunning(pid)) continue;
+            if (pid != Environment.ProcessId && IsThisProgramRunning(pid)) continue;
             try
             {
                 File.Delete(temp);
@@ -114,14 +114,17 @@ public static class AtomicFile
         return dot > 1 && int.TryParse(stem.AsSpan(dot + 1), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out pid);
     }
 
-    private static bool IsRunning(int pid)
+    // Another copy of the game may be writing that file now; a process of another program got the id of a run
+    // that was killed, and its temporaries are stale.
+    private static bool IsThisProgramRunning(int pid)
     {
         try
         {
             using var process = System.Diagnostics.Process.GetProcessById(pid);
-            return !process.HasExited;
+            using var self = System.Diagnostics.Process.GetCurrentProcess();
+            return !process.HasExited && process.ProcessName == self.ProcessName;
         }
-        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException or System.ComponentModel.Win32Exception)
         {
             return false;
         }

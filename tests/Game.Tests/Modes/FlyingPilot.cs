@@ -11,6 +11,9 @@ namespace RoboShift.Game.Tests.Modes;
 /// </summary>
 public sealed class FlyingPilot : IDisposable
 {
+    /// <summary>Half the drone's width: what passes a pylon by less than this clips it.</summary>
+    private const float WingSpan = 3.2f;
+
     public HeadlessHost Host { get; }
 
     public FlyingPilot(int mission, int unlocked = 1)
@@ -52,11 +55,11 @@ public sealed class FlyingPilot : IDisposable
         float angle = MathF.Atan2(MathF.Abs(side), Vector3.Dot(forward, flat)) * 180f / MathF.PI;
         Set(KeyCode.A, angle > 4f && side > 0f);
         Set(KeyCode.D, angle > 4f && side <= 0f);
-        // Something ahead (a tower, a hill): climb over it. The pilot only sinks with a clear view of the goal.
+        // Something ahead (a tower, a hill, a pylon the wing would clip): climb over it. The pilot only sinks with a clear view of the goal.
         int solid = ~(1 << StoryCity.PlayerLayer);
         bool blocked = flat.LengthSquared() > 1f
             && (Physics.Raycast(t.position - new Vector3(0f, 2f, 0f), Vector3.Normalize(flat), MathF.Min(32f, flat.Length()), solid, QueryTriggerInteraction.Ignore)
-                || Physics.Raycast(t.position, Vector3.Normalize(flat), MathF.Min(12f, flat.Length()), solid, QueryTriggerInteraction.Ignore));
+                || Physics.SphereCast(new Ray(t.position, Vector3.Normalize(flat)), WingSpan, MathF.Min(12f, flat.Length()), solid, QueryTriggerInteraction.Ignore));
         bool inView = to.Length() < 4f || !Physics.Raycast(t.position, Vector3.Normalize(to), to.Length() - 3f, solid, QueryTriggerInteraction.Ignore);
         Set(KeyCode.W, angle < 60f && !blocked);
         Set(KeyCode.Space, blocked || to.Y > 1.5f);

@@ -4,6 +4,7 @@ using RoboShift.Scenes;
 using RoboShift.Flow;
 using RoboShift.Modes.Flying;
 using RoboShift.Story;
+using RoboShift.Scenes.Flying;
 
 namespace RoboShift.Game.Tests.Modes;
 
@@ -244,6 +245,59 @@ public sealed class FlyingSceneTests
         Assert.Equal((ControlScheme.Retry.KeyLabel, ControlScheme.ToMenu.KeyLabel), (Key("Retry"), Key("Menu")));
         pilot.Host.Press(ControlScheme.ToMenu.Keys[0]);
         Assert.True(pilot.Host.RunUntil(() => pilot.Host.RequestedScenes.Contains(SceneNames.MainMenu), 4f), "M did not leave for the menu");
+    }
+
+    // Met edge-on, a ring is all but impossible to thread: flown straight from the ring before (or the pad), each
+    // one shows its hole, and a pass that grazes the band still counts.
+    [Fact]
+    public void Each_ring_faces_the_way_in_and_a_pass_grazing_its_band_counts()
+    {
+        using var pilot = new FlyingPilot(mission: 1, unlocked: 12);
+        var levels = Object.FindObjectOfType<level_Manager>()!;
+        for (int n = 1; n <= 12; n++)
+        {
+            var mission = levels.Levels[n]!.transform;
+            var chain = mission.GetComponent<checkpointmanager>()!;
+            var from = mission.Find("Start")!.position;
+            foreach (var ring in chain.checkpoints.Take(chain.checkpoints.Count - 1))
+            {
+                var at = ring.transform.position;
+                var wayIn = at - from;
+                wayIn.Y = 0f;
+                var hole = ring.transform.forward;
+                float angle = MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(wayIn), Vector3.Normalize(hole)), -1f, 1f)) * 180f / MathF.PI;
+                Assert.True(angle < 1f, $"mission {n}, {ring.name}: the hole is {angle:0}° off the way in");
+                from = at;
+            }
+        }
+
+        pilot.TakeOff();
+        var first = pilot.Chain.checkpoints[0].transform;
+        float radius = FlyingMissions.Of(1).RingRadius;
+        var drone = pilot.Drone;
+        float halfWidth = drone.GetComponent<BoxCollider>()!.size.X / 2f;
+        var beside = first.position + first.right * (radius * 1.15f + halfWidth);
+        var body = drone.GetComponent<Rigidbody>()!;
+        body.rotation = first.rotation;
+        Teleport(drone, beside - first.forward * 15f, pilot.Host);
+        Assert.Equal(0, checkpointmanager.currentCheckpoint);
+        Teleport(drone, beside, pilot.Host);
+        Assert.Equal(1, checkpointmanager.currentCheckpoint);
+    }
+
+    [Fact]
+    public void A_hovering_drone_swings_round_quickly()
+    {
+        using var pilot = new FlyingPilot(mission: 1);
+        pilot.TakeOff();
+        var t = pilot.Drone.transform;
+        pilot.Host.RunFor(1f);
+        float before = t.eulerAngles.Y;
+        pilot.Host.KeyDown(KeyCode.D);
+        pilot.Host.RunFor(0.5f);
+        pilot.Host.KeyUp(KeyCode.D);
+        float turned = (t.eulerAngles.Y - before + 360f) % 360f;
+        Assert.InRange(turned, 75f, 95f);
     }
 
     [Theory]

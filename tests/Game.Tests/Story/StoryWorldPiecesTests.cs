@@ -58,6 +58,37 @@ public sealed class StoryWorldPiecesTests
     }
 
     [Fact]
+    public void A_long_fight_reuses_the_pickups_the_player_took()
+    {
+        using var host = Play(1);
+        var drops = PoolManager.Get(PickupDropper.PoolName)!;
+        var robot = Handler.Instance!.RobotPlayers[0].transform;
+        Progress.Record.TargetInLevel = 1e9f;
+        Array.Fill(Handler.Instance.LevelKills, int.MaxValue);
+        var seen = new HashSet<GameObject>();
+        for (int kill = 0; kill < 16; kill++)
+        {
+            var enemy = RoboShift.Components.PoolHandler.Instance!.GetPoolItem(Handler.EnemyPool)!;
+            enemy.transform.position = new Vector3(4f * (kill % 4) - 6f, 0f, 20f);
+            enemy.SetActive(true);
+            host.Step(2);
+            var ai = enemy.GetComponent<RoboShift.AI.AIManager>()!;
+            ai.GetDamage(ai.basicProps.agentHealth, null);
+            Assert.Equal(1, drops.SpawnedCount);
+            var drop = Array.Find(drops.GetComponentsInChildren<PickAbleItem>(), p => p.gameObject.activeSelf)!.gameObject;
+            seen.Add(drop);
+            // The robot walks through it.
+            robot.position = drop.transform.position - new Vector3(0f, 1f, 0f);
+            Assert.True(host.RunUntil(() => drops.SpawnedCount == 0, 1f), $"the drop at {drop.transform.position} was not taken");
+            Assert.False(drop.activeSelf);
+        }
+        // Once each kind has been dropped and taken, no kill makes another.
+        Assert.InRange(seen.Count, 1, StoryCity.DropTemplates.Length);
+        Assert.Equal(seen.Count, drops.transform.childCount);
+        Assert.Equal(0, host.Engine.Exceptions);
+    }
+
+    [Fact]
     public void Walking_into_the_edge_of_the_block_is_noted_by_its_wall_and_walking_off_clears_it()
     {
         using var host = Play(1);

@@ -116,15 +116,18 @@ public class PlayerPrefsTests : IDisposable
     public void Temporaries_left_by_a_killed_run_are_removed_at_start()
     {
         Directory.CreateDirectory(_folder);
-        // Process ids that no longer run (the highest ids are never handed out), and one of a file that is not ours.
-        var stale = new[] { ".SavedGame.json.2147483646.tmp", ".preferences.json.2147483645.tmp", $".preferences.json.{Environment.ProcessId}.tmp" };
+        // Process ids that no longer run (the highest ids are never handed out), this process's own, and process 1:
+        // it runs, but it is another program, which got the id after the run that wrote the file was killed.
+        var stale = new[]
+        {
+            ".SavedGame.json.2147483646.tmp", ".preferences.json.2147483645.tmp", $".preferences.json.{Environment.ProcessId}.tmp",
+            ".analytics.jsonl.1.tmp",
+        };
         foreach (var name in stale) File.WriteAllText(Path.Combine(_folder, name), "half");
         File.WriteAllText(Path.Combine(_folder, "notes.tmp"), "someone else's");
-        File.WriteAllText(Path.Combine(_folder, ".analytics.jsonl.1.tmp"), "a live process's");
 
         using var host = HeadlessHost.WithScene(_ => { }, _folder);
         foreach (var name in stale) Assert.False(File.Exists(Path.Combine(_folder, name)), name);
         Assert.True(File.Exists(Path.Combine(_folder, "notes.tmp")));
-        Assert.Single(Directory.GetFiles(_folder, ".analytics.jsonl.*.tmp"));
     }
 }

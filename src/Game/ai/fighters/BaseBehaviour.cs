@@ -280,7 +280,7 @@ public partial class BaseBehaviour : Behaviour
             if (handler.Blast_Particle.Length > 0) blast = handler.Blast_Particle[Random.Range(0, handler.Blast_Particle.Length)];
             handler.EnemyReward();
             var drops = handler.PickableItem;
-            if (drops.Length > 0) Object.Instantiate(drops[Random.Range(0, drops.Length)], t.position + DropLift, Quaternion.Identity);
+            if (drops.Length > 0) RoboShift.Story.PickupDropper.Drop(drops[Random.Range(0, drops.Length)], t.position + DropLift);
         }
         EventDead.Invoke();
         if (blast is not null)

@@ -34,9 +34,15 @@ public static class Plix_SaveLoadjet
     /// <summary>How many times the record was loaded in this run (the splash, the menu and the catalogue at most).</summary>
     public static int LoadsThisRun { get; private set; }
 
+    /// <summary>True while the last write of the record failed; the next save tries again.</summary>
+    public static bool Failing { get; private set; }
+
+    /// <summary>How many times writing started to fail in this run (a run of failures counts once), for the player's notice.</summary>
+    public static int FailuresReported { get; private set; }
+
     static Plix_SaveLoadjet()
     {
-        Engine.StaticsReset += static () => LoadsThisRun = 0;
+        Engine.StaticsReset += static () => (LoadsThisRun, Failing, FailuresReported) = (0, false, 0);
     }
 
     private static T Read<T>(JsonElement value) => value.Deserialize<T>(Json)!;
@@ -87,8 +93,16 @@ public static class Plix_SaveLoadjet
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Debug.LogError($"The jet record could not be saved to {path}: {e.Message}");
+            if (!Failing)
+            {
+                Debug.LogError($"The jet record could not be saved to {path}: {e.Message}. Every later save tries again.");
+                FailuresReported++;
+            }
+            Failing = true;
+            return;
         }
+        if (Failing) Debug.Log("The jet record saved again to " + path);
+        Failing = false;
     }
 
     public static void LoadProgress()

@@ -17,6 +17,8 @@ public static class FlyingPrefabs
     public const string ShipTag = "SpaceShip";
     public const string DroneTag = "AirItem";
     public const float FinishRadius = 7f;
+    /// <summary>A ring counts a little beyond its band: a pass that grazes it is a pass.</summary>
+    public const float RingReach = 1.25f;
     /// <summary>Up to here over a pad or a stop still counts: the drone need not land.</summary>
     public const float ReachHeight = 70f;
     public const float BoatHealth = 200f;
@@ -27,7 +29,7 @@ public static class FlyingPrefabs
 
     public static readonly Prefab Confetti = Effects.Burst("Confetti", Palette.Accent, Palette.Germ.WithAlpha(0f), 120, 12f, 0.7f, 1.6f);
 
-    /// <summary>A ring to fly (or drive) through.</summary>
+    /// <summary>A ring to fly (or drive) through, its hole turned to <paramref name="facing"/>.</summary>
     public static GameObject Checkpoint(string name, Vector3 at, Vector3 facing, float radius, Transform parent)
     {
         var go = Shapes.Group(name, parent);
@@ -36,7 +38,7 @@ public static class FlyingPrefabs
         FlyingArt.Checkpoint(go.transform, radius, FlyingArt.RingColor);
         var trigger = go.AddComponent<SphereCollider>();
         trigger.isTrigger = true;
-        trigger.radius = radius;
+        trigger.radius = radius * RingReach;
         var check = go.AddComponent<checkhied>();
         check.radius = radius;
         check.color = FlyingArt.RingColor;

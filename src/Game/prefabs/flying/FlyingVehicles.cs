@@ -49,6 +49,8 @@ public static class FlyingVehicles
         drone.maxSpeed = 26f;
         drone.acceleration = 16f;
         drone.maxClimbSpeed = 12f;
+        // Slow near a ring it turns quickly, so lining up with one does not take a wide circle.
+        drone.hoverYawSpeed = 170f;
         drone.minHeight = 2f;
         drone.maxHeight = 100f;
         var shown = models[Math.Clamp(variant, 0, models.Length - 1)];

@@ -52,6 +52,7 @@ public static class FlyingHud
         Ui.Pin(Ui.Label(h, "Pause Key", ControlScheme.Pause.KeyLabel, new Vector2(590f, 272f), new Vector2(80f, 24f), 16, Palette.TextMuted, bold: true));
         parts.CheckCounter = Counter(h, "Checkpoints", "ROUTE", new Vector2(410f, 316f), Palette.Accent, checkpointmanager.CheckTextTag);
         parts.TargetCounter = Counter(h, "Targets", "TARGETS", new Vector2(410f, 252f), Palette.Danger, tag: null);
+        Guide(h, mission);
         MiniMap(h, handler);
 
         handler.OncoinPick = PopUp(h, "Coin PopUp", "+100 COINS");
@@ -106,6 +107,18 @@ public static class FlyingHud
         var value = Ui.Label(box.transform, "Value", "", new Vector2(55f, 0f), new Vector2(90f, 44f), 28, bold: true);
         if (tag is not null) value.gameObject.tag = tag;
         return value.gameObject;
+    }
+
+    /// <summary>The line under the counters naming the next goal, its distance and whether to climb, dive or turn round.</summary>
+    private static void Guide(Transform hud, TargetManager mission)
+    {
+        var label = Ui.Label(hud, "Route Guide", "", new Vector2(390f, 206f), new Vector2(420f, 34f), 22, Palette.Accent, TextAnchor.MiddleRight, bold: true);
+        Ui.Pin(label.transform);
+        label.raycastTarget = false;
+        var guide = label.gameObject.AddComponent<RouteGuide>();
+        guide.label = label;
+        guide.mission = mission;
+        guide.takeOffKey = ControlScheme.ToFlyer.KeyLabel;
     }
 
     private static void MiniMap(Transform hud, Handler1 h)

@@ -22,9 +22,8 @@ public static class MissionObjects
         chain.directionalArrowland = groundArrow;
         for (int i = 0; i < m.Rings.Length; i++)
         {
-            var before = i == 0 ? m.Start : m.Rings[i - 1];
-            var after = i + 1 < m.Rings.Length ? m.Rings[i + 1] : m.Finish;
-            var facing = after - before;
+            // Facing the way in from the last ring (or the pad): flown straight from there, it is met face-on.
+            var facing = m.Rings[i] - (i == 0 ? m.Start : m.Rings[i - 1]);
             facing.Y = 0f;
             chain.checkpoints.Add(FlyingPrefabs.Checkpoint("Checkpoint " + (i + 1), m.Rings[i], facing, m.RingRadius, t));
         }

@@ -36,7 +36,8 @@ public static class JetMenuPanels
         }
         JetUi.Top(Ui.Label(p, "Hint", "ENTER plays the newest open level · ESC back", new Vector2(0f, 385f), new Vector2(660f, 34f),
             fontSize: 22, Palette.TextMuted));
-        menu.levelbackbtn = JetUi.Bottom(Ui.Button(p, "LevelBack", "BACK", new Vector2(0f, -560f), new Vector2(320f, 90f), Palette.PanelLight, fontSize: 36));
+        // Between the last row of levels and the banner strip in the bottom-left corner, touching neither.
+        menu.levelbackbtn = JetUi.Bottom(Ui.Button(p, "LevelBack", "BACK", new Vector2(0f, -545f), new Vector2(320f, 80f), Palette.PanelLight, fontSize: 36));
     }
 
     public static void Settings(Transform root, Main_Menu_Manager menu)
@@ -118,7 +119,8 @@ public static class JetMenuPanels
         // Its way back opens the menu afresh, which also drops the load that was waiting; Escape does the same.
         var back = panel.AddComponent<LoadingScreenBack>();
         back.Scene = SceneNames.JetMenu;
-        JetUi.Bottom(Ui.Button(panel.transform, "Back", "BACK", new Vector2(-250f, -560f), new Vector2(180f, 70f), Palette.PanelLight, back.Back, fontSize: 28));
+        // Level with the menu's bottom row, clear of the banner strip in the bottom-left corner.
+        JetUi.Bottom(Ui.Button(panel.transform, "Back", "BACK", new Vector2(-250f, -545f), new Vector2(180f, 70f), Palette.PanelLight, back.Back, fontSize: 28));
         menu.loading_panel = panel;
     }
 
