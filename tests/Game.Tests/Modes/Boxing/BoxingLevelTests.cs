@@ -95,6 +95,28 @@ public sealed class BoxingLevelTests
     }
 
     [Fact]
+    public void A_round_opens_with_its_number_then_fight_while_the_crowd_holds_back()
+    {
+        using var hall = BoxingHall.Start(3);
+        var banner = Object.FindObjectOfType<RoundBanner>(includeInactive: true)!;
+        var text = banner.text!;
+        Vector3[] spawns = hall.Arena.Enemies.Select(e => e.transform.position).ToArray();
+        hall.Host.RunFor(0.5f);
+        Assert.Equal("ROUND 3", text.text);
+        Assert.True(hall.Shown(banner.gameObject));
+        hall.Host.RunFor(0.6f);
+        Assert.Equal("FIGHT!", text.text);
+        hall.Host.RunFor(0.3f);
+        // Until now nobody has stepped in or taken a turn.
+        Assert.Equal(0, hall.Arena.Attacking);
+        Assert.All(hall.Arena.Enemies.Zip(spawns), p => Assert.True(Vector3.Distance(p.First.transform.position, p.Second) < 0.5f, $"{p.First.name} left its corner"));
+        hall.Host.RunFor(0.2f);
+        Assert.False(hall.Shown(banner.gameObject));
+        Assert.True(hall.Host.RunUntil(() => hall.Arena.Attacking > 0, 3f), "the crowd never came on after the start");
+        Assert.Equal(hall.FighterHealth.MaxHp, hall.FighterHealth.CurrentHp);
+    }
+
+    [Fact]
     public void Pause_freezes_the_fight_and_escape_leads_out_of_every_screen()
     {
         using var hall = BoxingHall.Start(1);
