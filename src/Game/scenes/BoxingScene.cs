@@ -41,6 +41,7 @@ public static class BoxingScene
         lens.fieldOfView = 50f;
         camera.AddComponent<AudioListener>();
         var follow = camera.AddComponent<BrawlCamera>();
+        follow.fadeLayers = BrawlLayers.EnemyMask;
 
         var colour = PlayerColour.Chosen();
         var fighter = FighterPrefab.Build(colour, arena, camera.transform);

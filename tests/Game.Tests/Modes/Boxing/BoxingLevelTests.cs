@@ -117,6 +117,35 @@ public sealed class BoxingLevelTests
     }
 
     [Fact]
+    public void A_big_enemy_between_the_camera_and_the_fighter_turns_see_through_through_a_hit_flash_and_back()
+    {
+        using var hall = BoxingHall.Start(8);
+        var heavy = hall.Arena.Enemies.First(e => e.name == "Heavy");
+        var chest = heavy.GetComponentsInChildren<MeshRenderer>().First(r => r.name == "Chest");
+        void Put(Vector3 at)
+        {
+            heavy.transform.position = at;
+            heavy.GetComponent<Rigidbody>()!.position = at;
+        }
+        var flash = heavy.GetComponent<RoboShift.Kits.Combat.HitFlash>()!;
+        // Struck once before, out in the open.
+        flash.Flash();
+        hall.Host.Step(12);
+        var fighter = hall.Fighter.transform.position;
+        // The crowd holds still at the start; the camera looks at the fighter from behind and above.
+        Put(new Vector3(fighter.X, 0f, fighter.Z - 2.5f));
+        hall.Host.Step(3);
+        Assert.True(chest.material.color.a < 0.5f, $"alpha {chest.material.color.a}");
+        flash.Flash();
+        hall.Host.Step();
+        Assert.True(chest.material.color.a < 0.5f, "the flash made it solid again");
+        hall.Host.Step(12);
+        Put(new Vector3(fighter.X + 7f, 0f, fighter.Z + 5f));
+        hall.Host.Step(3);
+        Assert.Equal(1f, chest.material.color.a, 3);
+    }
+
+    [Fact]
     public void Pause_freezes_the_fight_and_escape_leads_out_of_every_screen()
     {
         using var hall = BoxingHall.Start(1);
