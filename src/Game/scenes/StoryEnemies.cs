@@ -52,12 +52,12 @@ public static class StoryEnemies
         h.LevelReward = 100;
 
         int stage = StoryLevelPlan.Stage(level);
-        // Later levels' troopers notice the player from further off, hit harder and come at it more often.
+        // Troopers are sent from well away, nearer on later stages; from the farthest point they may be sent from
+        // they still notice the robot, a little further off on later levels. Later ones hit harder and more often.
         float safe = FirstSafeDistance - SafeStep * (stage - 1);
-        // They must still notice the player from the farthest point they may be sent from.
-        _sight = MathF.Max(20f + 1.5f * level, safe + EnemySpawner.Spread + 2f);
+        _sight = FirstSafeDistance + EnemySpawner.Spread + 2f + 0.5f * (level - 1);
         _blow = FirstBlow + BlowStep * (stage - 1);
-        CombatRing.SetPace(stage < 3 ? 1 : 2, FirstRest - RestStep * (stage - 1), FirstGap - GapStep * (stage - 1));
+        CombatRing.SetPace(stage < SecondAttackerStage ? 1 : 2, FirstRest - RestStep * (stage - 1), FirstGap - GapStep * (stage - 1));
         var pools = new GameObject("PoolHandler").AddComponent<PoolHandler>();
         pools.PoolsParent = Shapes.Group("Pools").transform;
         pools.pooler = new ObjectPooler
@@ -98,6 +98,8 @@ public static class StoryEnemies
     /// <summary>A brawler's blow on the first stage, and what each stage adds: the last stage hits as hard as the template.</summary>
     public const int FirstBlow = 10;
     public const int BlowStep = (EnemyPrefabs.BrawlerBlow - FirstBlow) / (StoryLevelPlan.Playable - 1);
+    /// <summary>Until this stage one trooper strikes at a time; from it on, two.</summary>
+    public const int SecondAttackerStage = 5;
     /// <summary>A trooper's rest after its blow on the first stage, and what each stage takes off.</summary>
     public const float FirstRest = 2.5f;
     public const float RestStep = 0.3f;
