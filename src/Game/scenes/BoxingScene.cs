@@ -41,8 +41,10 @@ public static class BoxingScene
         lens.fieldOfView = 50f;
         camera.AddComponent<AudioListener>();
         var follow = camera.AddComponent<BrawlCamera>();
+        follow.fadeLayers = BrawlLayers.EnemyMask;
 
-        var fighter = FighterPrefab.Build(PlayerColour.Chosen(), arena, camera.transform);
+        var colour = PlayerColour.Chosen();
+        var fighter = FighterPrefab.Build(colour, arena, camera.transform);
         follow.target = fighter.transform;
         // A landed blow holds the clock for a moment; one that floors shakes the camera too.
         fighter.GetComponent<PlayerFighter>()!.BlowLanded += (move, _) =>
@@ -57,7 +59,7 @@ public static class BoxingScene
         var ui = controllerObject.AddComponent<UI>();
         ui.arena = arena;
         ui.players = new[] { fighter };
-        ui.level = BoxingLevels.Create(Shapes.Group("Levels").transform, arena);
+        ui.level = BoxingLevels.Create(Shapes.Group("Levels").transform, arena, colour);
         ui.winReward = BoxingLevels.Rewards();
         ui.placeholder = (int)PlaceholderName.OnComplete;
         ui.pickupSound = PickupSound(controllerObject);

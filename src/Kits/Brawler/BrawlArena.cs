@@ -12,6 +12,7 @@ public sealed class BrawlArena : Behaviour
 
     private readonly List<EnemyBrawler> _enemies = new(16);
     private AttackSlots? _slots;
+    private float _holdUntil = float.NegativeInfinity;
 
     public AttackSlots Slots => _slots ??= new AttackSlots(maxAttackers);
     public IReadOnlyList<EnemyBrawler> Enemies => _enemies;
@@ -21,6 +22,12 @@ public sealed class BrawlArena : Behaviour
 
     /// <summary>Enemies that hold an attack slot now.</summary>
     public int Attacking => Slots.Count;
+
+    /// <summary>The crowd holds back (stands its ground, takes no turns) until the hold is over.</summary>
+    public bool Holding => Time.time < _holdUntil;
+
+    /// <summary>Holds the crowd back for <paramref name="seconds"/> of game time from now: the start of a round.</summary>
+    public void HoldBack(float seconds) => _holdUntil = Time.time + seconds;
 
     internal void Join(EnemyBrawler enemy)
     {

@@ -1,8 +1,11 @@
+using RoboShift.Kits.Cameras;
+
 namespace RoboShift.Kits.Brawler;
 
 /// <summary>
 /// The fight camera: it keeps one fixed angle over the fighter (so "up" on the stick is always away from the
-/// camera), eases after it, and shakes when a heavy blow lands.
+/// camera), eases after it, shakes when a heavy blow lands, and turns see-through whatever on
+/// <see cref="fadeLayers"/> stands between it and the fighter, so a big enemy on the near side never hides it.
 /// </summary>
 public sealed class BrawlCamera : Behaviour
 {
@@ -10,6 +13,14 @@ public sealed class BrawlCamera : Behaviour
     public Vector3 offset = new(0f, 13.5f, -11.5f);
     public float lookHeight = 1.5f;
     public float sharpness = 5f;
+    /// <summary>Layers (a mask) whose bodies fade while they hide the fighter; none when 0.</summary>
+    public int fadeLayers;
+    public float fadedAlpha = 0.3f;
+    /// <summary>How far round the line of sight a body counts as in the way (m).</summary>
+    public float fadeRadius = 0.5f;
+
+    private const int MaxFaded = 32;
+    private readonly OccluderFade _fade = new(MaxFaded);
 
     private Vector3 _focus;
     private bool _placed;
@@ -39,5 +50,8 @@ public sealed class BrawlCamera : Behaviour
         var eye = _focus + offset;
         transform.position = eye + shake;
         transform.rotation = Rotation.LookRotation(Vector3.Normalize(_focus + new Vector3(0f, lookHeight, 0f) - eye));
+        if (fadeLayers != 0) _fade.Update(transform.position, target.position + new Vector3(0f, lookHeight, 0f), fadeRadius, fadeLayers, fadedAlpha);
     }
+
+    protected override void OnDisable() => _fade.RestoreAll();
 }

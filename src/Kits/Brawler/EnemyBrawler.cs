@@ -99,6 +99,7 @@ public sealed class EnemyBrawler : Behaviour
             case EnemyState.Approach:
             case EnemyState.Waiting:
                 if (!fighterUp) { Pose(BrawlStates.Cheer); break; }
+                if (arena!.Holding) { Pose(BrawlStates.Guard); break; }
                 WaitYourTurn(fighter!);
                 break;
             case EnemyState.Closing:

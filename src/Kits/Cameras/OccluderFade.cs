@@ -8,6 +8,8 @@ internal sealed class OccluderFade
 {
     private readonly Collider[] _found;
     private readonly List<Faded> _faded = new();
+    // Entries of props no longer in the way, reused: bodies walk in and out of the line all the time.
+    private readonly Stack<Faded> _spare = new();
     private readonly Dictionary<Collider, MeshRenderer[]> _renderers = new();
     private int _frame;
 
@@ -40,12 +42,17 @@ internal sealed class OccluderFade
             if (f.seen == _frame && Object.IsAlive(f.collider)) continue;
             Restore(f);
             _faded.RemoveAt(i);
+            _spare.Push(f);
         }
     }
 
     public void RestoreAll()
     {
-        for (int i = 0; i < _faded.Count; i++) Restore(_faded[i]);
+        for (int i = 0; i < _faded.Count; i++)
+        {
+            Restore(_faded[i]);
+            _spare.Push(_faded[i]);
+        }
         _faded.Clear();
     }
 
@@ -58,7 +65,11 @@ internal sealed class OccluderFade
                 return;
             }
         if (!_renderers.TryGetValue(c, out var renderers)) _renderers[c] = renderers = c.gameObject.GetComponentsInChildren<MeshRenderer>();
-        var f = new Faded { collider = c, renderers = renderers, alphas = new float[renderers.Length], seen = _frame };
+        var f = _spare.Count > 0 ? _spare.Pop() : new Faded();
+        f.collider = c;
+        f.renderers = renderers;
+        if (f.alphas.Length < renderers.Length) f.alphas = new float[renderers.Length];
+        f.seen = _frame;
         for (int i = 0; i < renderers.Length; i++)
         {
             var m = renderers[i].material;

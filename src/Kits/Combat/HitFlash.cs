@@ -59,8 +59,9 @@ public sealed class HitFlash : Behaviour
         for (int i = 0; i < _renderers.Length; i++)
         {
             if (!Object.IsAlive(_renderers[i])) continue;
-            var own = _own[i];
-            _renderers[i].material.color = Color.Lerp(own, _tint.WithAlpha(own.a), amount);
+            // Colour only: a body the camera has made see-through stays so through a flash.
+            var material = _renderers[i].material;
+            material.color = Color.Lerp(_own[i], _tint, amount).WithAlpha(material.color.a);
         }
     }
 }

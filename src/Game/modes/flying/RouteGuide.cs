@@ -3,7 +3,7 @@ using RoboShift.Story;
 namespace RoboShift.Modes.Flying;
 
 /// <summary>
-/// A line on the HUD saying where the next goal is: the next ring (or the finish) with its distance, and whether
+/// A line on the HUD, under the health bar, saying where the next goal is: the next ring (or the finish) with its distance, and whether
 /// it lies above, below or behind, which the arrow over the vehicle shows poorly. Once the rings are done in a
 /// target mission it names the nearest target left instead, as the finish stays hidden until they are all hit.
 /// </summary>
@@ -19,6 +19,8 @@ public sealed class RouteGuide : Behaviour
     private const int MaxSteps = 200;
 
     public Text? label;
+    /// <summary>The backing of the line, hidden while there is nothing to say.</summary>
+    public GameObject? chip;
     public TargetManager? mission;
     public string takeOffKey = "";
 
@@ -105,5 +107,7 @@ public sealed class RouteGuide : Behaviour
     private void Show(string text)
     {
         if (!ReferenceEquals(label!.text, text)) label.text = text;
+        bool shown = text.Length > 0;
+        if (chip is not null && chip.activeSelf != shown) chip.SetActive(shown);
     }
 }

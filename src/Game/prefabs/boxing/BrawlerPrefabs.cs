@@ -13,31 +13,33 @@ namespace RoboShift.Prefabs;
 public static class BrawlerPrefabs
 {
     public static readonly BrawlerKind Brawler = new("Brawler",
-        new BrawlerLook(Color.FromHex(0xC8443C), Color.FromHex(0x3A2226), Color.FromHex(0xFFB627), Bulk: 1f, Horns: false),
+        new BrawlerLook(Color.FromHex(0xC8443C), Color.FromHex(0x3A2226), Color.FromHex(0xFFB627), Bulk: 1f, Horns: false, Spare: Color.FromHex(0xE8C547)),
         MaxHp: 40f, Speed: 3.2f, WindUp: 0.65f, BrawlMoves.Haymaker, OverheadWindUp: false, Scale: 1f, Armed: false);
 
     public static readonly BrawlerKind Quick = new("Quick",
-        new BrawlerLook(Color.FromHex(0x3DBE8B), Color.FromHex(0x1F3A33), Color.FromHex(0xE9F1FA), Bulk: 0.85f, Horns: false),
+        new BrawlerLook(Color.FromHex(0x3DBE8B), Color.FromHex(0x1F3A33), Color.FromHex(0xE9F1FA), Bulk: 0.85f, Horns: false, Spare: Color.FromHex(0xE86FB0)),
         MaxHp: 28f, Speed: 4.6f, WindUp: 0.42f, BrawlMoves.QuickJab, OverheadWindUp: false, Scale: 0.9f, Armed: false);
 
     public static readonly BrawlerKind Heavy = new("Heavy",
-        new BrawlerLook(Color.FromHex(0x7B4FC9), Color.FromHex(0x2A2040), Color.FromHex(0xFF7A1A), Bulk: 1.35f, Horns: true),
+        new BrawlerLook(Color.FromHex(0x7B4FC9), Color.FromHex(0x2A2040), Color.FromHex(0xFF7A1A), Bulk: 1.35f, Horns: true, Spare: Color.FromHex(0x4B5160)),
         MaxHp: 90f, Speed: 2.4f, WindUp: 0.95f, BrawlMoves.Slam, OverheadWindUp: true, Scale: 1.2f, Armed: false, SteadyWindUp: true);
 
     public static readonly BrawlerKind Armed = new("Armed",
-        new BrawlerLook(Color.FromHex(0xE08A2E), Color.FromHex(0x3B2A1A), Color.FromHex(0x9FB0C4), Bulk: 1.05f, Horns: true),
+        new BrawlerLook(Color.FromHex(0xE08A2E), Color.FromHex(0x3B2A1A), Color.FromHex(0x9FB0C4), Bulk: 1.05f, Horns: true, Spare: Color.FromHex(0xD5DCE6)),
         MaxHp: 50f, Speed: 3f, WindUp: 0.75f, BrawlMoves.PipeSwing, OverheadWindUp: false, Scale: 1f, Armed: true);
 
-    public static GameObject Build(BrawlerKind kind, Vector3 position, float circleSide, BrawlArena arena, Transform? parent)
+    /// <summary>An enemy of <paramref name="kind"/>; next to a fighter of colour <paramref name="apartFrom"/> it wears a colour of its own.</summary>
+    public static GameObject Build(BrawlerKind kind, Vector3 position, float circleSide, BrawlArena arena, Transform? parent, Color? apartFrom = null)
     {
+        var look = apartFrom is { } fighter ? kind.Look.ApartFrom(fighter) : kind.Look;
         var go = new GameObject(kind.Name) { tag = "Enemy", layer = BrawlLayers.Enemy };
         if (parent is not null) go.transform.SetParent(parent, false);
         go.transform.localPosition = position;
         go.transform.localRotation = Rotation.LookRotation(Vector3.Normalize(new Vector3(-position.X, 0f, -position.Z) + new Vector3(0f, 0f, 1e-3f)));
-        var model = BrawlerModel.Build(go.transform, kind.Look);
+        var model = BrawlerModel.Build(go.transform, look);
         model.transform.localScale = new Vector3(kind.Scale);
         var capsule = go.AddComponent<CapsuleCollider>();
-        capsule.radius = 0.75f * kind.Look.Bulk;
+        capsule.radius = 0.75f * look.Bulk;
         capsule.height = RobotModel.Height * kind.Scale;
         capsule.center = new Vector3(0f, capsule.height * 0.5f, 0f);
         var body = go.AddComponent<Rigidbody>();
@@ -60,7 +62,7 @@ public static class BrawlerPrefabs
         enemy.circleSide = circleSide;
         enemy.strikeRange = 2f + 0.3f * (kind.Scale - 1f);
         enemy.hitSpark = BrawlEffects.HitSpark(go.transform);
-        enemy.deathEffect = BrawlEffects.DeathSmoke(go.transform, kind.Look.Main);
+        enemy.deathEffect = BrawlEffects.DeathSmoke(go.transform, look.Main);
         enemy.windUpMark = WindUpMark(go.transform, RobotModel.Height * kind.Scale + 1.3f);
         if (kind.Armed)
         {

@@ -54,6 +54,11 @@ public static class BoxingHud
         var pause = Ui.Pin(Ui.Button(hud, "Pause", "II", new Vector2(590f, 312f), new Vector2(72f, 64f), Palette.Panel, ui.PauseGame));
         Ui.Label(pause.transform, "Key", "ESC", new Vector2(0f, -44f), new Vector2(72f, 22f), fontSize: 16, Palette.TextMuted, bold: true);
 
+        var round = Ui.Card(hud, "Round Banner", new Vector2(0f, 165f), new Vector2(520f, 110f), Palette.MenuBackgroundDeep.WithAlpha(0.8f));
+        var banner = round.AddComponent<RoundBanner>();
+        banner.controller = ui;
+        banner.text = Ui.Label(round.transform, "Text", "", Vector2.Zero, new Vector2(500f, 100f), fontSize: 76, Palette.Accent, bold: true);
+
         var coin = Ui.Box(hud, "Animated Coin", new Vector2(0f, 150f), new Vector2(260f, 80f));
         Icons.Place(coin.transform, "Icon", Icons.Coin, new Vector2(-60f, 0f), new Vector2(64f, 64f));
         Ui.Label(coin.transform, "Amount", "+" + PickUpBoxing.CoinValue, new Vector2(40f, 0f), new Vector2(140f, 64f), fontSize: 44, Palette.Coin, bold: true);

@@ -29,7 +29,8 @@ public static class BoxingLevels
         : n >= 4 && i % 2 == 1 ? BrawlerPrefabs.Quick
         : BrawlerPrefabs.Brawler;
 
-    public static Level[] Create(Transform parent, BrawlArena arena)
+    /// <summary>The level objects; no enemy wears the colour of the fighter (<paramref name="fighter"/>).</summary>
+    public static Level[] Create(Transform parent, BrawlArena arena, Color fighter)
     {
         var levels = new Level[Count];
         for (int n = 1; n <= Count; n++)
@@ -40,7 +41,7 @@ public static class BoxingLevels
             {
                 float angle = MathF.Tau * i / enemies + 0.4f;
                 var at = new Vector3(MathF.Sin(angle) * SpawnRadius, 0f, MathF.Cos(angle) * SpawnRadius);
-                var enemy = BrawlerPrefabs.Build(KindOf(n, i), at, circleSide: i % 2 == 0 ? 1f : -1f, arena, content.transform);
+                var enemy = BrawlerPrefabs.Build(KindOf(n, i), at, circleSide: i % 2 == 0 ? 1f : -1f, arena, content.transform, apartFrom: fighter);
                 // A bigger crowd waits on a wider ring, so it stays a ring.
                 enemy.GetComponent<EnemyBrawler>()!.waitRadius = WaitRadius(enemies);
             }

@@ -109,14 +109,17 @@ public static class FlyingHud
         return value.gameObject;
     }
 
-    /// <summary>The line under the counters naming the next goal, its distance and whether to climb, dive or turn round.</summary>
+    /// <summary>The line under the health bar naming the next goal, its distance and whether to climb, dive or turn round.</summary>
     private static void Guide(Transform hud, TargetManager mission)
     {
-        var label = Ui.Label(hud, "Route Guide", "", new Vector2(390f, 206f), new Vector2(420f, 34f), 22, Palette.Accent, TextAnchor.MiddleRight, bold: true);
-        Ui.Pin(label.transform);
+        var holder = Ui.Pin(Ui.Box(hud, "Route Guide", new Vector2(0f, 236f), new Vector2(460f, 36f)).transform).gameObject;
+        var chip = Ui.Card(holder.transform, "Chip", Vector2.Zero, new Vector2(460f, 36f), Palette.MenuBackgroundDeep.WithAlpha(0.8f));
+        chip.GetComponent<Image>()!.raycastTarget = false;
+        var label = Ui.Label(chip.transform, "Line", "", Vector2.Zero, new Vector2(440f, 32f), 22, Palette.Accent, bold: true);
         label.raycastTarget = false;
-        var guide = label.gameObject.AddComponent<RouteGuide>();
+        var guide = holder.AddComponent<RouteGuide>();
         guide.label = label;
+        guide.chip = chip;
         guide.mission = mission;
         guide.takeOffKey = ControlScheme.ToFlyer.KeyLabel;
     }

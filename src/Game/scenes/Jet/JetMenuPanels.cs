@@ -47,8 +47,10 @@ public static class JetMenuPanels
         menu.settingpanel = panel;
         var card = Ui.Card(p, "Card", Vector2.Zero, new Vector2(640f, 880f), Palette.Panel).transform;
         Ui.Label(card, "Heading", "SETTINGS", new Vector2(0f, 370f), new Vector2(500f, 80f), fontSize: 56, Palette.Accent, bold: true);
-        Row(card, "MUSIC", 240f, ("MusicOn", "ON", menu.Music_On), ("MusicOff", "OFF", menu.Music_OFF));
-        Row(card, "SOUND", 80f, ("SfxOn", "ON", menu.SFX_On), ("SfxOff", "OFF", menu.SFX_OFF));
+        // The menu turns its music on when it starts; the sound is as the player left it (a level's pause card may have turned it off).
+        bool soundOn = !GameAudioMixer.Mixer.GetFloat(GameAudioMixer.SFXVolume, out var sfx) || sfx > GameAudioMixer.Off;
+        Row(card, "MUSIC", 240f, 0, ("MusicOn", "ON", menu.Music_On), ("MusicOff", "OFF", menu.Music_OFF));
+        Row(card, "SOUND", 80f, soundOn ? 0 : 1, ("SfxOn", "ON", menu.SFX_On), ("SfxOff", "OFF", menu.SFX_OFF));
         Ui.Label(card, "Graphics", "GRAPHICS", new Vector2(0f, -60f), new Vector2(500f, 50f), fontSize: 32, bold: true);
         string[] qualities = ["LOW", "MEDIUM", "HIGH"];
         menu.Graphics_Buttons = new Button[qualities.Length];
@@ -62,7 +64,7 @@ public static class JetMenuPanels
         Ui.Button(card, "SettingClose", "CLOSE", new Vector2(0f, -370f), new Vector2(400f, 80f), Palette.Go, menu.settingQuit, fontSize: 32);
     }
 
-    private static void Row(Transform card, string caption, float y, params (string Name, string Caption, Action Action)[] buttons)
+    private static void Row(Transform card, string caption, float y, int marked, params (string Name, string Caption, Action Action)[] buttons)
     {
         Ui.Label(card, caption, caption, new Vector2(0f, y + 55f), new Vector2(500f, 50f), fontSize: 32, bold: true);
         var marks = new Button[buttons.Length];
@@ -74,7 +76,7 @@ public static class JetMenuPanels
             {
                 action();
                 for (int m = 0; m < marks.Length; m++) marks[m].transform.Find("Mark")!.gameObject.SetActive(m == index);
-            }, marked: i == 0);
+            }, marked: i == marked);
         }
     }
 

@@ -95,11 +95,24 @@ public static class JetPlayHud
         Keyed(card, "Retry", "RESTART", ControlScheme.Retry, new Vector2(0f, 70f), Palette.Sky, c.Retryfunction, 36);
         Ui.Button(card, "JetMenu", "LEVELS & HANGAR", new Vector2(0f, -50f), WideButton, Palette.PanelLight, c.JetMenuButton, fontSize: 32);
         Keyed(card, "Menu", "MAIN MENU", ControlScheme.ToMenu, new Vector2(0f, -160f), Palette.PanelLight, c.BackButton, 32);
-        Ui.Button(card, "MusicOn", "MUSIC ON", new Vector2(-105f, -270f), new Vector2(200f, 80f), Palette.PanelLight, c.Music_On, fontSize: 24);
-        Ui.Button(card, "MusicOff", "MUSIC OFF", new Vector2(105f, -270f), new Vector2(200f, 80f), Palette.PanelLight, c.Music_OFF, fontSize: 24);
-        Ui.Button(card, "SfxOn", "SOUND ON", new Vector2(-105f, -360f), new Vector2(200f, 80f), Palette.PanelLight, c.SFX_On, fontSize: 24);
-        Ui.Button(card, "SfxOff", "SOUND OFF", new Vector2(105f, -360f), new Vector2(200f, 80f), Palette.PanelLight, c.SFX_OFF, fontSize: 24);
+        // A level starts with its music on (the controller's start); the sound is as the player left it.
+        Switch(card, "Music", "MUSIC", -270f, c.Music_On, c.Music_OFF, on: true);
+        Switch(card, "Sfx", "SOUND", -360f, c.SFX_On, c.SFX_OFF, on: !GameAudioMixer.Mixer.GetFloat(GameAudioMixer.SFXVolume, out var sfx) || sfx > GameAudioMixer.Off);
         return panel;
+    }
+
+    /// <summary>An ON / OFF pair whose mark shows the state the last press set.</summary>
+    private static void Switch(Transform card, string name, string caption, float y, Action turnOn, Action turnOff, bool on)
+    {
+        var size = new Vector2(200f, 80f);
+        Button? onButton = null, offButton = null;
+        void Show(bool isOn)
+        {
+            onButton!.transform.Find("Mark")!.gameObject.SetActive(isOn);
+            offButton!.transform.Find("Mark")!.gameObject.SetActive(!isOn);
+        }
+        onButton = JetUi.Choice(card, name + "On", caption + " ON", new Vector2(-105f, y), size, () => { turnOn(); Show(true); }, marked: on);
+        offButton = JetUi.Choice(card, name + "Off", caption + " OFF", new Vector2(105f, y), size, () => { turnOff(); Show(false); }, marked: !on);
     }
 
     /// <summary>A retry that is also a card's main answer: retry's own key works on it too, as on every other card.</summary>

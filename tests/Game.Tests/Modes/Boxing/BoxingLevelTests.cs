@@ -95,6 +95,57 @@ public sealed class BoxingLevelTests
     }
 
     [Fact]
+    public void A_round_opens_with_its_number_then_fight_while_the_crowd_holds_back()
+    {
+        using var hall = BoxingHall.Start(3);
+        var banner = Object.FindObjectOfType<RoundBanner>(includeInactive: true)!;
+        var text = banner.text!;
+        Vector3[] spawns = hall.Arena.Enemies.Select(e => e.transform.position).ToArray();
+        hall.Host.RunFor(0.5f);
+        Assert.Equal("ROUND 3", text.text);
+        Assert.True(hall.Shown(banner.gameObject));
+        hall.Host.RunFor(0.6f);
+        Assert.Equal("FIGHT!", text.text);
+        hall.Host.RunFor(0.3f);
+        // Until now nobody has stepped in or taken a turn.
+        Assert.Equal(0, hall.Arena.Attacking);
+        Assert.All(hall.Arena.Enemies.Zip(spawns), p => Assert.True(Vector3.Distance(p.First.transform.position, p.Second) < 0.5f, $"{p.First.name} left its corner"));
+        hall.Host.RunFor(0.2f);
+        Assert.False(hall.Shown(banner.gameObject));
+        Assert.True(hall.Host.RunUntil(() => hall.Arena.Attacking > 0, 3f), "the crowd never came on after the start");
+        Assert.Equal(hall.FighterHealth.MaxHp, hall.FighterHealth.CurrentHp);
+    }
+
+    [Fact]
+    public void A_big_enemy_between_the_camera_and_the_fighter_turns_see_through_through_a_hit_flash_and_back()
+    {
+        using var hall = BoxingHall.Start(8);
+        var heavy = hall.Arena.Enemies.First(e => e.name == "Heavy");
+        var chest = heavy.GetComponentsInChildren<MeshRenderer>().First(r => r.name == "Chest");
+        void Put(Vector3 at)
+        {
+            heavy.transform.position = at;
+            heavy.GetComponent<Rigidbody>()!.position = at;
+        }
+        var flash = heavy.GetComponent<RoboShift.Kits.Combat.HitFlash>()!;
+        // Struck once before, out in the open.
+        flash.Flash();
+        hall.Host.Step(12);
+        var fighter = hall.Fighter.transform.position;
+        // The crowd holds still at the start; the camera looks at the fighter from behind and above.
+        Put(new Vector3(fighter.X, 0f, fighter.Z - 2.5f));
+        hall.Host.Step(3);
+        Assert.True(chest.material.color.a < 0.5f, $"alpha {chest.material.color.a}");
+        flash.Flash();
+        hall.Host.Step();
+        Assert.True(chest.material.color.a < 0.5f, "the flash made it solid again");
+        hall.Host.Step(12);
+        Put(new Vector3(fighter.X + 7f, 0f, fighter.Z + 5f));
+        hall.Host.Step(3);
+        Assert.Equal(1f, chest.material.color.a, 3);
+    }
+
+    [Fact]
     public void Pause_freezes_the_fight_and_escape_leads_out_of_every_screen()
     {
         using var hall = BoxingHall.Start(1);

@@ -316,6 +316,27 @@ public sealed class JetLevelTests
         Assert.Equal([SceneNames.JetGameplay], world.Host.RequestedScenes.Skip(asked));
     }
 
+    [Fact]
+    public void The_pause_cards_music_and_sound_switches_mark_the_state_they_set_and_the_next_level_shows_it()
+    {
+        static bool Marked(string button) => GameObject.Find("ResumePanel/Card/" + button + "/Mark") is { activeInHierarchy: true };
+        using (var world = Level(1, out _))
+        {
+            world.Click("Pause");
+            world.DismissAd();
+            Assert.Equal((true, false, true, false), (Marked("MusicOn"), Marked("MusicOff"), Marked("SfxOn"), Marked("SfxOff")));
+            world.Click("SfxOff");
+            world.Click("MusicOff");
+            Assert.Equal((false, true, false, true), (Marked("MusicOn"), Marked("MusicOff"), Marked("SfxOn"), Marked("SfxOff")));
+            world.Click("Retry");
+            world.Run(0.5f);
+            C.Pause_Game();
+            world.DismissAd();
+            // A level starts with its music on; the sound stays as it was left.
+            Assert.Equal((true, false, false, true), (Marked("MusicOn"), Marked("MusicOff"), Marked("SfxOn"), Marked("SfxOff")));
+        }
+    }
+
     /// <summary>An enemy bullet (a trigger, as the craft are) meets the jet.</summary>
     private static void Ram(MenuWorld world) => Touch(world, "Enemy_Bullet");
 

@@ -153,7 +153,15 @@ public sealed class JetMenuTests
         world.Host.Press(KeyCode.Escape);
         world.Run(0.1f);
         Assert.False(Menu.settingpanel!.activeSelf);
+
+        // Opened again later, the card shows the sound still off.
+        world.Host.LoadScene(SceneNames.JetMenu);
+        world.Run(0.1f);
+        world.Click("Settings");
+        Assert.Equal((false, true), (Marked("SfxOn"), Marked("SfxOff")));
     }
+
+    private static bool Marked(string button) => GameObject.Find("SettingPanel/Card/" + button + "/Mark") is { activeInHierarchy: true };
 
     [Theory]
     [InlineData(KeyCode.Escape)]
