@@ -6,10 +6,13 @@ using RoboShift.Core;
 
 /// <summary>
 /// The level buttons of one grid: copies of a template whose child 0 shows the level number, child 1 is the
-/// lock picture and child 2 shows the level value. A button with its lock shown does nothing when pressed.
+/// lock picture and child 2 shows the level value (a coin figure, or a figure with its unit). A button with its lock shown does nothing when pressed.
 /// </summary>
 public static class LevelGrid
 {
+    /// <summary>The coin picture a template may carry under its value text.</summary>
+    public const string CoinIcon = "Coin";
+
     /// <summary>
     /// Makes <paramref name="total"/> copies of the template under the container, named 1…total, then gives every
     /// button under the container, in level order, the two click actions.
@@ -50,7 +53,11 @@ public static class LevelGrid
             NumberText.Set(number.GetComponent<Text>(), mark.Number);
         }
         Child(button, 1)?.SetActive(mark.LockShown);
-        if (Child(button, 2)?.GetComponent<Text>() is { } value) value.text = mark.Value.ToString(CultureInfo.InvariantCulture);
+        if (Child(button, 2)?.GetComponent<Text>() is { } value)
+        {
+            value.text = mark.Value.ToString(CultureInfo.InvariantCulture) + mark.Unit;
+            value.transform.Find(CoinIcon)?.gameObject.SetActive(mark.Unit.Length == 0);
+        }
         if (mark.Selected && button.gameObject.GetComponent<Image>() is { } image) image.sprite = selectedImage;
     }
 

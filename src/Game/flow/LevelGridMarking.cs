@@ -33,6 +33,13 @@ public static class LevelGridMarking
     }
 
     /// <summary>
+    /// The endless run's list: opened as the other reached-level lists, but a won run pays only the coins picked up on
+    /// the road, so each button shows the distance its level asks for instead of a coin figure.
+    /// </summary>
+    public static LevelButtonMark ByEndlessLevel(int index, int reached, float metresPerLevel) =>
+        ByReachedLevel(index, reached, 0f) with { Value = metresPerLevel * (index + 1), Unit = " m" };
+
+    /// <summary>
     /// The boxing grid: open up to the highest unlocked boxing level, numbers on every button. Winning level 24
     /// unlocks nothing, so the last level opens together with the one before it.
     /// </summary>

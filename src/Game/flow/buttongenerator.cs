@@ -5,6 +5,7 @@ namespace RoboShift.Flow;
 
 using RoboShift.Core;
 using RoboShift.Services;
+using RoboShift.Modes.Endless;
 
 // The name is the one the scenes bind to.
 #pragma warning disable CS8981
@@ -46,9 +47,12 @@ public sealed class buttongenerator : Behaviour
         if (!Locked)
         {
             var record = Progress.Record;
-            int reached = GameManager.Instance.CurrentMode == Mode.jetshooter ? record.JetshooterLevel : record.EndlessLevel;
+            bool jet = GameManager.Instance.CurrentMode == Mode.jetshooter;
+            int reached = jet ? record.JetshooterLevel : record.EndlessLevel;
             for (int i = 0; i < LevelButtons.Count; i++)
-                LevelGrid.Apply(LevelButtons[i], LevelGridMarking.ByReachedLevel(i, reached, MultipleOfLevel), selectedImage);
+                LevelGrid.Apply(LevelButtons[i], jet
+                    ? LevelGridMarking.ByReachedLevel(i, reached, MultipleOfLevel)
+                    : LevelGridMarking.ByEndlessLevel(i, reached, GameplayController.MetresPerLevel), selectedImage);
         }
         LevelsPanel?.SetActive(true);
     }

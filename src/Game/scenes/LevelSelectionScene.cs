@@ -233,7 +233,7 @@ public static class LevelSelectionScene
         var padlock = Icons.Padlock(button.transform, "Lock", position: new Vector2(0f, LevelCell.Y * 0.5f - face), height: 44f, Palette.TextMuted, active: false);
         var value = Ui.Label(button.transform, "Value", "", Vector2.Zero, size: new Vector2(0f, LevelFooter), fontSize: 20, Palette.Coin, bold: true);
         value.rectTransform.Place(new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(0.5f, 0f), new Vector2(14f, 0f), new Vector2(-28f, LevelFooter));
-        Icons.Place(value.transform, "Coin", Icons.Coin, position: new Vector2(-44f, 0f), size: new Vector2(20f, 20f));
+        Icons.Place(value.transform, LevelGrid.CoinIcon, Icons.Coin, position: new Vector2(-44f, 0f), size: new Vector2(20f, 20f));
         var tile = button.AddComponent<LevelTile>();
         tile.Number = number.rectTransform;
         tile.Lock = padlock.Rect();

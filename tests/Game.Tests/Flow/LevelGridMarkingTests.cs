@@ -59,5 +59,7 @@ public class LevelGridMarkingTests
             Assert.Equal((1, 3500f), (mark.Number, mark.Value));
         Assert.Equal(4000f, LevelGridMarking.ByProgress(1, 0, 6, 500f, true).Value);
         Assert.Equal(4000f, LevelGridMarking.ByPlayableCount(1, 0, 500f).Value);
+        var endless = LevelGridMarking.ByEndlessLevel(2, 1, 1000f);
+        Assert.Equal((3, 3000f, " m"), (endless.Number, endless.Value, endless.Unit));
     }
 }

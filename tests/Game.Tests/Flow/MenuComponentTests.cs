@@ -90,6 +90,10 @@ public class MenuComponentTests
         world.Click("Map1");
         Assert.True(list.LevelsPanel!.activeSelf);
         Assert.Equal(new[] { true, true, false }, list.LevelButtons.Take(3).Select(b => b.interactable));
+        // A won run pays only the coins picked up, so the buttons show the distance to drive, not a coin figure.
+        var third = list.LevelButtons[2].transform.GetChild(2);
+        Assert.Equal("3000 m", third.GetComponent<Text>()!.text);
+        Assert.False(third.Find(LevelGrid.CoinIcon)!.gameObject.activeSelf);
 
         world.Click("EndlessLevels/Grid/2");
         Assert.Equal(2, GameManager.Instance.CurrentLevel);

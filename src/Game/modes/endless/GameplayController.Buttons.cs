@@ -67,6 +67,7 @@ public sealed partial class GameplayController
     {
         if (_leaving) return;
         _leaving = true;
+        ShowCompleteAd();
         Time.timeScale = 1f;
         AudioListener.pause = false;
         currentGameState = GameState.END;

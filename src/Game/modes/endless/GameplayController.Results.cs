@@ -46,7 +46,6 @@ public sealed partial class GameplayController
         int level = Run.CurrentLevel;
         FirebaseAnalytics.Event("Endless_mode_game_" + level + "_completed", "Endlessmode_game_" + level + "_completed", "completed");
         Plix_AdsManager.ShowAdaptiveBanner();
-        Plix_AdsManager.ShowInterstitial(PlaceholderName.OnComplete, SceneName);
         StartCoroutine(ShowStars());
         Time.timeScale = 0f;
     }
@@ -60,6 +59,18 @@ public sealed partial class GameplayController
             yield return StarGap;
             audiomanager.instance?.PlaySoundEffect(StarSound);
         }
+        yield return StarGap;
+        ShowCompleteAd();
+    }
+
+    private bool _completeAdShown;
+
+    // The win's interstitial waits until the card and its stars have been seen, or until the player leaves the card.
+    private void ShowCompleteAd()
+    {
+        if (!Complete || _completeAdShown) return;
+        _completeAdShown = true;
+        Plix_AdsManager.ShowInterstitial(PlaceholderName.OnComplete, SceneName);
     }
 
     /// <summary>The allowed hits are used up: the run stops, the fail panel shows and the game freezes 2 s later.</summary>

@@ -59,4 +59,38 @@ public class AdCoverTests
         w.Host.Step();
         Assert.Equal(1f, Time.timeScale);
     }
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_wins_ad_waits_until_the_card_and_its_stars_have_been_seen_or_the_player_leaves(bool leaveAtOnce)
+    {
+        using var w = EndlessWorld.Start();
+        var services = OutsideServices.Current;
+        // The networks need a few seconds to fill.
+        for (int i = 0; i < 600; i++)
+        {
+            w.KeepAlive();
+            w.Host.Step();
+            services.WaitForWorkers();
+        }
+        services.Overlay.Cap.Lift();
+        w.Run.totalDistanceCovered = 1000.5f;
+        w.Run.finishcheck();
+        Assert.True(w.Host.RunUntil(() => w.Run.Completepanel!.activeSelf, 4f));
+        if (leaveAtOnce)
+        {
+            w.Host.Click("Complete/Card/Next");
+            Assert.True(w.Host.RunUntil(() => services.Overlay.Current is not null, 1f));
+            return;
+        }
+        // The stars come one by one over about 3.7 s; nothing may cover them meanwhile.
+        for (int frame = 0; frame < 225; frame++)
+        {
+            w.Host.Step();
+            services.WaitForWorkers();
+            Assert.Null(services.Overlay.Current);
+        }
+        Assert.All(w.Run.Stars, s => Assert.True(s.activeSelf));
+        Assert.True(w.Host.RunUntil(() => services.Overlay.Current is not null, 2f));
+    }
 }
