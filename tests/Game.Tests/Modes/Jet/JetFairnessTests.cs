@@ -3,6 +3,7 @@ using RoboShift.Game.Tests.Flow;
 using RoboShift.Modes.Jetshooter.Craft;
 using RoboShift.Modes.Jetshooter.ShopUpgradeSystem;
 using RoboShift.Scenes;
+using RoboShift.Scenes.Jet;
 using GameManager = RoboShift.Modes.Jetshooter.ShopUpgradeSystem.GameManager;
 
 namespace RoboShift.Game.Tests.Modes.Jet;
@@ -76,6 +77,25 @@ public sealed class JetFairnessTests
         Object.Destroy(bar.boss.gameObject);
         world.Run(0.05f);
         Assert.False(row.activeSelf);
+    }
+
+    /// <summary>World z of a canvas height in the portrait view, the 1280-high canvas spanning the camera's view.</summary>
+    private static float WorldZ(float canvasY) => canvasY / (JetUi.Reference.Y * 0.5f) * JetGameplayScene.ViewHalfHeight;
+
+    [Fact]
+    public void The_boss_and_the_top_row_of_invaders_stay_below_the_shaded_hud_strip()
+    {
+        using var world = Level(5);
+        var bar = GameObject.Find("BossRow")!.GetComponent<BossHealthBar>()!;
+        world.Run(4f);
+        var hull = bar.boss!.GetComponent<BoxCollider>()!;
+        Assert.InRange(hull.bounds.max.Z, 0f, WorldZ(JetPlayHud.BossBandBottom));
+        var band = GameObject.Find("HudBand")!.GetComponent<Image>()!.rectTransform;
+        Assert.Equal(JetUi.Reference.Y * 0.5f - JetPlayHud.BossBandBottom, band.sizeDelta.Y, 1);
+
+        var waves = (RoboShift.Modes.Jetshooter.Waves.JetWaves)C.Waves!;
+        float top = waves.InvaderSlot(0, waves.numberOfRows - 1).Z + 0.3f;
+        Assert.InRange(top, 0f, WorldZ(JetPlayHud.BandBottom));
     }
 
     [Fact]

@@ -66,7 +66,8 @@ public static class JetWavePrefabs
         waves.triangle_Container = triangles;
 
         waves.EnemyObject = new JetTemplate(Invader, new Vector3(0f, 0.8f, 7.4f), Quaternion.Identity);
-        waves.starPos = new Vector3(2f, 0.8f, 1.2f);
+        // Four rows one unit apart: the top one stays below the HUD strip.
+        waves.starPos = new Vector3(2f, 0.8f, 0.7f);
         waves.numberOfRows = 4;
         waves.objectPerRow = 5;
         waves.spacing = 1f;
@@ -96,8 +97,8 @@ public static class JetWavePrefabs
         waves.Move_Points8 = JetWavePaths.SpiralZigZag();
     }
 
-    /// <summary>Where the boss hovers: high, but below the HUD across the top of the portrait view.</summary>
-    public const float BossZ = 4.2f;
+    /// <summary>Where the boss hovers: high, but with its whole hull below the HUD strip across the top of the portrait view.</summary>
+    public const float BossZ = 3.2f;
 
     /// <summary>Angle between two of the boss's three gun barrels: wide enough for the jet to slip between the bullets.</summary>
     public const float BossFanDegrees = 20f;
