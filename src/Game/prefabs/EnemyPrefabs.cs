@@ -15,13 +15,14 @@ public static partial class EnemyPrefabs
 {
     public const string EnemyTag = "Enemy";
     public const string PlayerTag = "Player";
+    /// <summary>A brawler's punch: straight off the robot's bar of about 500, some twenty-five of them end a level.</summary>
+    public const int BrawlerBlow = 20;
 
     /// <summary>A red melee trooper: wanders, chases the player it notices and punches at close range.</summary>
     public static readonly Prefab Brawler = new("Brawler", () => Trooper("Brawler", EnemyPalette.Brawler, EnemyPalette.BrawlerDark, static ai =>
     {
         ai.basicProps.agentName = "Brawler";
-        // Its punches come straight off the robot's bar of about 500: some twenty-five of them end a level.
-        ai.basicProps.agentDamage = 20;
+        ai.basicProps.agentDamage = BrawlerBlow;
         ai.basicProps.walkSpeed = 1.4f;
         ai.basicProps.runSpeed = 3.6f;
         ai.basicProps.attackDistance = 1.4f;

@@ -31,6 +31,7 @@ public static class StoryEnemies
         {
             _made = 0;
             _sight = 20f;
+            _blow = EnemyPrefabs.BrawlerBlow;
         };
     }
 
@@ -50,8 +51,13 @@ public static class StoryEnemies
         for (int i = 0; i < h.LevelKills.Length; i++) h.LevelKills[i] = StoryLevelPlan.For(i + 1).KillTarget;
         h.LevelReward = 100;
 
-        // Later levels' troopers notice the player from further off.
-        _sight = 20f + 1.5f * level;
+        int stage = StoryLevelPlan.Stage(level);
+        // Troopers are sent from well away, nearer on later stages; from the farthest point they may be sent from
+        // they still notice the robot, a little further off on later levels. Later ones hit harder and more often.
+        float safe = FirstSafeDistance - SafeStep * (stage - 1);
+        _sight = FirstSafeDistance + EnemySpawner.Spread + 2f + 0.5f * (level - 1);
+        _blow = FirstBlow + BlowStep * (stage - 1);
+        CombatRing.SetPace(stage < SecondAttackerStage ? 1 : 2, FirstRest - RestStep * (stage - 1), FirstGap - GapStep * (stage - 1));
         var pools = new GameObject("PoolHandler").AddComponent<PoolHandler>();
         pools.PoolsParent = Shapes.Group("Pools").transform;
         pools.pooler = new ObjectPooler
@@ -73,7 +79,8 @@ public static class StoryEnemies
         spawner.handler = h;
         spawner.points = Points("Trooper Spawn", StoryCity.SidePoints, 0f);
         // The level's own fighters and units are the main fight; troopers keep coming in behind them.
-        int stage = StoryLevelPlan.Stage(level);
+        spawner.grace = FirstGrace - GraceStep * (stage - 1);
+        spawner.safeDistance = safe;
         spawner.maxAlive = Math.Min(2 + stage / 4, PoolBudget);
         spawner.interval = MathF.Max(3f, 6f - 0.5f * stage);
         spawner.startWith = Math.Min(1 + level / 2, spawner.maxAlive);
@@ -82,8 +89,27 @@ public static class StoryEnemies
         EnemyCars(1);
     }
 
+    /// <summary>Quiet seconds at the start of the first stage, for its card to be read, and what each stage takes off.</summary>
+    public const float FirstGrace = 8f;
+    public const float GraceStep = 0.8f;
+    /// <summary>How far from the robot troopers are sent on the first stage, and what each stage takes off.</summary>
+    public const float FirstSafeDistance = 22f;
+    public const float SafeStep = 1.2f;
+    /// <summary>A brawler's blow on the first stage, and what each stage adds: the last stage hits as hard as the template.</summary>
+    public const int FirstBlow = 10;
+    public const int BlowStep = (EnemyPrefabs.BrawlerBlow - FirstBlow) / (StoryLevelPlan.Playable - 1);
+    /// <summary>Until this stage one trooper strikes at a time; from it on, two.</summary>
+    public const int SecondAttackerStage = 5;
+    /// <summary>A trooper's rest after its blow on the first stage, and what each stage takes off.</summary>
+    public const float FirstRest = 2.5f;
+    public const float RestStep = 0.3f;
+    /// <summary>The quiet after any trooper's blow on the first stage, before the next may strike; gone by the last stage.</summary>
+    public const float FirstGap = 1.5f;
+    public const float GapStep = FirstGap / (StoryLevelPlan.Playable - 1);
+
     private static int _made;
     private static float _sight = 20f;
+    private static int _blow = EnemyPrefabs.BrawlerBlow;
 
     /// <summary>Troopers of the pool in turn: two brawlers, then a gunner, then a coward; all on the enemy layer.</summary>
     private static readonly Prefab Trooper = new("Enemy", () =>
@@ -100,7 +126,11 @@ public static class StoryEnemies
         if (enemy.GetComponent<KnockBack>() is { } knock) knock.blockers = KnockBlockers;
         Mark(enemy, Palette.Danger);
         var ai = enemy.GetComponent<AIManager>();
-        if (ai is not null) ai.detectionProps.targetMaxDetectionRange = MathF.Max(ai.detectionProps.targetMaxDetectionRange, _sight);
+        if (ai is not null)
+        {
+            ai.detectionProps.targetMaxDetectionRange = MathF.Max(ai.detectionProps.targetMaxDetectionRange, _sight);
+            if (!ai.basicProps.canShoot) ai.basicProps.agentDamage = Math.Min(ai.basicProps.agentDamage, _blow);
+        }
         return enemy;
     });
 

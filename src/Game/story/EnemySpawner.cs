@@ -7,11 +7,13 @@ namespace RoboShift.Story;
 /// <summary>
 /// Keeps the level's walking enemies coming while a ground form is shown: every <see cref="interval"/> seconds,
 /// while fewer than <see cref="maxAlive"/> are out, one more leaves the "Enemy" pool at the spawn point nearest to
-/// the player that is still out of its reach. The flying form clears them (the handler returns them to the pool).
+/// the player that is still out of its reach. The first ones wait <see cref="grace"/> seconds, so a player can read
+/// the level card and look round first. The flying form clears them (the handler returns them to the pool).
 /// </summary>
 public sealed class EnemySpawner : Behaviour
 {
-    public const float SafeDistance = 14f;
+    /// <summary>How near the player a point may be to send one: a trooper at a run needs some five seconds for 18 m.</summary>
+    public float safeDistance = 18f;
 
     public Handler? handler;
     public Transform[] points = Array.Empty<Transform>();
@@ -19,6 +21,8 @@ public sealed class EnemySpawner : Behaviour
     public float interval = 3f;
     /// <summary>Enemies put out at once when the level starts.</summary>
     public int startWith = 3;
+    /// <summary>Seconds of play before the first ones leave.</summary>
+    public float grace;
 
     private readonly List<GameObject> _out = new();
     private float _wait;
@@ -42,6 +46,8 @@ public sealed class EnemySpawner : Behaviour
         if (player is null) return;
         if (!_started)
         {
+            grace -= Time.deltaTime;
+            if (grace > 0f) return;
             _started = true;
             for (int i = 0; i < startWith; i++) Spawn(player.position);
         }
@@ -71,7 +77,10 @@ public sealed class EnemySpawner : Behaviour
         enemy.GetComponent<NavMeshAgent>()?.Warp(point.position);
     }
 
-    /// <summary>The nearest point that is at least <see cref="SafeDistance"/> away; any point when none is.</summary>
+    /// <summary>How much further than the nearest safe point a chosen one may be, so the same corner does not always send them.</summary>
+    public const float Spread = 6f;
+
+    /// <summary>The nearest point that is at least <see cref="safeDistance"/> away (give or take <see cref="Spread"/>); any point when none is.</summary>
     private Transform? Pick(Vector3 player)
     {
         Transform? best = null;
@@ -81,9 +90,8 @@ public sealed class EnemySpawner : Behaviour
             var p = points[i];
             if (p is null) continue;
             float d = Vector3.Distance(Flat(p.position), Flat(player));
-            if (d < SafeDistance) continue;
-            // A little randomness so the same corner does not always send them.
-            d += Random.Range(0f, 12f);
+            if (d < safeDistance) continue;
+            d += Random.Range(0f, Spread);
             if (d < bestDistance)
             {
                 bestDistance = d;

@@ -2,14 +2,23 @@ namespace RoboShift.Kits.Combat;
 
 /// <summary>
 /// Keeps the crowd round the player readable. After everything has moved each frame, every enemy is pushed
-/// out of the player and the vehicles and apart from its neighbours; and only <see cref="MaxAttackers"/> of
-/// them may attack at once, each turn ending with its attack (or after <see cref="TurnLimit"/> seconds).
+/// out of the player and the vehicles and apart from its neighbours; and only <see cref="AttackersAllowed"/> of
+/// them may attack at once, each turn ending with its attack (or after <see cref="TurnLimit"/> seconds) and a
+/// rest of <see cref="RestSeconds"/>.
 /// </summary>
 public sealed class CombatRing : Behaviour
 {
     public const int MaxAttackers = 2;
     public const float TurnLimit = 3f;
     public const float Rest = 1f;
+    /// <summary>The pace of the crowd in this scene: the defaults unless the scene set it with <see cref="SetPace"/>.</summary>
+    public int attackersAllowed = MaxAttackers;
+    public float restSeconds = Rest;
+    /// <summary>Seconds after any blow before the next turn is given, so a crowd does not hit in a quick rota.</summary>
+    public float gapSeconds;
+    public static int AttackersAllowed => _instance?.attackersAllowed ?? MaxAttackers;
+    public static float RestSeconds => _instance?.restSeconds ?? Rest;
+    private static float _lastEnd = float.NegativeInfinity;
     /// <summary>A member that has not asked for a turn this long is no longer in the queue.</summary>
     private const float AskWindow = 0.25f;
 
@@ -27,6 +36,7 @@ public sealed class CombatRing : Behaviour
             _instance = null;
             Members.Clear();
             Blockers.Clear();
+            _lastEnd = float.NegativeInfinity;
         };
     }
 
@@ -79,7 +89,8 @@ public sealed class CombatRing : Behaviour
         m.lastAsked = now;
         if (now < m.restUntil) return false;
         if (m.waitingSince < 0f) m.waitingSince = now;
-        if (Attackers >= MaxAttackers || SomeoneWaitedLonger(m, now)) return false;
+        if (_instance is { } ring && now < _lastEnd + ring.gapSeconds) return false;
+        if (Attackers >= AttackersAllowed || SomeoneWaitedLonger(m, now)) return false;
         m.turnStarted = now;
         m.waitingSince = -1f;
         return true;
@@ -100,7 +111,17 @@ public sealed class CombatRing : Behaviour
     {
         if (!m.hasTurn) return;
         m.turnStarted = -1f;
-        m.restUntil = Time.time + Rest;
+        m.restUntil = Time.time + RestSeconds;
+        _lastEnd = Time.time;
+    }
+
+    /// <summary>A gentler (or harsher) crowd for the scene being built; the next scene's ring starts from the defaults.</summary>
+    public static void SetPace(int attackers, float rest, float gap)
+    {
+        Ensure();
+        _instance!.attackersAllowed = Math.Max(1, attackers);
+        _instance.restSeconds = MathF.Max(0f, rest);
+        _instance.gapSeconds = MathF.Max(0f, gap);
     }
 
     private static void Ensure()

@@ -136,16 +136,17 @@ public sealed class StoryControlsTests
     {
         // The last button's level 6 is played as level 7, so the scene holds one record more than the buttons.
         Assert.Equal(LevelSelectionScene.StoryLevels + 1, StoryLevels.Count);
-        var rows = new List<(int Alive, float Interval, int Drones, float Sight)>();
+        var rows = new List<(int Alive, float Interval, int Drones, float Sight, float Grace)>();
         foreach (int level in new[] { 1, 4, 6 })
         {
             using var host = Play(level);
             var controller = Plix_GameController.InScene()!;
             Assert.Equal(StoryLevels.Count, controller.Levels.Length);
             var spawner = Object.FindObjectOfType<EnemySpawner>()!;
-            host.RunFor(2f);
+            float grace = spawner.grace;
+            host.RunFor(grace + 1f);
             var trooper = Object.FindObjectsOfType<RoboShift.AI.AIManager>()[0];
-            rows.Add((spawner.maxAlive, spawner.interval, Handler.Instance!.Spawner_Ship_InSpace, trooper.detectionProps.targetMaxDetectionRange));
+            rows.Add((spawner.maxAlive, spawner.interval, Handler.Instance!.Spawner_Ship_InSpace, trooper.detectionProps.targetMaxDetectionRange, grace));
             Assert.Equal(0, host.Log.Errors);
         }
         for (int i = 1; i < rows.Count; i++)
@@ -155,6 +156,8 @@ public sealed class StoryControlsTests
             Assert.True(rows[i].Interval < rows[i - 1].Interval);
             Assert.True(rows[i].Drones > rows[i - 1].Drones);
             Assert.True(rows[i].Sight > rows[i - 1].Sight);
+            // The quiet start shortens.
+            Assert.True(rows[i].Grace < rows[i - 1].Grace);
         }
         Assert.True(rows[^1].Alive > rows[0].Alive);
     }

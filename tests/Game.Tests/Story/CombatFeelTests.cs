@@ -20,6 +20,8 @@ public sealed class CombatFeelTests
         foreach (var agent in Object.FindObjectsOfType<AIManager>()) agent.gameObject.SetActive(false);
         foreach (var fighter in Object.FindObjectsOfType<RoboShift.AI.Fighters.BaseBehaviour>()) fighter.gameObject.SetActive(false);
         foreach (var unit in Object.FindObjectsOfType<RoboShift.AI.Shooters.AIBehaviour>()) unit.gameObject.SetActive(false);
+        // The ring's own pace, not the first stage's gentler one.
+        CombatRing.SetPace(CombatRing.MaxAttackers, CombatRing.Rest, 0f);
         host.RunFor(1f);
         return host;
     }
