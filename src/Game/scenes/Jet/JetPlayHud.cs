@@ -1,6 +1,7 @@
 using RoboShift.Art;
 using RoboShift.Components;
 using RoboShift.Kits.TouchControls;
+using RoboShift.Modes.Jetshooter.Craft;
 using RoboShift.Modes.Jetshooter.ShopUpgradeSystem;
 
 namespace RoboShift.Scenes.Jet;
@@ -33,6 +34,20 @@ public static class JetPlayHud
         c.Revive_Panel = Revive(root, c);
         c.Resume_Panel = Pause(root, c);
     }
+
+    /// <summary>The boss's health under the jet's own, in the boss's red: it empties as the boss takes hits.</summary>
+    public static void AddBossBar(GameController c, Boss_Enemy boss)
+    {
+        // Bar → its track → the health row → the canvas.
+        var root = c.Healthbar!.transform.parent!.parent!.parent!;
+        var row = JetUi.Top(Ui.Box(root, "BossRow", new Vector2(0f, 425f), new Vector2(520f, 40f)).transform);
+        Ui.Label(row, "BossLabel", "BOSS", new Vector2(-200f, 0f), new Vector2(120f, 36f), fontSize: 22, BossRed, bold: true);
+        var bar = row.gameObject.AddComponent<BossHealthBar>();
+        bar.boss = boss;
+        bar.fill = Ui.Bar(row, "BossBar", new Vector2(60f, 0f), new Vector2(380f, 24f), BossRed, fill: 1f);
+    }
+
+    private static readonly Color BossRed = Color.FromHex(0xFF3B5C);
 
     private static GameObject Panel(Transform root, string name, string heading, out Transform card)
     {

@@ -103,7 +103,8 @@ public static class JetWavePrefabs
     public const float BossFanDegrees = 20f;
 
     /// <summary>
-    /// The boss at the top of the screen, swaying and firing a fan of three bullets every 1.5 s; with
+    /// The boss, gliding down from above the screen to hover at its top, then swaying and firing a fan of three
+    /// bullets every 1.5 s; with
     /// <paramref name="podGuns"/> its two side pods also drop a bullet each every 2.5 s.
     /// </summary>
     public static Boss_Enemy AddBoss(Transform parent, bool podGuns = false)
@@ -139,7 +140,9 @@ public static class JetWavePrefabs
             gun.Boss_Enemy_Bullets[i] = BossShot;
         }
 
-        if (podGuns) AddPodGuns(boss);
+        var arrival = anchor.AddComponent<BossArrival>();
+        arrival.hover = anchor.transform.position;
+        arrival.guns = podGuns ? [gun, AddPodGuns(boss)] : [gun];
 
         var animator = boss.AddComponent<Animator>();
         animator.runtimeAnimatorController = JetBossAnimation.Controller;
@@ -148,7 +151,7 @@ public static class JetWavePrefabs
         return gun;
     }
 
-    private static void AddPodGuns(GameObject boss)
+    private static BossAI2 AddPodGuns(GameObject boss)
     {
         var pods = boss.AddComponent<BossAI2>();
         pods.Shot_Spawn = new Transform[2];
@@ -160,6 +163,7 @@ public static class JetWavePrefabs
             pod.transform.localPosition = new Vector3(i == 0 ? -1.15f : 1.15f, 0.1f, 0.2f);
             pods.Shot_Spawn[i] = pod.transform;
         }
+        return pods;
     }
 
     /// <summary>An object that wakes only when shown, so its components are set up before their first call-outs.</summary>
