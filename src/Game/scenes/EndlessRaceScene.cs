@@ -26,6 +26,12 @@ public static class EndlessRaceScene
     public const float SpawningDistance = 320f;
     public const float FogStart = 80f, FogEnd = 345f;
 
+    /// <summary>
+    /// The first half-minute's gap between oncoming cars. At two seconds four lanes looked empty; a car a second keeps
+    /// the road busy and still leaves the first speed step (0.6 s) a clear rise.
+    /// </summary>
+    public const float OpeningSpawnDelay = 1f;
+
     public static void Build(Scene scene)
     {
         ServiceObjects.Add();
@@ -65,6 +71,7 @@ public static class EndlessRaceScene
         var spawner = new GameObject("Traffic_Spawner").AddComponent<TrafficSpawner>();
         spawner.SpawnPoints = RaceRoad.SpawnPoints();
         spawner.SpawningDist = SpawningDistance;
+        spawner.carSpawnDelay = OpeningSpawnDelay;
         spawner.TrafficCar = new[]
         {
             RacePrefabs.Traffic("Oncoming Blue", TrafficArt.Saloon(TrafficArt.Paints[0]), TrafficArt.CarLength, speed: 18f),

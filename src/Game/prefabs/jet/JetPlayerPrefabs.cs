@@ -34,7 +34,7 @@ public static class JetPlayerPrefabs
         return root;
     });
 
-    /// <summary>The jet: tag "Player", a kinematic body, a solid box, one model per jet (the flown one shown).</summary>
+    /// <summary>The jet: tag "Player", a kinematic body, a solid box, one model per jet (the flown one shown), its shield and afterburner.</summary>
     public static Player_Controller Jet(int flown, out MeshRenderer body, out Transform[] muzzles)
     {
         var root = new GameObject("PlayerJet") { tag = "Player", layer = JetLayer };
@@ -57,6 +57,11 @@ public static class JetPlayerPrefabs
         controller.pRTICLE = Explosion;
         // The side limits keep the jet's centre this far in: far enough for its wing tips to stay in view.
         controller.ofset = Math.Max(controller.ofset, HalfSpan(root));
+        // Added after the span is measured: the shield may reach past the screen edge, the jet may not.
+        controller.model = model;
+        controller.Enemy_off = JetAuras.Shield(root.transform);
+        controller.Enemy_off.AddComponent<Modes.Jetshooter.Craft.ObjectRotatorjet>().RotarSpeed = 120f;
+        controller.Booster_Off = JetAuras.Afterburner(root.transform);
         return controller;
     }
 

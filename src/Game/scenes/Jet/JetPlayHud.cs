@@ -1,6 +1,7 @@
 using RoboShift.Art;
 using RoboShift.Components;
 using RoboShift.Kits.TouchControls;
+using RoboShift.Modes.Jetshooter.Craft;
 using RoboShift.Modes.Jetshooter.ShopUpgradeSystem;
 
 namespace RoboShift.Scenes.Jet;
@@ -18,6 +19,8 @@ public static class JetPlayHud
     {
         var canvas = JetUi.Canvas("Jet Play Canvas", sortingOrder: 5);
         var root = canvas.transform;
+        // A shaded strip behind the top rows: craft coming in from above pass under it, not through the text.
+        Band(root, BandBottom);
         c.levelText = JetUi.Top(Ui.Label(root, "LevelText", "", new Vector2(-230f, 545f), new Vector2(240f, 60f), fontSize: 36, Palette.Accent, bold: true));
         c.CoinText = JetUi.Counter(JetUi.Top(Ui.Box(root, "CoinsRow", new Vector2(30f, 545f), new Vector2(220f, 56f)).transform), "Coins", Vector2.Zero);
         var pause = JetUi.Top(Ui.Button(root, "Pause", "", new Vector2(290f, 545f), new Vector2(90f, 80f), Palette.PanelLight, c.Pause_Game));
@@ -32,6 +35,35 @@ public static class JetPlayHud
         c.Game_Over_Panel = GameOver(root, c);
         c.Revive_Panel = Revive(root, c);
         c.Resume_Panel = Pause(root, c);
+    }
+
+    /// <summary>The boss's health under the jet's own, in the boss's red: it empties as the boss takes hits.</summary>
+    public static void AddBossBar(GameController c, Boss_Enemy boss)
+    {
+        // Bar → its track → the health row → the canvas.
+        var root = c.Healthbar!.transform.parent!.parent!.parent!;
+        Band(root, BossBandBottom);
+        var row = JetUi.Top(Ui.Box(root, "BossRow", new Vector2(0f, 425f), new Vector2(520f, 40f)).transform);
+        Ui.Label(row, "BossLabel", "BOSS", new Vector2(-200f, 0f), new Vector2(120f, 36f), fontSize: 22, BossRed, bold: true);
+        var bar = row.gameObject.AddComponent<BossHealthBar>();
+        bar.boss = boss;
+        bar.fill = Ui.Bar(row, "BossBar", new Vector2(60f, 0f), new Vector2(380f, 24f), BossRed, fill: 1f);
+    }
+
+    private static readonly Color BossRed = Color.FromHex(0xFF3B5C);
+
+    /// <summary>Canvas heights (from the 1280-high centre) where the shaded top strip ends, without and with the boss row.</summary>
+    public const float BandBottom = 440f, BossBandBottom = 395f;
+
+    /// <summary>The shaded strip from the top edge down to <paramref name="bottom"/>; a second call makes the one there reach that far.</summary>
+    private static void Band(Transform root, float bottom)
+    {
+        var band = root.Find("HudBand")?.GetComponent<Image>()
+            ?? JetUi.Top(Ui.Picture(root, "HudBand", Vector2.Zero, Vector2.One, Palette.MenuBackgroundDeep.WithAlpha(0.72f), SpriteShape.Rectangle));
+        float height = JetUi.Reference.Y * 0.5f - bottom;
+        var rect = band.rectTransform;
+        rect.sizeDelta = new Vector2(JetUi.Reference.X, height);
+        rect.anchoredPosition = new Vector2(0f, -height * 0.5f);
     }
 
     private static GameObject Panel(Transform root, string name, string heading, out Transform card)

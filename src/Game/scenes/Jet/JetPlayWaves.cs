@@ -11,7 +11,7 @@ public static class JetPlayWaves
         var play = c.activegameplayobjects!.transform;
         c.Waves = JetWavePrefabs.Add(play, c);
         // The last level's boss also fires from its side pods.
-        if (level % 5 == 0) JetWavePrefabs.AddBoss(play, podGuns: level == 15);
+        if (level % 5 == 0) JetPlayHud.AddBossBar(c, JetWavePrefabs.AddBoss(play, podGuns: level == 15));
         c.booster = JetCraftPrefabs.Booster;
         c.player_Booster = JetCraftPrefabs.PlayerBooster;
         c.player_Booster2 = JetCraftPrefabs.PlayerBooster2;

@@ -338,7 +338,12 @@ public sealed class JetLevelTests
     }
 
     /// <summary>An enemy bullet (a trigger, as the craft are) meets the jet.</summary>
-    private static void Ram(MenuWorld world) => Touch(world, "Enemy_Bullet");
+    /// <summary>One hit that counts: waits out the shield the jet wears after the last one (or as it appears).</summary>
+    private static void Ram(MenuWorld world)
+    {
+        world.Host.RunUntil(() => !C.Player_Ref!.Shielded, 5f);
+        Touch(world, "Enemy_Bullet");
+    }
 
     private static GameObject Touch(MenuWorld world, string tag)
     {

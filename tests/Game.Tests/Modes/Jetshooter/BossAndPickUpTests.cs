@@ -10,14 +10,13 @@ public class BossAndPickUpTests
     {
         using var rig = new JetWaveRig();
         var boss = JetWavePrefabs.AddBoss(rig.PlayGroup);
-        rig.Host.Step();
+        rig.Host.RunFor(Arrival(boss).duration + 0.1f);
         int hits = 0;
         var seenBoosters = new List<int>();
         for (int frame = 0; hits < 499; frame++)
         {
             Assert.True(frame < 2000, $"the boss stopped taking hits at {hits}");
-            Object.Instantiate(JetWaveRig.PlayerShot, boss.transform.position, Quaternion.Identity);
-            rig.Host.Step();
+            rig.ShootAt(boss.transform.position);
             hits = boss.Boss_Enemy_Health;
             if (rig.Level.Boosters > seenBoosters.Count) seenBoosters.Add(hits);
         }
@@ -36,6 +35,15 @@ public class BossAndPickUpTests
     {
         using var rig = new JetWaveRig();
         var boss = JetWavePrefabs.AddBoss(rig.PlayGroup, podGuns: true);
+        var arrival = Arrival(boss);
+        // It glides down from above the screen with its guns quiet, and times its volleys from where it stops.
+        rig.Host.Step();
+        float high = boss.transform.position.Z;
+        rig.Host.RunFor(arrival.duration - 0.1f);
+        Assert.Equal((0, 0), (rig.Live(nameof(JetCraftPrefabs.BossShot)), rig.Live(nameof(JetCraftPrefabs.EnemyShot))));
+        Assert.True(high > JetWavePrefabs.BossZ + 3f, $"the boss started at z {high}");
+        rig.Host.RunFor(0.1f);
+        Assert.Equal(JetWavePrefabs.BossZ, boss.transform.parent!.position.Z, 3);
         rig.Host.RunFor(0.25f);
         Assert.Equal(0, rig.Live(nameof(JetCraftPrefabs.BossShot)));
         rig.Host.RunFor(0.1f);
@@ -54,6 +62,8 @@ public class BossAndPickUpTests
         }
         Assert.InRange(widest, 0.5f, 1.2f);
     }
+
+    private static BossArrival Arrival(Boss_Enemy boss) => boss.transform.parent!.GetComponent<BossArrival>()!;
 
     [Theory]
     [InlineData(nameof(JetCraftPrefabs.Booster), JetTags.Booster)]

@@ -30,9 +30,9 @@ public class EndlessRaceTests
         w.Host.RunFor(30f);
         Assert.Equal(240f, w.Controller.maxspeed);
         Assert.Equal(0.3f, w.Spawner.carSpawnDelay);
-        // At 0.3 s a car, thirty seconds bring about a hundred; the first half-minute brought fifteen.
+        // At 0.3 s a car, thirty seconds bring about a hundred; the first half-minute, a car a second, about thirty.
         Assert.InRange(w.Spawner.Spawned - early, 95, 101);
-        Assert.InRange(before, 13, 16);
+        Assert.InRange(before, 27, 30);
     }
 
     [Fact]

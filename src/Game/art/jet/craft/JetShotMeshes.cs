@@ -34,14 +34,14 @@ public static class JetShotMeshes
 
     public static Mesh EnemyShot => _enemyShot ??= Make("EnemyShot", b =>
     {
-        Ring(b, Vector3.Zero, 0.08f, -0.03f, 0.08f, 0.03f, 8, JetCraftPalette.EnemyShot);
-        Ring(b, Vector3.Zero, 0.04f, 0.03f, 0.02f, 0.06f, 6, EnemyShotCore);
+        Ring(b, Vector3.Zero, 0.15f, -0.03f, 0.15f, 0.03f, 10, JetCraftPalette.EnemyShot);
+        Ring(b, Vector3.Zero, 0.08f, 0.03f, 0.05f, 0.07f, 8, EnemyShotCore);
     });
 
     public static Mesh BossShot => _bossShot ??= Make("BossShot", b =>
     {
-        Slab(b, stackalloc[] { P(0f, 0.16f), P(0.07f, 0f), P(0f, -0.1f), P(-0.07f, 0f) }, -0.03f, 0.04f, JetCraftPalette.BossShot);
-        Ring(b, Vector3.Zero, 0.035f, 0.04f, 0.015f, 0.07f, 6, EnemyShotCore);
+        Slab(b, stackalloc[] { P(0f, 0.3f), P(0.15f, 0f), P(0f, -0.2f), P(-0.15f, 0f) }, -0.03f, 0.04f, JetCraftPalette.BossShot);
+        Ring(b, Vector3.Zero, 0.08f, 0.04f, 0.04f, 0.08f, 8, EnemyShotCore);
     });
 
     /// <summary>Shot booster: a yellow four-pointed star with a plus on it.</summary>

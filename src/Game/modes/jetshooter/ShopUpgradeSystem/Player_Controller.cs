@@ -4,7 +4,9 @@ namespace RoboShift.Modes.Jetshooter.ShopUpgradeSystem;
 
 /// <summary>
 /// The player's jet in a level: follows a drag (and the movement keys or the stick), stays on screen, picks up
-/// shot lanes and other jets' guns, and is destroyed by two hits.
+/// shot lanes and other jets' guns, and is destroyed by two hits. After a hit, and for a moment when it appears, it
+/// is shielded: the model blinks, `Enemy_off` (the shield) shows and further hits are ignored, so one burst of
+/// bullets costs one hit, not the jet.
 /// </summary>
 public sealed class Player_Controller : Behaviour
 {
@@ -26,15 +28,28 @@ public sealed class Player_Controller : Behaviour
     public float Player_Health = 10f;
     public Prefab? pRTICLE;
     public Transform? player, playerSpawn1;
+    /// <summary>The shield shown while the jet cannot be hit, and the engine flame.</summary>
     public GameObject? Enemy_off, Booster_Off;
+    /// <summary>The jet's model, hidden and shown while the jet blinks.</summary>
+    public GameObject? model;
+    /// <summary>Seconds the jet is shielded when it appears (start and revive) and after a hit.</summary>
+    public float shieldOnAppear = 2f;
+    public float shieldAfterHit = 2f;
+    public const float BlinkEvery = 0.1f;
     public Transform? spawn_points;
     public float boundLimit;
     /// <summary>The camera the side limits are measured on (the main camera when not set).</summary>
     public Camera? view;
 
     private Rigidbody? _body;
+    private float _shieldUntil, _blinkUntil;
+
+    /// <summary>Whether hits are ignored right now.</summary>
+    public bool Shielded => Time.time < _shieldUntil;
 
     private static GameController? Controller => GameController.Instance;
+
+    protected override void OnEnable() => Shield(shieldOnAppear);
 
     protected override void Start()
     {
@@ -49,6 +64,18 @@ public sealed class Player_Controller : Behaviour
         spawn_points ??= GameObject.Find("Bullet_Spawner")?.transform;
         view ??= Camera.main;
     }
+
+    protected override void Update()
+    {
+        bool shielded = Shielded;
+        if (Enemy_off is not null && Enemy_off.activeSelf != shielded) Enemy_off.SetActive(shielded);
+        // Blinks only after a hit: the shield alone marks the calm start.
+        float blinkLeft = _blinkUntil - Time.time;
+        bool shown = blinkLeft <= 0f || (int)(blinkLeft / BlinkEvery) % 2 == 0;
+        if (model is not null && model.activeSelf != shown) model.SetActive(shown);
+    }
+
+    private void Shield(float seconds) => _shieldUntil = Math.Max(_shieldUntil, Time.time + seconds);
 
     protected override void FixedUpdate()
     {
@@ -104,14 +131,18 @@ public sealed class Player_Controller : Behaviour
 
     private void Hit()
     {
-        if (Player_Health <= 0f) return;
+        if (Player_Health <= 0f || Shielded) return;
         Player_Health -= HitDamage;
         if (Controller is { } c)
         {
             c.Current_Health = Player_Health;
             if (c.Healthbar is not null) c.Healthbar.fillAmount = Player_Health / c.MaxHealth;
         }
-        if (Player_Health > 0f) return;
+        if (Player_Health > 0f)
+        {
+            _shieldUntil = _blinkUntil = Time.time + shieldAfterHit;
+            return;
+        }
         if (pRTICLE is not null) Object.Instantiate(pRTICLE, transform.position, Quaternion.Identity);
         gameObject.SetActive(false);
         Controller?.PlayerDestroyed();

@@ -36,7 +36,8 @@ public static class JetCraftPrefabs
         var go = Shot("BossShot", JetShotMeshes.BossShot, radius: 0.09f);
         go.GetComponent<Rigidbody>()!.drag = 2f;
         var mover = go.AddComponent<Boss_Enemy_Bullet>();
-        mover.speed = 9f;
+        // Slow enough to read and step out of a volley's way after seeing it leave the guns.
+        mover.speed = 7f;
         mover.destroyTime = 4f;
         return go;
     });

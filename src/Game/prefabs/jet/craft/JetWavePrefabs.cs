@@ -66,7 +66,8 @@ public static class JetWavePrefabs
         waves.triangle_Container = triangles;
 
         waves.EnemyObject = new JetTemplate(Invader, new Vector3(0f, 0.8f, 7.4f), Quaternion.Identity);
-        waves.starPos = new Vector3(2f, 0.8f, 1.2f);
+        // Four rows one unit apart: the top one stays below the HUD strip.
+        waves.starPos = new Vector3(2f, 0.8f, 0.7f);
         waves.numberOfRows = 4;
         waves.objectPerRow = 5;
         waves.spacing = 1f;
@@ -96,14 +97,15 @@ public static class JetWavePrefabs
         waves.Move_Points8 = JetWavePaths.SpiralZigZag();
     }
 
-    /// <summary>Where the boss hovers: high, but below the HUD across the top of the portrait view.</summary>
-    public const float BossZ = 4.2f;
+    /// <summary>Where the boss hovers: high, but with its whole hull below the HUD strip across the top of the portrait view.</summary>
+    public const float BossZ = 3.2f;
 
     /// <summary>Angle between two of the boss's three gun barrels: wide enough for the jet to slip between the bullets.</summary>
     public const float BossFanDegrees = 20f;
 
     /// <summary>
-    /// The boss at the top of the screen, swaying and firing a fan of three bullets every 1.5 s; with
+    /// The boss, gliding down from above the screen to hover at its top, then swaying and firing a fan of three
+    /// bullets every 1.5 s; with
     /// <paramref name="podGuns"/> its two side pods also drop a bullet each every 2.5 s.
     /// </summary>
     public static Boss_Enemy AddBoss(Transform parent, bool podGuns = false)
@@ -139,7 +141,9 @@ public static class JetWavePrefabs
             gun.Boss_Enemy_Bullets[i] = BossShot;
         }
 
-        if (podGuns) AddPodGuns(boss);
+        var arrival = anchor.AddComponent<BossArrival>();
+        arrival.hover = anchor.transform.position;
+        arrival.guns = podGuns ? [gun, AddPodGuns(boss)] : [gun];
 
         var animator = boss.AddComponent<Animator>();
         animator.runtimeAnimatorController = JetBossAnimation.Controller;
@@ -148,7 +152,7 @@ public static class JetWavePrefabs
         return gun;
     }
 
-    private static void AddPodGuns(GameObject boss)
+    private static BossAI2 AddPodGuns(GameObject boss)
     {
         var pods = boss.AddComponent<BossAI2>();
         pods.Shot_Spawn = new Transform[2];
@@ -160,6 +164,7 @@ public static class JetWavePrefabs
             pod.transform.localPosition = new Vector3(i == 0 ? -1.15f : 1.15f, 0.1f, 0.2f);
             pods.Shot_Spawn[i] = pod.transform;
         }
+        return pods;
     }
 
     /// <summary>An object that wakes only when shown, so its components are set up before their first call-outs.</summary>
