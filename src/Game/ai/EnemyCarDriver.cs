@@ -12,6 +12,8 @@ public sealed class EnemyCarDriver : Behaviour
     public NavMeshAgent? agent;
     /// <summary>How close the car drives to the player before it brakes.</summary>
     public float stopDistance = 4f;
+    /// <summary>Seconds it waits where it stands before it sets off.</summary>
+    public float startDelay;
 
     private GameObject? _player;
     private float _lookAt;
@@ -35,6 +37,11 @@ public sealed class EnemyCarDriver : Behaviour
     protected override void Update()
     {
         if (agent is null) return;
+        if (startDelay > 0f)
+        {
+            startDelay -= Time.deltaTime;
+            return;
+        }
         if ((_player is null || _player.IsDestroyed || !_player.activeInHierarchy) && Time.time >= _lookAt)
         {
             _player = GameObject.FindWithTag(PlayerTag);

@@ -85,8 +85,8 @@ public static class StoryEnemies
         spawner.interval = MathF.Max(3f, 6f - 0.5f * stage);
         spawner.startWith = Math.Min(1 + level / 2, spawner.maxAlive);
 
-        // One hunting car is enough: two box the robot in between them.
-        EnemyCars(1);
+        // One hunting car is enough: two box the robot in between them. It sets off with the troopers.
+        EnemyCars(1, spawner.grace);
     }
 
     /// <summary>Quiet seconds at the start of the first stage, for its card to be read, and what each stage takes off.</summary>
@@ -149,7 +149,7 @@ public static class StoryEnemies
         return enemy;
     }
 
-    private static void EnemyCars(int count)
+    private static void EnemyCars(int count, float startDelay)
     {
         var ends = StoryCity.RoadEnds;
         for (int i = 0; i < count; i++)
@@ -157,6 +157,7 @@ public static class StoryEnemies
             var at = ends[i % ends.Length];
             var car = Object.Instantiate(EnemyPrefabs.EnemyCar, at, Rotation.LookRotation(-at, Vector3.UnitY));
             Mark(car, Palette.Danger).GetComponent<MiniMapItem>()!.size = 12f;
+            if (car.GetComponent<EnemyCarDriver>() is { } driver) driver.startDelay = startDelay;
             foreach (var part in car.GetComponentsInChildren<Collider>(includeInactive: true))
                 if (part.gameObject.CompareTag(Handler.EnemyTag)) part.gameObject.layer = StoryCity.EnemyLayer;
         }
