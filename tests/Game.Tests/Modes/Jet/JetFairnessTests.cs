@@ -112,6 +112,19 @@ public sealed class JetFairnessTests
         // The boss glides in quiet, its volleys are slow enough to see, and each hit shields the jet for a moment:
         // even a pilot who does not yet move lasts beyond the first few seconds.
         using var world = Level(15);
-        Assert.False(world.Host.RunUntil(() => C.gamefail, 7f), "the jet went down in the first 7 s");
+        Assert.False(world.Host.RunUntil(() => C.gamefail, 12f), "the jet went down in the first 12 s");
+    }
+
+    [Fact]
+    public void On_the_last_level_the_boss_waits_above_the_screen_while_the_opening_wave_comes_in()
+    {
+        using var world = Level(15);
+        var boss = GameObject.Find("BossRow")!.GetComponent<BossHealthBar>()!.boss!;
+        world.Run(JetPlayWaves.LastBossWait - 0.5f);
+        Assert.True(boss.transform.position.Z > JetGameplayScene.ViewHalfHeight, $"the boss is at z {boss.transform.position.Z}");
+        Assert.False(boss.enabled);
+        world.Run(0.5f + boss.transform.parent!.GetComponent<BossArrival>()!.duration + 0.1f);
+        Assert.True(boss.enabled);
+        Assert.Equal(RoboShift.Prefabs.JetWavePrefabs.BossZ, boss.transform.parent!.position.Z, 3);
     }
 }

@@ -9,6 +9,8 @@ public class BossArrival : Behaviour
     public Vector3 hover;
     public float from = 9f;
     public float duration = 3f;
+    /// <summary>Seconds held above the screen before the glide starts.</summary>
+    public float wait;
     public Behaviour[] guns = Array.Empty<Behaviour>();
 
     private float _elapsed;
@@ -22,7 +24,7 @@ public class BossArrival : Behaviour
     protected override void Update()
     {
         _elapsed += Time.deltaTime;
-        float t = Math.Clamp(_elapsed / duration, 0f, 1f);
+        float t = Math.Clamp((_elapsed - wait) / duration, 0f, 1f);
         float eased = 1f - (1f - t) * (1f - t);
         transform.position = hover with { Z = from + (hover.Z - from) * eased };
         if (t < 1f) return;
