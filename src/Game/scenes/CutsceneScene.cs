@@ -226,13 +226,13 @@ public static class CutsceneScene
     private static (GameObject Root, JoystickMove Stick) Joystick(Transform canvas)
     {
         var root = Ui.Box(canvas, "JoyStick", position: new Vector2(-470f, -200f), size: new Vector2(240f, 240f));
-        Ui.Picture(root.transform, "Ring", Vector2.Zero, size: new Vector2(220f, 220f), Palette.Overlay, SpriteShape.Circle);
+        Ui.Picture(root.transform, "Ring", position: Vector2.Zero, size: new Vector2(220f, 220f), Palette.Overlay, SpriteShape.Circle);
         var keys = Ui.Card(root.transform, "Keys Card", position: new Vector2(0f, 150f), size: new Vector2(360f, 50f), Palette.Overlay);
-        Ui.Label(keys.transform, "Keys", "STEER: DRAG OR  W A S D", Vector2.Zero, size: new Vector2(350f, 44f), fontSize: 22, bold: true);
+        Ui.Label(keys.transform, "Keys", "STEER: DRAG OR  W A S D", position: Vector2.Zero, size: new Vector2(350f, 44f), fontSize: 22, bold: true);
         // Centred on the screen: the stick's box sits at (-470, -200).
         var goal = Ui.Card(root.transform, "Goal Card", position: new Vector2(470f, 390f), size: new Vector2(560f, 56f), Palette.Overlay);
-        Ui.Label(goal.transform, "Goal", "LAND ON THE YELLOW TARGET", Vector2.Zero, size: new Vector2(540f, 50f), fontSize: 28, Palette.Accent, bold: true);
-        var knob = Ui.Picture(root.transform, "Knob", Vector2.Zero, size: new Vector2(100f, 100f), Palette.Accent, SpriteShape.Circle);
+        Ui.Label(goal.transform, "Goal", "LAND ON THE YELLOW TARGET", position: Vector2.Zero, size: new Vector2(540f, 50f), fontSize: 28, Palette.Accent, bold: true);
+        var knob = Ui.Picture(root.transform, "Knob", position: Vector2.Zero, size: new Vector2(100f, 100f), Palette.Accent, SpriteShape.Circle);
         knob.raycastTarget = true;
         var stick = knob.gameObject.AddComponent<JoystickMove>();
         root.SetActive(false);

@@ -95,7 +95,7 @@ public static class DailyRewardsPanel
         // The picture and the message sit straight under the panel, where the calendar looks them up by name.
         var collect = Ui.Screen(root, "RewardCollectPanel", Palette.Overlay, active: false);
         var c = collect.transform;
-        Ui.Card(c, "Card", Vector2.Zero, size: new Vector2(520f, 340f), Palette.Panel);
+        Ui.Card(c, "Card", position: Vector2.Zero, size: new Vector2(520f, 340f), Palette.Panel);
         Ui.Picture(c, "Glow", position: new Vector2(0f, 75f), size: new Vector2(150f, 150f), Palette.PanelLight, SpriteShape.Circle);
         Icons.Place(c, "Image Reward", Icons.Coin, position: new Vector2(0f, 75f), size: new Vector2(100f, 100f));
         Ui.Label(c, "Text Info", "You've Got Your Reward", position: new Vector2(0f, -25f), size: new Vector2(480f, 60f), fontSize: 30, bold: true);

@@ -63,7 +63,7 @@ public static class LevelSelectionScene
         levels.FlyingLevelSelection = LevelPanel(root, "FlyingLevels", "FLYING MISSIONS", out levels.ParentOfLevelsFlying, null);
         levels.jetmodelevels = LevelPanel(root, "EndlessLevels", "ENDLESS RUN", out var endlessGrid, null);
         // On an object that is always active, so its grid is built with the others at the start.
-        var endless = Ui.Box(root, "EndlessLevelList", Vector2.Zero, Vector2.Zero).AddComponent<buttongenerator>();
+        var endless = Ui.Box(root, "EndlessLevelList", position: Vector2.Zero, size: Vector2.Zero).AddComponent<buttongenerator>();
         endless.TotalLevels = EndlessLevels;
         endless.ParentOfLevels = endlessGrid;
         endless.LevelPrefab = LevelButton.Value;
@@ -124,7 +124,7 @@ public static class LevelSelectionScene
 
     private static void ModeButton(Transform menu, LevelSelection levels, int index, string name, string caption, Vector2 at, Color color, Action choose)
     {
-        var button = Ui.Button(menu, name, caption, at, size: new Vector2(340f, 150f), color, choose, fontSize: 34);
+        var button = Ui.Button(menu, name, caption, position: at, size: new Vector2(340f, 150f), color, choose, fontSize: 34);
         Subtitle(button, ModeSubtitles[index]);
         var lockPicture = Icons.Padlock(button.transform, "Lock", position: LockAt, height: 44f, Palette.TextLight);
         bool startsLocked = index == 4;
@@ -134,11 +134,11 @@ public static class LevelSelectionScene
         levels.LockmodBtn[index] = lockPicture;
         if (!startsLocked) return;
         // Under the lock, so it goes with it once the mode is open; without a video ready a notice says so.
-        var noVideo = Ui.Card(menu, name + "NoVideo", at + new Vector2(0f, -160f), size: new Vector2(440f, 64f), Palette.Danger, active: false);
-        Ui.Label(noVideo.transform, "Text", "NO VIDEO AVAILABLE, TRY LATER", Vector2.Zero, size: new Vector2(420f, 56f), fontSize: 22, bold: true);
+        var noVideo = Ui.Card(menu, name + "NoVideo", position: at + new Vector2(0f, -160f), size: new Vector2(440f, 64f), Palette.Danger, active: false);
+        Ui.Label(noVideo.transform, "Text", "NO VIDEO AVAILABLE, TRY LATER", position: Vector2.Zero, size: new Vector2(420f, 56f), fontSize: 22, bold: true);
         noVideo.AddComponent<DisableAfterTime>().time = NoVideoSeconds;
         var offset = at + new Vector2(0f, -95f) - (at + LockAt);
-        Ui.Button(lockPicture.transform, name + "Unlock", "UNLOCK (VIDEO)", offset, size: new Vector2(240f, 44f), Palette.Accent, () =>
+        Ui.Button(lockPicture.transform, name + "Unlock", "UNLOCK (VIDEO)", position: offset, size: new Vector2(240f, 44f), Palette.Accent, () =>
         {
             if (Plix_AdsManager.IsVideoAvailable()) levels.modunlock(index);
             else noVideo.SetActive(true);
@@ -156,7 +156,7 @@ public static class LevelSelectionScene
         Scenery(first.transform, Palette.FromHex(0x2F86C9), city: true);
         Scenery(second.transform, Palette.FromHex(0xD98E04), city: false);
         var cardSize = new Vector2(380f, 240f);
-        var lockPicture = Ui.Box(second.transform, "Lock", Vector2.Zero, cardSize);
+        var lockPicture = Ui.Box(second.transform, "Lock", position: Vector2.Zero, size: cardSize);
         var shade = lockPicture.AddComponent<Image>();
         shade.sprite = Ui.Rounded(cardSize, Ui.ButtonRadius(cardSize));
         shade.color = Palette.MenuBackgroundDeep;
@@ -170,7 +170,7 @@ public static class LevelSelectionScene
         unlock.EnvironmentsLock = new GameObject?[] { lockPicture };
         unlock.EnvBtns = new Button?[] { second };
         var noVideo = Ui.Card(e, "NoVideoPanel", position: new Vector2(0f, -220f), size: new Vector2(520f, 80f), Palette.Danger, active: false);
-        Ui.Label(noVideo.transform, "Text", "NO VIDEO AVAILABLE, TRY LATER", Vector2.Zero, size: new Vector2(500f, 60f), fontSize: 26, bold: true);
+        Ui.Label(noVideo.transform, "Text", "NO VIDEO AVAILABLE, TRY LATER", position: Vector2.Zero, size: new Vector2(500f, 60f), fontSize: 26, bold: true);
         unlock.NoVideoPanel = noVideo;
         Ui.Pin(Ui.Button(e, "MapsBack", "MODES", position: new Vector2(520f, -262f), size: new Vector2(180f, 64f), Palette.PanelLight, () =>
         {
@@ -226,12 +226,12 @@ public static class LevelSelectionScene
         control.targetGraphic = image;
         Ui.Tints(control);
         float face = (LevelCell.Y - LevelFooter) * 0.5f;
-        var number = Ui.Label(button.transform, "Number", "", Vector2.Zero, size: new Vector2(LevelCell.X, LevelCell.Y - LevelFooter), fontSize: 44, bold: true);
+        var number = Ui.Label(button.transform, "Number", "", position: Vector2.Zero, size: new Vector2(LevelCell.X, LevelCell.Y - LevelFooter), fontSize: 44, bold: true);
         number.rectTransform.Place(new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, LevelCell.Y - LevelFooter));
         number.outlineColor = Palette.MenuBackgroundDeep.WithAlpha(0.6f);
         number.outlineWidth = 2f;
         var padlock = Icons.Padlock(button.transform, "Lock", position: new Vector2(0f, LevelCell.Y * 0.5f - face), height: 44f, Palette.TextMuted, active: false);
-        var value = Ui.Label(button.transform, "Value", "", Vector2.Zero, size: new Vector2(0f, LevelFooter), fontSize: 20, Palette.Coin, bold: true);
+        var value = Ui.Label(button.transform, "Value", "", position: Vector2.Zero, size: new Vector2(0f, LevelFooter), fontSize: 20, Palette.Coin, bold: true);
         value.rectTransform.Place(new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(0.5f, 0f), new Vector2(14f, 0f), new Vector2(-28f, LevelFooter));
         Icons.Place(value.transform, LevelGrid.CoinIcon, Icons.Coin, position: new Vector2(-44f, 0f), size: new Vector2(20f, 20f));
         var tile = button.AddComponent<LevelTile>();

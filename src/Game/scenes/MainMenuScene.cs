@@ -84,7 +84,7 @@ public static class MainMenuScene
     /// <summary>A small robot head beside the title.</summary>
     private static void RobotBadge(Transform root, Vector2 at, Color color)
     {
-        var head = Ui.Picture(root, "Badge", at, size: new Vector2(110f, 90f), color);
+        var head = Ui.Picture(root, "Badge", position: at, size: new Vector2(110f, 90f), color);
         Ui.Picture(head.transform, "Visor", position: new Vector2(0f, 5f), size: new Vector2(80f, 26f), Palette.Germ);
         Ui.Picture(head.transform, "Antenna", position: new Vector2(0f, 60f), size: new Vector2(12f, 30f), color * 0.8f);
         Ui.Picture(head.transform, "Tip", position: new Vector2(0f, 78f), size: new Vector2(20f, 20f), Palette.Accent, SpriteShape.Circle);
@@ -94,7 +94,7 @@ public static class MainMenuScene
     private static GameObject Dialog(Transform root, string name, string message, params (string Name, string Caption, Action? Action, Color Color)[] buttons)
     {
         var dimmer = Ui.Screen(root, name, Palette.Overlay, active: false);
-        var card = Ui.Card(dimmer.transform, "Card", Vector2.Zero, size: new Vector2(560f, 300f), Palette.Panel);
+        var card = Ui.Card(dimmer.transform, "Card", position: Vector2.Zero, size: new Vector2(560f, 300f), Palette.Panel);
         Ui.Label(card.transform, "Message", message, position: new Vector2(0f, 50f), size: new Vector2(500f, 120f), fontSize: 36, bold: true);
         float x = -130f * (buttons.Length - 1);
         foreach (var (buttonName, caption, action, color) in buttons)

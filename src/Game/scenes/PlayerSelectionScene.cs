@@ -107,7 +107,7 @@ public static class PlayerSelectionScene
         buy.onClick.AddListener(() => buyPanel.SetActive(true));
         ui.buyPanel = buyPanel;
         ui.buyBtn = buy.gameObject;
-        var b = Ui.Card(buyPanel.transform, "Card", Vector2.Zero, size: new Vector2(620f, 380f), Palette.Panel).transform;
+        var b = Ui.Card(buyPanel.transform, "Card", position: Vector2.Zero, size: new Vector2(620f, 380f), Palette.Panel).transform;
         Icons.Padlock(b, "Padlock", position: new Vector2(0f, 130f), height: 56f, Palette.Accent);
         Ui.Label(b, "Heading", "UNLOCK THIS ROBOT", position: new Vector2(0f, 68f), size: new Vector2(560f, 50f), fontSize: 34, bold: true);
         Ui.Label(b, "Choice", "Pay with coins or with gems", position: new Vector2(0f, 28f), size: new Vector2(560f, 36f), fontSize: 22, Palette.TextMuted);
@@ -125,7 +125,7 @@ public static class PlayerSelectionScene
         mirror.Source = ui.gemsPriceText;
         mirror.Target = gemPrice;
 
-        var n = Ui.Card(notEnough.transform, "Card", Vector2.Zero, size: new Vector2(560f, 300f), Palette.Panel).transform;
+        var n = Ui.Card(notEnough.transform, "Card", position: Vector2.Zero, size: new Vector2(560f, 300f), Palette.Panel).transform;
         Icons.Place(n, "CoinIcon", Icons.Coin, position: new Vector2(-30f, 95f), size: new Vector2(56f, 56f));
         Icons.Place(n, "GemIcon", Icons.Gem, position: new Vector2(30f, 95f), size: new Vector2(56f, 56f));
         Ui.Label(n, "Message", "NOT ENOUGH TO BUY", position: new Vector2(0f, 30f), size: new Vector2(520f, 50f), fontSize: 34, Palette.Danger, bold: true);
@@ -137,7 +137,7 @@ public static class PlayerSelectionScene
         ui.confetti = confetti.AddComponent<ParticleSystem>();
         ui.confetti.playOnAwake = false;
         ui.confetti.loop = false;
-        var burst = Ui.Box(root, "ConfettiLayer", Vector2.Zero, Ui.Reference).AddComponent<ConfettiBurst>();
+        var burst = Ui.Box(root, "ConfettiLayer", position: Vector2.Zero, size: Ui.Reference).AddComponent<ConfettiBurst>();
         burst.Source = ui.confetti;
 
         var loading = Ui.Screen(root, "LoadingScreen", Palette.MenuBackgroundDeep, active: false);
@@ -156,9 +156,9 @@ public static class PlayerSelectionScene
 
     private static void ArrowSlot(Transform root, string name, string arrow, Vector2 at)
     {
-        var slot = Ui.Picture(root, name, at, size: new Vector2(84f, 120f), Palette.Panel);
+        var slot = Ui.Picture(root, name, position: at, size: new Vector2(84f, 120f), Palette.Panel);
         slot.sprite = Ui.Rounded(size: new Vector2(84f, 120f), radius: 25f);
-        Ui.Label(slot.transform, "Arrow", arrow, Vector2.Zero, size: new Vector2(84f, 120f), fontSize: 56, Palette.PanelLight, bold: true);
+        Ui.Label(slot.transform, "Arrow", arrow, position: Vector2.Zero, size: new Vector2(84f, 120f), fontSize: 56, Palette.PanelLight, bold: true);
     }
 
     private static void RosterDots(Transform root, Plix_PlayerSelection selection)

@@ -34,11 +34,11 @@ public static class ServiceObjects
     private static void Notice()
     {
         var canvas = Ui.Canvas("Notice", sortingOrder: 90);
-        var strip = Ui.Card(canvas.transform, "Strip", new Vector2(0f, -320f), new Vector2(760f, 44f), Palette.Danger);
+        var strip = Ui.Card(canvas.transform, "Strip", position: new Vector2(0f, -320f), size: new Vector2(760f, 44f), Palette.Danger);
         Ui.Pin(strip.transform);
         strip.GetComponent<Image>()!.raycastTarget = false;
         var notice = canvas.gameObject.AddComponent<GameNotice>();
         notice.Strip = strip;
-        notice.Label = Ui.Label(strip.transform, "Text", GameNotice.SaveFailed, Vector2.Zero, new Vector2(740f, 40f), fontSize: 20, bold: true);
+        notice.Label = Ui.Label(strip.transform, "Text", GameNotice.SaveFailed, position: Vector2.Zero, size: new Vector2(740f, 40f), fontSize: 20, bold: true);
     }
 }

@@ -24,7 +24,7 @@ public static class SpinWheelPanel
         spinner.CurrentCoinsText = Ui.Counter(p, "Coins", position: new Vector2(-500f, 310f), Icons.Coin);
         spinner.CurrentGemsText = Ui.Counter(p, "Gems", position: new Vector2(-260f, 310f), Icons.Gem);
         var spins = Ui.Card(p, "SpinsCard", position: new Vector2(400f, 170f), size: new Vector2(300f, 60f), Palette.Panel);
-        spinner.TotalSpinCount = Ui.Label(spins.transform, "TotalSpins", "TOTAL SPIN : 0", Vector2.Zero, size: new Vector2(290f, 50f), fontSize: 28, bold: true);
+        spinner.TotalSpinCount = Ui.Label(spins.transform, "TotalSpins", "TOTAL SPIN : 0", position: Vector2.Zero, size: new Vector2(290f, 50f), fontSize: 28, bold: true);
         Ui.Picture(p, "WheelGlow", position: new Vector2(-60f, -10f), size: new Vector2(560f, 560f), Palette.PanelLight.WithAlpha(0.35f), SpriteShape.Circle);
         Ui.Picture(p, "WheelRim", position: new Vector2(-60f, -10f), size: new Vector2(500f, 500f), Palette.Panel, SpriteShape.Circle);
         for (int i = 0; i < 16; i++)
@@ -55,7 +55,7 @@ public static class SpinWheelPanel
         for (int i = 0; i < SpinWheel.Sectors; i++)
         {
             var prize = SpinWheel.PrizeFor((int)SpinWheel.StopAngle(SpinWheel.FinalAngle(angles[i])));
-            var label = Ui.Label(prizes, "Prize" + i, prize.Amount + (prize.IsCoins ? "\nCOINS" : "\nGEMS"), Vector2.Zero, size: new Vector2(90f, 56f), fontSize: 20, Palette.TextDark, bold: true);
+            var label = Ui.Label(prizes, "Prize" + i, prize.Amount + (prize.IsCoins ? "\nCOINS" : "\nGEMS"), position: Vector2.Zero, size: new Vector2(90f, 56f), fontSize: 20, Palette.TextDark, bold: true);
             face.Labels[i] = label.rectTransform;
         }
 
@@ -83,7 +83,7 @@ public static class SpinWheelPanel
     private static GameObject Message(Transform parent, string name, out Text text, float textY)
     {
         var dimmer = Ui.Screen(parent, name, Palette.Overlay, active: false);
-        var card = Ui.Card(dimmer.transform, "Card", Vector2.Zero, size: new Vector2(560f, 300f), Palette.Panel);
+        var card = Ui.Card(dimmer.transform, "Card", position: Vector2.Zero, size: new Vector2(560f, 300f), Palette.Panel);
         text = Ui.Label(card.transform, "Message", "", position: new Vector2(0f, textY), size: new Vector2(520f, 100f), fontSize: 34, bold: true);
         var ok = Ui.Button(card.transform, "Ok", "OK", position: new Vector2(0f, -100f), size: new Vector2(200f, 64f), Palette.Go, () => dimmer.SetActive(false), fontSize: 28);
         ok.gameObject.AddComponent<KeyShortcut>().key = KeyCode.Return;

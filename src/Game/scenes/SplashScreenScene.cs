@@ -42,7 +42,7 @@ public static class SplashScreenScene
 
     private static void AddPrivacyGate(Transform root, Image bar)
     {
-        var gate = Ui.Box(root, "Privacy", Vector2.Zero, Ui.Reference).AddComponent<SplashScreen>();
+        var gate = Ui.Box(root, "Privacy", position: Vector2.Zero, size: Ui.Reference).AddComponent<SplashScreen>();
         gate.PrivacyPolicyAddress = PrivacyAddress;
         gate.TermsAddress = TermsAddress;
 

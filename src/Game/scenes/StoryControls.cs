@@ -83,7 +83,7 @@ public static class StoryControls
         // High enough that its key caption stays clear of the banner strip in the bottom-left corner.
         var area = Ui.Pin(Ui.Picture(panel, "Joystick", position: new Vector2(-480f, -125f), size: new Vector2(230f, 230f), Quiet, SpriteShape.Circle));
         area.raycastTarget = true;
-        var knob = Ui.Picture(area.transform, "Knob", Vector2.Zero, size: new Vector2(96f, 96f), Palette.TextLight.WithAlpha(0.85f), SpriteShape.Circle);
+        var knob = Ui.Picture(area.transform, "Knob", position: Vector2.Zero, size: new Vector2(96f, 96f), Palette.TextLight.WithAlpha(0.85f), SpriteShape.Circle);
         var stick = area.gameObject.AddComponent<TouchJoystick>();
         stick.handle = knob.rectTransform;
         stick.movementRange = 70f;
@@ -97,7 +97,7 @@ public static class StoryControls
     /// </summary>
     internal static void Key(Transform parent, string name, string caption, Control control, Vector2 position, Vector2 size, Color color, int captionSize = 22)
     {
-        var card = Ui.Pin(Ui.Card(parent, name, position, size, color).transform).gameObject;
+        var card = Ui.Pin(Ui.Card(parent, name, position: position, size: size, color).transform).gameObject;
         card.AddComponent<TouchButton>().control = control;
         Ui.Label(card.transform, "Caption", caption, position: new Vector2(0f, 10f), size: new Vector2(size.X, 34f), fontSize: captionSize, bold: true);
         Ui.Label(card.transform, "Key", control.KeyLabel, position: new Vector2(0f, -size.Y / 2f + 18f), size: new Vector2(size.X, 24f), fontSize: 16, Palette.TextLight.WithAlpha(0.8f), bold: true);
@@ -110,7 +110,7 @@ public static class StoryControls
     /// </summary>
     internal static void Hints(Transform panel, params (Control Control, string Caption)[] hints)
     {
-        var strip = Ui.Box(panel, "Key Hints", Vector2.Zero, Ui.Reference);
+        var strip = Ui.Box(panel, "Key Hints", position: Vector2.Zero, size: Ui.Reference);
         strip.Rect().Stretch();
         var content = Ui.Box(strip.transform, "Hints", position: new Vector2(HintsX, HintsY), size: new Vector2(HintsWidth, HintHeight));
         Ui.Pin(content.transform);

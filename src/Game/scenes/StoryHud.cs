@@ -77,7 +77,7 @@ public static class StoryHud
 
         var timer = Ui.Pin(Ui.Card(hud, "Timer", position: new Vector2(350f, 214f), size: new Vector2(160f, 56f), Palette.MenuBackgroundDeep).transform).gameObject;
         ui.Timer = timer;
-        ui.Timer_txt = Ui.Label(timer.transform, "Timer_txt", "00:00", Vector2.Zero, size: new Vector2(150f, 50f), fontSize: 30, bold: true);
+        ui.Timer_txt = Ui.Label(timer.transform, "Timer_txt", "00:00", position: Vector2.Zero, size: new Vector2(150f, 50f), fontSize: 30, bold: true);
         ui.InstructionText = Ui.Label(hud, "InstructionText", "", position: new Vector2(0f, 220f), size: new Vector2(900f, 40f), fontSize: 24);
 
         Ui.Pin(Ui.Button(hud, "Pause", "II", position: new Vector2(590f, 316f), size: new Vector2(72f, 64f), Palette.Panel, controller.PauseGame));
@@ -96,13 +96,13 @@ public static class StoryHud
     {
         var parent = Ui.Pin(Ui.Box(hud, "Transform Buttons", position: new Vector2(540f, 130f), size: new Vector2(200f, 150f)).transform).gameObject;
         h.TransformParent = parent;
-        h.RobotPlayerTransformButtons = Ui.Box(parent.transform, "Robot Transform", Vector2.Zero, size: new Vector2(200f, 150f));
+        h.RobotPlayerTransformButtons = Ui.Box(parent.transform, "Robot Transform", position: Vector2.Zero, size: new Vector2(200f, 150f));
         Ui.Button(h.RobotPlayerTransformButtons.transform, "To Car", ControlScheme.ToCar.KeyLabel + "  CAR", position: new Vector2(0f, 38f), TransformSize, Morph, h.Transform_Robot_To_Cow, fontSize: 24);
         Ui.Button(h.RobotPlayerTransformButtons.transform, "To Jet", ControlScheme.ToFlyer.KeyLabel + "  JET", position: new Vector2(0f, -38f), TransformSize, Morph, h.Transform_Robot_To_Dolphin, fontSize: 24);
-        h.LizardPlayerTransformButtons = Ui.Box(parent.transform, "Car Transform", Vector2.Zero, size: new Vector2(200f, 150f));
+        h.LizardPlayerTransformButtons = Ui.Box(parent.transform, "Car Transform", position: Vector2.Zero, size: new Vector2(200f, 150f));
         Ui.Button(h.LizardPlayerTransformButtons.transform, "Car To Robot", ControlScheme.ToRobot.KeyLabel + "  ROBOT", position: new Vector2(0f, 38f), TransformSize, Morph, h.Transform_Cow_To_Robot, fontSize: 24);
         h.LizardPlayerTransformButtons.SetActive(false);
-        h.DolphinPlayerTransformButtons = Ui.Box(parent.transform, "Jet Transform", Vector2.Zero, size: new Vector2(200f, 150f));
+        h.DolphinPlayerTransformButtons = Ui.Box(parent.transform, "Jet Transform", position: Vector2.Zero, size: new Vector2(200f, 150f));
         Ui.Button(h.DolphinPlayerTransformButtons.transform, "Jet To Robot", ControlScheme.ToRobot.KeyLabel + "  ROBOT", position: new Vector2(0f, 38f), TransformSize, Morph, h.Transform_Dolphin_To_Robot, fontSize: 24);
         h.DolphinPlayerTransformButtons.SetActive(false);
 
@@ -112,7 +112,7 @@ public static class StoryHud
     internal static GameObject NoRoomNotice(Handler h)
     {
         var card = Ui.Card(h.canvasParent!.transform, "No Room Notice", position: new Vector2(0f, 130f), size: new Vector2(680f, 64f), Palette.Overlay, active: false);
-        Ui.Label(card.transform, "Text", "TOO CLOSE TO A BUILDING TO TRANSFORM", Vector2.Zero, size: new Vector2(660f, 56f), fontSize: 24, Palette.Accent, bold: true);
+        Ui.Label(card.transform, "Text", "TOO CLOSE TO A BUILDING TO TRANSFORM", position: Vector2.Zero, size: new Vector2(660f, 56f), fontSize: 24, Palette.Accent, bold: true);
         card.AddComponent<DisableAfterTime>().time = NoRoomSeconds;
         return card;
     }
@@ -122,7 +122,7 @@ public static class StoryHud
     /// <summary>Red strips along the four edges and a heartbeat, while the health bar is under a third.</summary>
     private static void LowHealth(Transform hud, Handler h)
     {
-        var frame = Ui.Box(hud, "Low Health", Vector2.Zero, size: Ui.Reference);
+        var frame = Ui.Box(hud, "Low Health", position: Vector2.Zero, size: Ui.Reference);
         frame.Rect().Stretch();
         const float thick = 46f;
         var red = Palette.Danger.WithAlpha(0f);
@@ -187,9 +187,9 @@ public static class StoryHud
     {
         // As wide as its text.
         var size = new Vector2(40f + 22f * text.Length, PopUpHeight);
-        var chip = Ui.Card(hud, name, PopUpFrom, size, Palette.Overlay.WithAlpha(0.75f), active: false);
+        var chip = Ui.Card(hud, name, position: PopUpFrom, size: size, Palette.Overlay.WithAlpha(0.75f), active: false);
         chip.AddComponent<CanvasGroup>();
-        Ui.Label(chip.transform, "Text", text, Vector2.Zero, size, fontSize: 36, Palette.Accent, bold: true);
+        Ui.Label(chip.transform, "Text", text, position: Vector2.Zero, size: size, fontSize: 36, Palette.Accent, bold: true);
         var rise = chip.AddComponent<Components.FloatingPopUp>();
         rise.from = PopUpFrom;
         rise.to = PopUpFrom + new Vector2(0f, PopUpRise);
@@ -233,7 +233,7 @@ public static class StoryHud
     {
         var panel = Ui.Screen(panels, name, Palette.Overlay);
         // Raised a little over the middle, so the reward countdown has the screen's foot to itself.
-        var card = Ui.Card(panel.transform, "Card", ResultCardCentre, ResultCardSize, Palette.Panel);
+        var card = Ui.Card(panel.transform, "Card", position: ResultCardCentre, size: ResultCardSize, Palette.Panel);
         Ui.Label(card.transform, "Title", title, position: new Vector2(0f, 175f), size: new Vector2(600f, 70f), fontSize: 48, titleColor, bold: true);
         Ui.Label(card.transform, "Coins Caption", "COINS", position: new Vector2(-120f, 25f), size: new Vector2(200f, 40f), fontSize: 24, Palette.TextMuted);
         Ui.Label(card.transform, Plix_GameController.TotalCoinsText, "0", position: new Vector2(80f, 25f), size: new Vector2(200f, 44f), fontSize: 32, Palette.Coin, bold: true);
@@ -301,7 +301,7 @@ public static class StoryHud
     private static GameObject Message(Transform panels, string name, string text)
     {
         var panel = Ui.Screen(panels, name, Palette.MenuBackground);
-        Ui.Label(panel.transform, "Message", text, Vector2.Zero, size: new Vector2(800f, 80f), fontSize: 48, bold: true);
+        Ui.Label(panel.transform, "Message", text, position: Vector2.Zero, size: new Vector2(800f, 80f), fontSize: 48, bold: true);
         panel.SetActive(false);
         return panel;
     }

@@ -41,7 +41,7 @@ public static class SwitchingSceneScene
     private static GameObject Hint(Transform root, string name, string text)
     {
         var card = Ui.Card(root, name, position: new Vector2(0f, -200f), size: new Vector2(620f, 80f), Palette.Panel);
-        Ui.Label(card.transform, "Text", text, Vector2.Zero, size: new Vector2(600f, 60f), fontSize: 28, bold: true);
+        Ui.Label(card.transform, "Text", text, position: Vector2.Zero, size: new Vector2(600f, 60f), fontSize: 28, bold: true);
         return card;
     }
 }

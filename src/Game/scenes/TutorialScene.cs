@@ -71,7 +71,7 @@ public static class TutorialScene
         training.IceAttackButton = TouchPrompt(canvas.transform, "IceAttackButton", "ICE", ControlScheme.Ice);
         var gunButton = TouchPrompt(canvas.transform, "GunButton", "FIREBALL", ControlScheme.Fireball);
         var swipeHint = Ui.Card(canvas.transform, "Swipe Hint", position: new Vector2(0f, -170f), size: new Vector2(420f, 80f), Palette.Overlay, active: false);
-        Ui.Label(swipeHint.transform, "Arrows", "<<   DRAG   >>", Vector2.Zero, size: new Vector2(400f, 70f), fontSize: 40, Palette.Accent, bold: true);
+        Ui.Label(swipeHint.transform, "Arrows", "<<   DRAG   >>", position: Vector2.Zero, size: new Vector2(400f, 70f), fontSize: 40, Palette.Accent, bold: true);
         var counter = Ui.Label(header.transform, "Step Counter", "", position: new Vector2(300f, 40f), size: new Vector2(140f, 30f), fontSize: 20, Palette.TextMuted, TextAnchor.MiddleRight);
         header.SetActive(false);
 
@@ -80,7 +80,7 @@ public static class TutorialScene
         training.TutorialStartPanel = Panel(canvas.transform, "TutorialStartPanel", "WELCOME TO ROBOT TRAINING", "Learn to move, fight and transform");
         training.TutorialCompletePanel = Panel(canvas.transform, "TutorialCompletePanel", "TRAINING COMPLETE", "Your first mission is ready");
         training.LoadingScreen = Ui.Screen(canvas.transform, "LoadingScreen", Palette.MenuBackgroundDeep, active: false);
-        Ui.Label(training.LoadingScreen.transform, "Loading", "LOADING...", Vector2.Zero, size: new Vector2(600f, 80f), fontSize: 48, bold: true);
+        Ui.Label(training.LoadingScreen.transform, "Loading", "LOADING...", position: Vector2.Zero, size: new Vector2(600f, 80f), fontSize: 48, bold: true);
         LoadingBackButton.Add(training.LoadingScreen, backTo: SceneNames.LevelSelection);
         training.OnTutorialStart.AddListener(() => SoundHandler.Instance?.PlayBG(Music.Menu));
         training.OnTutorialComplete.AddListener(() => training.TutorialCompletePanel!.SetActive(true));
@@ -152,7 +152,7 @@ public static class TutorialScene
         w.AnimRobotToCar = TrainingArt.Morph("Robot To Car", TrainingArt.Car);
         w.AnimRobotToDolphin = TrainingArt.Morph("Robot To Flying", TrainingArt.Jet);
 
-        var box = Ui.Box(canvas, "Walkthrough Prompts", Vector2.Zero, Ui.Reference);
+        var box = Ui.Box(canvas, "Walkthrough Prompts", position: Vector2.Zero, size: Ui.Reference);
         box.Rect().Stretch();
         // The robot's moves, then each form with the keys of the story level: 1 to the ground form, 2 to the flyer, 3 back.
         w.PressPunchBtn = Prompt(box.transform, "PressPunchBtn", "SUPER PUNCH", ControlScheme.SuperPunch, w.EnablePunchAttack);
@@ -180,7 +180,7 @@ public static class TutorialScene
     /// <summary>A prompt button captioned with its key, which that key (the row's first) also presses.</summary>
     private static GameObject Prompt(Transform parent, string name, string caption, Control control, Action onClick)
     {
-        var button = Ui.Button(parent, name, caption + "  [" + KeyLabels.Of(control.Keys[0]) + "]", PromptAt, PromptSize, Palette.Accent, onClick, fontSize: 28, Palette.TextDark);
+        var button = Ui.Button(parent, name, caption + "  [" + KeyLabels.Of(control.Keys[0]) + "]", position: PromptAt, size: PromptSize, Palette.Accent, onClick, fontSize: 28, Palette.TextDark);
         button.gameObject.AddComponent<KeyShortcut>().key = control.Keys[0];
         button.gameObject.SetActive(false);
         return button.gameObject;
@@ -189,8 +189,8 @@ public static class TutorialScene
     /// <summary>A prompt that holds the virtual buttons and keys of its row while pressed, captioned with the row's keys.</summary>
     private static GameObject TouchPrompt(Transform parent, string name, string caption, Control control)
     {
-        var card = Ui.Card(parent, name, PromptAt, PromptSize, Palette.Accent);
-        Ui.Label(card.transform, "Caption", Caption(caption, control), Vector2.Zero, PromptSize, fontSize: 28, Palette.TextDark, bold: true);
+        var card = Ui.Card(parent, name, position: PromptAt, size: PromptSize, Palette.Accent);
+        Ui.Label(card.transform, "Caption", Caption(caption, control), position: Vector2.Zero, size: PromptSize, fontSize: 28, Palette.TextDark, bold: true);
         card.AddComponent<TouchButton>().control = control;
         card.SetActive(false);
         return card;

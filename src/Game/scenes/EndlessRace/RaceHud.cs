@@ -37,15 +37,15 @@ public static class RaceHud
 
     private static void Gauges(Transform hud, EndlessHandler h, RaceCarController car)
     {
-        h.totalCoins = Ui.Counter(hud, "Coins", new Vector2(-515f, 316f), Icons.Coin);
-        var trip = Ui.Pin(Ui.Card(hud, "Trip", new Vector2(-515f, 246f), new Vector2(220f, 64f), Palette.MenuBackgroundDeep).transform);
-        Ui.Label(trip, "Caption", "DISTANCE", new Vector2(0f, 16f), new Vector2(200f, 24f), fontSize: 16, Palette.TextMuted, bold: true);
-        h.Distance = Ui.Label(trip, "Distance", "0.0 KM", new Vector2(0f, -10f), new Vector2(200f, 36f), fontSize: 28, bold: true);
+        h.totalCoins = Ui.Counter(hud, "Coins", position: new Vector2(-515f, 316f), Icons.Coin);
+        var trip = Ui.Pin(Ui.Card(hud, "Trip", position: new Vector2(-515f, 246f), size: new Vector2(220f, 64f), Palette.MenuBackgroundDeep).transform);
+        Ui.Label(trip, "Caption", "DISTANCE", position: new Vector2(0f, 16f), size: new Vector2(200f, 24f), fontSize: 16, Palette.TextMuted, bold: true);
+        h.Distance = Ui.Label(trip, "Distance", "0.0 KM", position: new Vector2(0f, -10f), size: new Vector2(200f, 36f), fontSize: 28, bold: true);
 
-        var speed = Ui.Pin(Ui.Card(hud, "Speed", new Vector2(0f, 290f), new Vector2(360f, 96f), Palette.MenuBackgroundDeep.WithAlpha(0.85f)).transform);
-        var label = Ui.Label(speed, "Speed", "60.0 KM/H", new Vector2(0f, 14f), new Vector2(340f, 52f), fontSize: 40, Palette.Accent, bold: true);
-        Ui.Label(speed, "Top Caption", "TOP", new Vector2(-60f, -30f), new Vector2(80f, 28f), fontSize: 18, Palette.TextMuted, bold: true);
-        h.MaxSpeed = Ui.Label(speed, "MaxSpeed", "160 KMH", new Vector2(30f, -30f), new Vector2(160f, 28f), fontSize: 22, bold: true);
+        var speed = Ui.Pin(Ui.Card(hud, "Speed", position: new Vector2(0f, 290f), size: new Vector2(360f, 96f), Palette.MenuBackgroundDeep.WithAlpha(0.85f)).transform);
+        var label = Ui.Label(speed, "Speed", "60.0 KM/H", position: new Vector2(0f, 14f), size: new Vector2(340f, 52f), fontSize: 40, Palette.Accent, bold: true);
+        Ui.Label(speed, "Top Caption", "TOP", position: new Vector2(-60f, -30f), size: new Vector2(80f, 28f), fontSize: 18, Palette.TextMuted, bold: true);
+        h.MaxSpeed = Ui.Label(speed, "MaxSpeed", "160 KMH", position: new Vector2(30f, -30f), size: new Vector2(160f, 28f), fontSize: 22, bold: true);
         var meter = speed.gameObject.AddComponent<Speedometer>();
         meter.car = car;
         meter.label = label;
@@ -53,7 +53,7 @@ public static class RaceHud
 
     private static GameObject Controls_(Transform hud, EndlessHandler h, Ai_Behaviour steering, RaceGun gun)
     {
-        var ui = Ui.Box(hud, "UI", Vector2.Zero, Ui.Reference);
+        var ui = Ui.Box(hud, "UI", position: Vector2.Zero, size: Ui.Reference);
         ui.Rect().Stretch();
         var controls = ui.transform;
         Steer(controls, "Left", "<", KeyLabels.Join(LeftKeys), new Vector2(-540f, -245f), steering.MoveLeftDown, steering.MoveLeftUp);
@@ -65,10 +65,10 @@ public static class RaceHud
         h.RobotFireUI = Fire(controls, "Robot Fire", "BLAST", Morph, out var robotRounds);
         gun.meters = new[] { carRounds, robotRounds };
         h.RobotFireUI.SetActive(false);
-        h.RobotBtn = Ui.Pin(Ui.Button(controls, "RobotBtn", "3  ROBOT", new Vector2(540f, 40f), new Vector2(190f, 60f), Morph, h.Transform_to_Robot, fontSize: 24)).gameObject;
-        h.CarBtn = Ui.Pin(Ui.Button(controls, "CarBtn", "1  CAR", new Vector2(540f, 40f), new Vector2(190f, 60f), Morph, h.Transform_to_Car, fontSize: 24)).gameObject;
+        h.RobotBtn = Ui.Pin(Ui.Button(controls, "RobotBtn", "3  ROBOT", position: new Vector2(540f, 40f), size: new Vector2(190f, 60f), Morph, h.Transform_to_Robot, fontSize: 24)).gameObject;
+        h.CarBtn = Ui.Pin(Ui.Button(controls, "CarBtn", "1  CAR", position: new Vector2(540f, 40f), size: new Vector2(190f, 60f), Morph, h.Transform_to_Car, fontSize: 24)).gameObject;
         h.CarBtn.SetActive(false);
-        Ui.Pin(Ui.Button(controls, "Pause", "II", new Vector2(590f, 316f), new Vector2(72f, 64f), Palette.Panel, h.PauseGame));
+        Ui.Pin(Ui.Button(controls, "Pause", "II", position: new Vector2(590f, 316f), size: new Vector2(72f, 64f), Palette.Panel, h.PauseGame));
         return ui;
     }
 
@@ -82,7 +82,7 @@ public static class RaceHud
 
     private static void Steer(Transform parent, string name, string caption, string keys, Vector2 at, Action down, Action up)
     {
-        var button = Ui.Pin(Ui.Button(parent, name, caption, at, PadSize, Palette.Panel.WithAlpha(0.8f), fontSize: 44));
+        var button = Ui.Pin(Ui.Button(parent, name, caption, position: at, size: PadSize, Palette.Panel.WithAlpha(0.8f), fontSize: 44));
         KeyHint(button, PadSize, keys);
         var steer = button.gameObject.AddComponent<SteerButton>();
         steer.down = down;
@@ -91,7 +91,7 @@ public static class RaceHud
 
     private static PedalButton Pedal(Transform parent, string name, string caption, Vector2 at, Color color, KeyCode[] keys, GamepadAxis trigger)
     {
-        var button = Ui.Pin(Ui.Button(parent, name, caption, at, PadSize, color.WithAlpha(0.85f), fontSize: 28));
+        var button = Ui.Pin(Ui.Button(parent, name, caption, position: at, size: PadSize, color.WithAlpha(0.85f), fontSize: 28));
         KeyHint(button, PadSize, KeyLabels.Join(keys));
         var pedal = button.gameObject.AddComponent<PedalButton>();
         pedal.keys = keys;
@@ -103,10 +103,10 @@ public static class RaceHud
     private static GameObject Fire(Transform parent, string name, string caption, Color color, out Image rounds)
     {
         var size = new Vector2(150f, 110f);
-        var button = Ui.Pin(Ui.Button(parent, name, caption, new Vector2(540f, -120f), size, color.WithAlpha(0.85f), fontSize: 30));
+        var button = Ui.Pin(Ui.Button(parent, name, caption, position: new Vector2(540f, -120f), size: size, color.WithAlpha(0.85f), fontSize: 30));
         button.gameObject.AddComponent<TouchButton>().buttonName = VirtualNames.Fire;
         KeyHint(button, size, ControlScheme.Punch.KeyLabel);
-        rounds = Ui.Bar(button.transform, "Rounds", new Vector2(0f, size.Y / 2f - 14f), new Vector2(size.X - 30f, 10f), Palette.Coin, fill: 1f);
+        rounds = Ui.Bar(button.transform, "Rounds", position: new Vector2(0f, size.Y / 2f - 14f), size: new Vector2(size.X - 30f, 10f), Palette.Coin, fill: 1f);
         rounds.raycastTarget = false;
         rounds.transform.parent!.GetComponent<Image>()!.raycastTarget = false;
         return button.gameObject;
@@ -114,7 +114,7 @@ public static class RaceHud
 
     private static GameObject Reward(Transform hud)
     {
-        var label = Ui.Label(hud, "Reward", "+10 COINS", new Vector2(0f, 150f), new Vector2(500f, 70f), fontSize: 48, Palette.Coin, bold: true);
+        var label = Ui.Label(hud, "Reward", "+10 COINS", position: new Vector2(0f, 150f), size: new Vector2(500f, 70f), fontSize: 48, Palette.Coin, bold: true);
         label.outlineWidth = 2f;
         label.gameObject.SetActive(false);
         return label.gameObject;
@@ -131,11 +131,11 @@ public static class RaceHud
             float angle = i * 360f / 14f + (i % 3) * 9f;
             float length = 260f + (i * 97 % 5) * 90f;
             var dir = new Vector2(MathF.Cos(angle * Mathf.Deg2Rad), MathF.Sin(angle * Mathf.Deg2Rad));
-            var crack = Ui.Picture(glass.transform, "Crack " + i, centre + dir * length * 0.5f, new Vector2(length, 4f), new Color(1f, 1f, 1f, 0.85f), SpriteShape.Rectangle);
+            var crack = Ui.Picture(glass.transform, "Crack " + i, position: centre + dir * length * 0.5f, size: new Vector2(length, 4f), new Color(1f, 1f, 1f, 0.85f), SpriteShape.Rectangle);
             crack.rectTransform.localRotation = Rotation.Euler(0f, 0f, angle);
         }
         for (int ring = 1; ring <= 3; ring++)
-            Ui.Picture(glass.transform, "Ring " + ring, centre, new Vector2(ring * 150f, ring * 150f), new Color(1f, 1f, 1f, 0.5f), SpriteShape.Ring);
+            Ui.Picture(glass.transform, "Ring " + ring, position: centre, size: new Vector2(ring * 150f, ring * 150f), new Color(1f, 1f, 1f, 0.5f), SpriteShape.Ring);
         glass.SetActive(false);
         return glass;
     }
@@ -145,8 +145,8 @@ public static class RaceHud
     {
         var overlay = Ui.Screen(panels, "TransformAnimation", Morph.WithAlpha(0.35f));
         overlay.GetComponent<Image>()!.raycastTarget = false;
-        Ui.Picture(overlay.transform, "Gear", Vector2.Zero, new Vector2(220f, 220f), Palette.TextLight.WithAlpha(0.9f), SpriteShape.Ring);
-        Ui.Label(overlay.transform, "Caption", "TRANSFORMING", new Vector2(0f, -160f), new Vector2(600f, 60f), fontSize: 40, bold: true);
+        Ui.Picture(overlay.transform, "Gear", position: Vector2.Zero, size: new Vector2(220f, 220f), Palette.TextLight.WithAlpha(0.9f), SpriteShape.Ring);
+        Ui.Label(overlay.transform, "Caption", "TRANSFORMING", position: new Vector2(0f, -160f), size: new Vector2(600f, 60f), fontSize: 40, bold: true);
         var animator = overlay.AddComponent<Animator>();
         animator.runtimeAnimatorController = MorphOverlay.Controller;
         overlay.SetActive(false);
@@ -156,8 +156,8 @@ public static class RaceHud
     private static GameObject Card(Transform panels, string name, string title, Color titleColor, out Transform card)
     {
         var panel = Ui.Screen(panels, name, Palette.Overlay);
-        card = Ui.Card(panel.transform, "Card", Vector2.Zero, new Vector2(640f, 420f), Palette.Panel).transform;
-        Ui.Label(card, "Title", title, new Vector2(0f, 150f), new Vector2(600f, 70f), fontSize: 48, titleColor, bold: true);
+        card = Ui.Card(panel.transform, "Card", position: Vector2.Zero, size: new Vector2(640f, 420f), Palette.Panel).transform;
+        Ui.Label(card, "Title", title, position: new Vector2(0f, 150f), size: new Vector2(600f, 70f), fontSize: 48, titleColor, bold: true);
         panel.SetActive(false);
         return panel;
     }
@@ -165,10 +165,10 @@ public static class RaceHud
     private static GameObject Pause(Transform panels, EndlessHandler h)
     {
         var panel = Card(panels, "Pause", "PAUSED", Palette.TextLight, out var card);
-        Ui.Button(card, "Resume", "RESUME", new Vector2(0f, 60f), ButtonSize, Palette.Go, h.ResumeGame);
-        Ui.Button(card, "Retry", "RETRY", new Vector2(-120f, -30f), ButtonSize, Palette.PanelLight, h.RetryLevel);
-        Ui.Button(card, "Menu", "MAIN MENU", new Vector2(120f, -30f), ButtonSize, Palette.PanelLight, h.MainMenu);
-        Ui.Label(card, "Controls", Controls, new Vector2(0f, -130f), new Vector2(600f, 70f), fontSize: 18, Palette.TextMuted);
+        Ui.Button(card, "Resume", "RESUME", position: new Vector2(0f, 60f), size: ButtonSize, Palette.Go, h.ResumeGame);
+        Ui.Button(card, "Retry", "RETRY", position: new Vector2(-120f, -30f), size: ButtonSize, Palette.PanelLight, h.RetryLevel);
+        Ui.Button(card, "Menu", "MAIN MENU", position: new Vector2(120f, -30f), size: ButtonSize, Palette.PanelLight, h.MainMenu);
+        Ui.Label(card, "Controls", Controls, position: new Vector2(0f, -130f), size: new Vector2(600f, 70f), fontSize: 18, Palette.TextMuted);
         return panel;
     }
 
@@ -176,19 +176,19 @@ public static class RaceHud
     private static GameObject Fail(Transform panels, EndlessHandler h)
     {
         var panel = Card(panels, "FailPanel", "CRASHED!", Palette.Danger, out var card);
-        Ui.Label(card, "Caption", "COINS EARNED AND KEPT", new Vector2(0f, 60f), new Vector2(600f, 36f), fontSize: 24, Palette.TextMuted);
-        var reward = Ui.Label(panel.transform, "LevelReward", "0", new Vector2(0f, 10f), new Vector2(300f, 60f), fontSize: 52, Palette.Coin, bold: true);
+        Ui.Label(card, "Caption", "COINS EARNED AND KEPT", position: new Vector2(0f, 60f), size: new Vector2(600f, 36f), fontSize: 24, Palette.TextMuted);
+        var reward = Ui.Label(panel.transform, "LevelReward", "0", position: new Vector2(0f, 10f), size: new Vector2(300f, 60f), fontSize: 52, Palette.Coin, bold: true);
         reward.transform.SetAsLastSibling();
         // Enter retries, Escape goes to the menu, as on the other result cards.
-        Ui.Button(card, "Retry", "RETRY", new Vector2(-120f, -130f), ButtonSize, Palette.Go, h.RetryLevel).gameObject.AddComponent<KeyShortcut>().key = KeyCode.Return;
-        Ui.Button(card, "Menu", "MAIN MENU", new Vector2(120f, -130f), ButtonSize, Palette.PanelLight, h.MainMenu).gameObject.AddComponent<KeyShortcut>().key = KeyCode.Escape;
+        Ui.Button(card, "Retry", "RETRY", position: new Vector2(-120f, -130f), size: ButtonSize, Palette.Go, h.RetryLevel).gameObject.AddComponent<KeyShortcut>().key = KeyCode.Return;
+        Ui.Button(card, "Menu", "MAIN MENU", position: new Vector2(120f, -130f), size: ButtonSize, Palette.PanelLight, h.MainMenu).gameObject.AddComponent<KeyShortcut>().key = KeyCode.Escape;
         return panel;
     }
 
     private static GameObject Loading(Transform panels)
     {
         var panel = Ui.Screen(panels, "Loading", Palette.MenuBackground);
-        Ui.Label(panel.transform, "Message", "LOADING ...", Vector2.Zero, new Vector2(800f, 80f), fontSize: 48, bold: true);
+        Ui.Label(panel.transform, "Message", "LOADING ...", position: Vector2.Zero, size: new Vector2(800f, 80f), fontSize: 48, bold: true);
         panel.SetActive(false);
         return panel;
     }

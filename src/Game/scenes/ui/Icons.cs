@@ -20,7 +20,7 @@ public static class Icons
     /// <summary>A coin or gem picture (white tint, so the sprite shows its own colours).</summary>
     public static Image Place(Transform parent, string name, Sprite sprite, Vector2 position, Vector2 size)
     {
-        var image = Ui.Picture(parent, name, position, size, Color.white);
+        var image = Ui.Picture(parent, name, position: position, size: size, Color.white);
         image.sprite = sprite;
         image.preserveAspect = true;
         return image;
@@ -29,18 +29,18 @@ public static class Icons
     /// <summary>A padlock: a shackle ring half hidden by a rounded body with a keyhole. The root has no graphic.</summary>
     public static GameObject Padlock(Transform parent, string name, Vector2 position, float height, Color body, bool active = true)
     {
-        var root = Ui.Box(parent, name, position, new Vector2(height * 0.8f, height));
+        var root = Ui.Box(parent, name, position: position, size: new Vector2(height * 0.8f, height));
         var r = root.transform;
         float w = height * 0.8f;
         // Two rings side by side in depth make a shackle thick enough to read at small sizes.
         var shackle = body * 0.85f;
-        Ui.Picture(r, "Shackle", new Vector2(0f, height * 0.2f), new Vector2(w * 0.76f, w * 0.76f), shackle, SpriteShape.Ring);
-        Ui.Picture(r, "ShackleInner", new Vector2(0f, height * 0.2f), new Vector2(w * 0.62f, w * 0.62f), shackle, SpriteShape.Ring);
-        var box = Ui.Picture(r, "Body", new Vector2(0f, -height * 0.2f), new Vector2(w, height * 0.58f), body);
+        Ui.Picture(r, "Shackle", position: new Vector2(0f, height * 0.2f), size: new Vector2(w * 0.76f, w * 0.76f), shackle, SpriteShape.Ring);
+        Ui.Picture(r, "ShackleInner", position: new Vector2(0f, height * 0.2f), size: new Vector2(w * 0.62f, w * 0.62f), shackle, SpriteShape.Ring);
+        var box = Ui.Picture(r, "Body", position: new Vector2(0f, -height * 0.2f), size: new Vector2(w, height * 0.58f), body);
         box.sprite = new Sprite("PadlockBody", SpriteShape.RoundedRectangle, 0.22f);
         var hole = Palette.MenuBackgroundDeep;
-        Ui.Picture(r, "Keyhole", new Vector2(0f, -height * 0.15f), new Vector2(height * 0.16f, height * 0.16f), hole, SpriteShape.Circle);
-        Ui.Picture(r, "KeySlot", new Vector2(0f, -height * 0.26f), new Vector2(height * 0.07f, height * 0.16f), hole, SpriteShape.Rectangle);
+        Ui.Picture(r, "Keyhole", position: new Vector2(0f, -height * 0.15f), size: new Vector2(height * 0.16f, height * 0.16f), hole, SpriteShape.Circle);
+        Ui.Picture(r, "KeySlot", position: new Vector2(0f, -height * 0.26f), size: new Vector2(height * 0.07f, height * 0.16f), hole, SpriteShape.Rectangle);
         root.SetActive(active);
         return root;
     }
