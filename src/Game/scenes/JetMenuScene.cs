@@ -58,26 +58,26 @@ public static class JetMenuScene
 
     private static void MainScreen(Transform root, Main_Menu_Manager menu)
     {
-        JetUi.Top(Ui.Button(root, "Back", "BACK", new Vector2(-250f, 545f), new Vector2(180f, 70f), Palette.PanelLight, menu.Switchtomainmenu, fontSize: 28));
-        menu.cointext = JetUi.Counter(JetUi.Top(Ui.Box(root, "CoinsRow", new Vector2(30f, 545f), new Vector2(220f, 56f)).transform), "Coins", Vector2.Zero);
-        JetUi.Top(Ui.Button(root, "Settings", "SETTINGS", new Vector2(265f, 545f), new Vector2(170f, 70f), Palette.PanelLight, menu.settingButton, fontSize: 22));
-        var title = JetUi.Top(Ui.Label(root, "Title", "JET SHOOTER", new Vector2(0f, 445f), new Vector2(700f, 110f), fontSize: 84, Palette.Accent, bold: true));
+        JetUi.Top(Ui.Button(root, "Back", "BACK", position: new Vector2(-250f, 545f), size: new Vector2(180f, 70f), Palette.PanelLight, menu.Switchtomainmenu, fontSize: 28));
+        menu.cointext = JetUi.Counter(JetUi.Top(Ui.Box(root, "CoinsRow", position: new Vector2(30f, 545f), size: new Vector2(220f, 56f)).transform), "Coins", Vector2.Zero);
+        JetUi.Top(Ui.Button(root, "Settings", "SETTINGS", position: new Vector2(265f, 545f), size: new Vector2(170f, 70f), Palette.PanelLight, menu.settingButton, fontSize: 22));
+        var title = JetUi.Top(Ui.Label(root, "Title", "JET SHOOTER", position: new Vector2(0f, 445f), size: new Vector2(700f, 110f), fontSize: 84, Palette.Accent, bold: true));
         title.outlineColor = Palette.AccentDark;
         title.outlineWidth = 2f;
-        var pilot = JetUi.Top(Ui.Card(root, "PilotCard", new Vector2(0f, 350f), new Vector2(520f, 84f), Palette.Panel.WithAlpha(0.9f)).transform);
-        menu.playermenubackimage = Ui.Picture(pilot, "PilotPortrait", new Vector2(-210f, 0f), new Vector2(64f, 64f), Color.white, SpriteShape.Circle);
+        var pilot = JetUi.Top(Ui.Card(root, "PilotCard", position: new Vector2(0f, 350f), size: new Vector2(520f, 84f), Palette.Panel.WithAlpha(0.9f)).transform);
+        menu.playermenubackimage = Ui.Picture(pilot, "PilotPortrait", position: new Vector2(-210f, 0f), size: new Vector2(64f, 64f), Color.white, SpriteShape.Circle);
         menu.playermenubackimage.sprite = menu.playersprite[0];
-        Ui.Label(pilot, "PilotCaption", "PILOT", new Vector2(-90f, 18f), new Vector2(160f, 30f), fontSize: 20, Palette.TextMuted, bold: true);
-        menu.pilotnametext = Ui.Label(pilot, "PilotName", "", new Vector2(-20f, -12f), new Vector2(300f, 44f), fontSize: 32, alignment: TextAnchor.MiddleLeft, bold: true);
-        Ui.Button(pilot, "EditPilot", "EDIT", new Vector2(195f, 0f), new Vector2(110f, 60f), Palette.Sky, menu.OpenPilotPanel, fontSize: 24);
+        Ui.Label(pilot, "PilotCaption", "PILOT", position: new Vector2(-90f, 18f), size: new Vector2(160f, 30f), fontSize: 20, Palette.TextMuted, bold: true);
+        menu.pilotnametext = Ui.Label(pilot, "PilotName", "", position: new Vector2(-20f, -12f), size: new Vector2(300f, 44f), fontSize: 32, alignment: TextAnchor.MiddleLeft, bold: true);
+        Ui.Button(pilot, "EditPilot", "EDIT", position: new Vector2(195f, 0f), size: new Vector2(110f, 60f), Palette.Sky, menu.OpenPilotPanel, fontSize: 24);
 
-        JetUi.Bottom(Ui.Button(root, "Play", "PLAY", new Vector2(0f, -215f), new Vector2(460f, 120f), Palette.Go, menu.levelonfun, fontSize: 60));
-        JetUi.Bottom(Ui.Button(root, "Hangar", "HANGAR", new Vector2(0f, -345f), new Vector2(460f, 100f), Palette.Sky, menu.UpgradeJet, fontSize: 44));
-        JetUi.Bottom(Ui.Button(root, "Daily", "DAILY", new Vector2(-120f, -450f), new Vector2(220f, 84f), Palette.PanelLight, menu.DialyRewardfun, fontSize: 30));
-        var video = JetUi.Bottom(Ui.Button(root, "FreeCoins", "", new Vector2(120f, -450f), new Vector2(220f, 84f), Palette.Accent, menu.ShowRewardedVideo));
+        JetUi.Bottom(Ui.Button(root, "Play", "PLAY", position: new Vector2(0f, -215f), size: new Vector2(460f, 120f), Palette.Go, menu.levelonfun, fontSize: 60));
+        JetUi.Bottom(Ui.Button(root, "Hangar", "HANGAR", position: new Vector2(0f, -345f), size: new Vector2(460f, 100f), Palette.Sky, menu.UpgradeJet, fontSize: 44));
+        JetUi.Bottom(Ui.Button(root, "Daily", "DAILY", position: new Vector2(-120f, -450f), size: new Vector2(220f, 84f), Palette.PanelLight, menu.DialyRewardfun, fontSize: 30));
+        var video = JetUi.Bottom(Ui.Button(root, "FreeCoins", "", position: new Vector2(120f, -450f), size: new Vector2(220f, 84f), Palette.Accent, menu.ShowRewardedVideo));
         Icons.Place(video.transform, "Coin", Icons.Coin, new Vector2(-72f, 0f), new Vector2(44f, 44f));
-        Ui.Label(video.transform, "Caption", "+500", new Vector2(22f, 0f), new Vector2(150f, 60f), fontSize: 32, Palette.TextDark, bold: true);
-        JetUi.Bottom(Ui.Button(root, "MoreGames", "MORE GAMES", new Vector2(-120f, -545f), new Vector2(220f, 70f), Palette.PanelLight, menu.moregamesbutton, fontSize: 22));
-        JetUi.Bottom(Ui.Button(root, "RateUs", "RATE US", new Vector2(120f, -545f), new Vector2(220f, 70f), Palette.PanelLight, menu.Likegamebutton, fontSize: 22));
+        Ui.Label(video.transform, "Caption", "+500", position: new Vector2(22f, 0f), size: new Vector2(150f, 60f), fontSize: 32, Palette.TextDark, bold: true);
+        JetUi.Bottom(Ui.Button(root, "MoreGames", "MORE GAMES", position: new Vector2(-120f, -545f), size: new Vector2(220f, 70f), Palette.PanelLight, menu.moregamesbutton, fontSize: 22));
+        JetUi.Bottom(Ui.Button(root, "RateUs", "RATE US", position: new Vector2(120f, -545f), size: new Vector2(220f, 70f), Palette.PanelLight, menu.Likegamebutton, fontSize: 22));
     }
 }

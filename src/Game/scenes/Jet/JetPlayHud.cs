@@ -21,14 +21,14 @@ public static class JetPlayHud
         var root = canvas.transform;
         // A shaded strip behind the top rows: craft coming in from above pass under it, not through the text.
         Band(root, BandBottom);
-        c.levelText = JetUi.Top(Ui.Label(root, "LevelText", "", new Vector2(-230f, 545f), new Vector2(240f, 60f), fontSize: 36, Palette.Accent, bold: true));
-        c.CoinText = JetUi.Counter(JetUi.Top(Ui.Box(root, "CoinsRow", new Vector2(30f, 545f), new Vector2(220f, 56f)).transform), "Coins", Vector2.Zero);
-        var pause = JetUi.Top(Ui.Button(root, "Pause", "", new Vector2(290f, 545f), new Vector2(90f, 80f), Palette.PanelLight, c.Pause_Game));
-        Ui.Label(pause.transform, "Caption", "II", new Vector2(0f, 8f), new Vector2(90f, 44f), fontSize: 32, bold: true);
-        Ui.Label(pause.transform, "Key", ControlScheme.Pause.KeyLabel, new Vector2(0f, -24f), new Vector2(90f, 20f), fontSize: 15, Palette.TextLight.WithAlpha(0.75f), bold: true);
-        var health = JetUi.Top(Ui.Box(root, "HealthRow", new Vector2(0f, 475f), new Vector2(520f, 40f)).transform);
-        Ui.Label(health, "HealthLabel", "HEALTH", new Vector2(-200f, 0f), new Vector2(120f, 36f), fontSize: 22, bold: true);
-        c.Healthbar = Ui.Bar(health, "HealthBar", new Vector2(60f, 0f), new Vector2(380f, 24f), Palette.Go, fill: 1f);
+        c.levelText = JetUi.Top(Ui.Label(root, "LevelText", "", position: new Vector2(-230f, 545f), size: new Vector2(240f, 60f), fontSize: 36, Palette.Accent, bold: true));
+        c.CoinText = JetUi.Counter(JetUi.Top(Ui.Box(root, "CoinsRow", position: new Vector2(30f, 545f), size: new Vector2(220f, 56f)).transform), "Coins", Vector2.Zero);
+        var pause = JetUi.Top(Ui.Button(root, "Pause", "", position: new Vector2(290f, 545f), size: new Vector2(90f, 80f), Palette.PanelLight, c.Pause_Game));
+        Ui.Label(pause.transform, "Caption", "II", position: new Vector2(0f, 8f), size: new Vector2(90f, 44f), fontSize: 32, bold: true);
+        Ui.Label(pause.transform, "Key", ControlScheme.Pause.KeyLabel, position: new Vector2(0f, -24f), size: new Vector2(90f, 20f), fontSize: 15, Palette.TextLight.WithAlpha(0.75f), bold: true);
+        var health = JetUi.Top(Ui.Box(root, "HealthRow", position: new Vector2(0f, 475f), size: new Vector2(520f, 40f)).transform);
+        Ui.Label(health, "HealthLabel", "HEALTH", position: new Vector2(-200f, 0f), size: new Vector2(120f, 36f), fontSize: 22, bold: true);
+        c.Healthbar = Ui.Bar(health, "HealthBar", position: new Vector2(60f, 0f), size: new Vector2(380f, 24f), Palette.Go, fill: 1f);
 
         c.Game_Complete_panel = Result(root, "GameCompletePanel", "LEVEL COMPLETE!", "+500 COINS", c, next: true);
         c.FinalGame_Complete_panel = Result(root, "FinalCompletePanel", "ALL 15 LEVELS CLEARED!", "+500 COINS  ·  YOU ARE AN ACE", c, next: false);
@@ -43,11 +43,11 @@ public static class JetPlayHud
         // Bar → its track → the health row → the canvas.
         var root = c.Healthbar!.transform.parent!.parent!.parent!;
         Band(root, BossBandBottom);
-        var row = JetUi.Top(Ui.Box(root, "BossRow", new Vector2(0f, 425f), new Vector2(520f, 40f)).transform);
-        Ui.Label(row, "BossLabel", "BOSS", new Vector2(-200f, 0f), new Vector2(120f, 36f), fontSize: 22, BossRed, bold: true);
+        var row = JetUi.Top(Ui.Box(root, "BossRow", position: new Vector2(0f, 425f), size: new Vector2(520f, 40f)).transform);
+        Ui.Label(row, "BossLabel", "BOSS", position: new Vector2(-200f, 0f), size: new Vector2(120f, 36f), fontSize: 22, BossRed, bold: true);
         var bar = row.gameObject.AddComponent<BossHealthBar>();
         bar.boss = boss;
-        bar.fill = Ui.Bar(row, "BossBar", new Vector2(60f, 0f), new Vector2(380f, 24f), BossRed, fill: 1f);
+        bar.fill = Ui.Bar(row, "BossBar", position: new Vector2(60f, 0f), size: new Vector2(380f, 24f), BossRed, fill: 1f);
     }
 
     private static readonly Color BossRed = Color.FromHex(0xFF3B5C);
@@ -59,7 +59,7 @@ public static class JetPlayHud
     private static void Band(Transform root, float bottom)
     {
         var band = root.Find("HudBand")?.GetComponent<Image>()
-            ?? JetUi.Top(Ui.Picture(root, "HudBand", Vector2.Zero, Vector2.One, Palette.MenuBackgroundDeep.WithAlpha(0.72f), SpriteShape.Rectangle));
+            ?? JetUi.Top(Ui.Picture(root, "HudBand", position: Vector2.Zero, size: Vector2.One, Palette.MenuBackgroundDeep.WithAlpha(0.72f), SpriteShape.Rectangle));
         float height = JetUi.Reference.Y * 0.5f - bottom;
         var rect = band.rectTransform;
         rect.sizeDelta = new Vector2(JetUi.Reference.X, height);
@@ -69,15 +69,15 @@ public static class JetPlayHud
     private static GameObject Panel(Transform root, string name, string heading, out Transform card)
     {
         var panel = Ui.Screen(root, name, Palette.Overlay, active: false);
-        card = Ui.Card(panel.transform, "Card", Vector2.Zero, new Vector2(640f, 820f), Palette.Panel).transform;
-        Ui.Label(card, "Heading", heading, new Vector2(0f, 320f), new Vector2(600f, 90f), fontSize: 46, Palette.Accent, bold: true);
+        card = Ui.Card(panel.transform, "Card", position: Vector2.Zero, size: new Vector2(640f, 820f), Palette.Panel).transform;
+        Ui.Label(card, "Heading", heading, position: new Vector2(0f, 320f), size: new Vector2(600f, 90f), fontSize: 46, Palette.Accent, bold: true);
         return panel;
     }
 
     private static GameObject Result(Transform root, string name, string heading, string reward, GameController c, bool next)
     {
         var panel = Panel(root, name, heading, out var card);
-        Ui.Label(card, "Reward", reward, new Vector2(0f, 200f), new Vector2(600f, 60f), fontSize: 32, Palette.Coin, bold: true);
+        Ui.Label(card, "Reward", reward, position: new Vector2(0f, 200f), size: new Vector2(600f, 60f), fontSize: 32, Palette.Coin, bold: true);
         // The last level has no next one: playing it again is the main answer there, in the next one's place.
         float y = 40f;
         if (next)
@@ -94,8 +94,8 @@ public static class JetPlayHud
     private static GameObject GameOver(Transform root, GameController c)
     {
         var panel = Panel(root, "GameOverPanel", "GAME OVER", out var card);
-        Ui.Label(card, "Hint", "Your jet went down.", new Vector2(0f, 210f), new Vector2(600f, 50f), fontSize: 30, Palette.TextMuted);
-        Ui.Button(card, "ReviveVideo", "REVIVE  (VIDEO)", new Vector2(0f, 60f), WideButton, Palette.Accent, c.ShowRewardedVideo, fontSize: 34, Palette.TextDark);
+        Ui.Label(card, "Hint", "Your jet went down.", position: new Vector2(0f, 210f), size: new Vector2(600f, 50f), fontSize: 30, Palette.TextMuted);
+        Ui.Button(card, "ReviveVideo", "REVIVE  (VIDEO)", position: new Vector2(0f, 60f), size: WideButton, Palette.Accent, c.ShowRewardedVideo, fontSize: 34, Palette.TextDark);
         AlsoRetryKey(Keyed(card, "Retry", "TRY AGAIN", ControlScheme.Confirm, new Vector2(0f, -60f), Palette.Sky, c.Retryfunction, 36));
         Keyed(card, "JetMenu", "LEVELS & HANGAR", ControlScheme.Pause, new Vector2(0f, -170f), Palette.PanelLight, c.JetMenuButton, 32);
         Keyed(card, "Menu", "MAIN MENU", ControlScheme.ToMenu, new Vector2(0f, -280f), Palette.PanelLight, c.BackButton, 32);
@@ -105,16 +105,16 @@ public static class JetPlayHud
     private static GameObject Revive(Transform root, GameController c)
     {
         var panel = Panel(root, "RevivePanel", "REVIVE?", out var card);
-        Ui.Picture(card, "RingTrack", new Vector2(0f, 130f), new Vector2(230f, 230f), Palette.MenuBackgroundDeep, SpriteShape.Circle);
-        var ring = Ui.Picture(card, "ReviveRing", new Vector2(0f, 130f), new Vector2(230f, 230f), Palette.Accent, SpriteShape.Circle);
+        Ui.Picture(card, "RingTrack", position: new Vector2(0f, 130f), size: new Vector2(230f, 230f), Palette.MenuBackgroundDeep, SpriteShape.Circle);
+        var ring = Ui.Picture(card, "ReviveRing", position: new Vector2(0f, 130f), size: new Vector2(230f, 230f), Palette.Accent, SpriteShape.Circle);
         ring.type = ImageType.Filled;
         ring.fillMethod = FillMethod.Radial360;
         ring.fillAmount = 1f;
-        Ui.Picture(card, "RingHole", new Vector2(0f, 130f), new Vector2(180f, 180f), Palette.Panel, SpriteShape.Circle);
+        Ui.Picture(card, "RingHole", position: new Vector2(0f, 130f), size: new Vector2(180f, 180f), Palette.Panel, SpriteShape.Circle);
         c.reviveCircleImage = ring;
-        c.revivecountertext = Ui.Label(card, "Countdown", "8", new Vector2(0f, 130f), new Vector2(160f, 120f), fontSize: 90, bold: true);
+        c.revivecountertext = Ui.Label(card, "Countdown", "8", position: new Vector2(0f, 130f), size: new Vector2(160f, 120f), fontSize: 90, bold: true);
         Keyed(card, "ReviveVideo", "WATCH VIDEO", ControlScheme.Confirm, new Vector2(0f, -100f), Palette.Go, c.ShowRewardedVideo, 38);
-        Ui.Label(card, "Hint", "Watch a short video to fly on with full health", new Vector2(0f, -200f), new Vector2(600f, 40f), fontSize: 22, Palette.TextMuted);
+        Ui.Label(card, "Hint", "Watch a short video to fly on with full health", position: new Vector2(0f, -200f), size: new Vector2(600f, 40f), fontSize: 22, Palette.TextMuted);
         Keyed(card, "NoThanks", "NO THANKS", ControlScheme.Pause, new Vector2(0f, -300f), Palette.PanelLight, c.DeclineRevive, 28, new Vector2(300f, 86f));
         return panel;
     }
@@ -125,7 +125,7 @@ public static class JetPlayHud
         // Escape resumes too (the controller's toggle), so Enter is the one this button takes.
         Keyed(card, "Resume", "RESUME", ControlScheme.Confirm, new Vector2(0f, 190f), Palette.Go, c.Resume_Game, 40);
         Keyed(card, "Retry", "RESTART", ControlScheme.Retry, new Vector2(0f, 70f), Palette.Sky, c.Retryfunction, 36);
-        Ui.Button(card, "JetMenu", "LEVELS & HANGAR", new Vector2(0f, -50f), WideButton, Palette.PanelLight, c.JetMenuButton, fontSize: 32);
+        Ui.Button(card, "JetMenu", "LEVELS & HANGAR", position: new Vector2(0f, -50f), size: WideButton, Palette.PanelLight, c.JetMenuButton, fontSize: 32);
         Keyed(card, "Menu", "MAIN MENU", ControlScheme.ToMenu, new Vector2(0f, -160f), Palette.PanelLight, c.BackButton, 32);
         // A level starts with its music on (the controller's start); the sound is as the player left it.
         Switch(card, "Music", "MUSIC", -270f, c.Music_On, c.Music_OFF, on: true);
@@ -159,9 +159,9 @@ public static class JetPlayHud
         Vector2? size = null)
     {
         var s = size ?? WideButton;
-        var button = Ui.Button(card, name, "", at, s, color, onClick);
-        Ui.Label(button.transform, "Caption", caption, new Vector2(0f, 11f), new Vector2(s.X, s.Y * 0.55f), fontSize, bold: true);
-        Ui.Label(button.transform, "Key", key.KeyLabel, new Vector2(0f, -s.Y * 0.5f + 16f), new Vector2(s.X, 22f), fontSize: 17,
+        var button = Ui.Button(card, name, "", position: at, size: s, color, onClick);
+        Ui.Label(button.transform, "Caption", caption, position: new Vector2(0f, 11f), size: new Vector2(s.X, s.Y * 0.55f), fontSize: fontSize, bold: true);
+        Ui.Label(button.transform, "Key", key.KeyLabel, position: new Vector2(0f, -s.Y * 0.5f + 16f), size: new Vector2(s.X, 22f), fontSize: 17,
             Palette.TextLight.WithAlpha(0.75f), bold: true);
         if (key != ControlScheme.Pause) button.gameObject.AddComponent<KeyShortcut>().key = key.Keys[0];
         return button;

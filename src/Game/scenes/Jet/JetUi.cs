@@ -39,10 +39,10 @@ public static class JetUi
     public static Text Counter(Transform parent, string name, Vector2 position)
     {
         var size = new Vector2(220f, 56f);
-        var box = Ui.Card(parent, name, position, size, Palette.MenuBackgroundDeep);
+        var box = Ui.Card(parent, name, position: position, size: size, Palette.MenuBackgroundDeep);
         box.GetComponent<Image>()!.sprite = Ui.Rounded(size, 28f);
         Icons.Place(box.transform, "Icon", Icons.Coin, new Vector2(-82f, 0f), new Vector2(48f, 48f));
-        return Ui.Label(box.transform, "Amount", "0", new Vector2(22f, 0f), new Vector2(150f, 50f), fontSize: 28, alignment: TextAnchor.MiddleLeft, bold: true);
+        return Ui.Label(box.transform, "Amount", "0", position: new Vector2(22f, 0f), size: new Vector2(150f, 50f), fontSize: 28, alignment: TextAnchor.MiddleLeft, bold: true);
     }
 
     /// <summary>A round picture of one colour.</summary>
@@ -51,8 +51,8 @@ public static class JetUi
     /// <summary>A label with a child "Mark" picture behind it that shows the chosen one of a row of buttons.</summary>
     public static Button Choice(Transform parent, string name, string caption, Vector2 position, Vector2 size, Action onClick, bool marked)
     {
-        var button = Ui.Button(parent, name, caption, position, size, Palette.PanelLight, onClick, fontSize: 26);
-        var mark = Ui.Picture(button.transform, "Mark", new Vector2(0f, -size.Y * 0.5f + 6f), new Vector2(size.X - 24f, 8f), Palette.Accent);
+        var button = Ui.Button(parent, name, caption, position: position, size: size, Palette.PanelLight, onClick, fontSize: 26);
+        var mark = Ui.Picture(button.transform, "Mark", position: new Vector2(0f, -size.Y * 0.5f + 6f), size: new Vector2(size.X - 24f, 8f), Palette.Accent);
         mark.gameObject.SetActive(marked);
         return button;
     }
