@@ -32,27 +32,45 @@ public sealed class CombatKitTests
     [MemberData(nameof(AimCases))]
     public void Soft_aim_picks_the_nearest_enemy_inside_the_cone_and_nobody_outside_it(Vector3[] enemies, int expected)
     {
+        using var host = TurnForBlowAmong(enemies, expected, attacker => attacker.coneDegrees = 120f, out _);
+    }
+
+    /// <summary>
+    /// Enemies at these spots round a robot facing +Z that reaches 4 m: it turns for a blow, meets the enemy at
+    /// <paramref name="expected"/> (or nobody for -1, keeping its facing) and faces it.
+    /// </summary>
+    private static HeadlessHost TurnForBlowAmong(Vector3[] enemies, int expected, Action<SoftAimTurn> setUp, out SoftAimTurn attacker)
+    {
         GameObject[] made = Array.Empty<GameObject>();
-        SoftAimTurn? attacker = null;
-        using var host = HeadlessHost.WithScene(_ =>
+        SoftAimTurn? robot = null;
+        var host = HeadlessHost.WithScene(_ =>
         {
             made = enemies.Select((p, i) => Body("Enemy " + i, p)).ToArray();
-            attacker = Body("Robot", Vector3.Zero, layer: 9).AddComponent<SoftAimTurn>();
-            attacker.targetLayers = 1 << EnemyLayer;
-            attacker.meleeRange = 4f;
-            attacker.coneDegrees = 120f;
+            robot = Body("Robot", Vector3.Zero, layer: 9).AddComponent<SoftAimTurn>();
+            robot.targetLayers = 1 << EnemyLayer;
+            robot.meleeRange = 4f;
+            setUp(robot);
         });
         host.Step(2);
-        var picked = attacker!.TurnForBlow();
-        if (expected < 0)
+        attacker = robot!;
+        try
         {
-            Assert.Null(picked);
-            Assert.Equal(Vector3.UnitZ, attacker.transform.forward, new Vector3Comparer(1e-4f));
-            return;
+            var picked = attacker.TurnForBlow();
+            if (expected < 0)
+            {
+                Assert.Null(picked);
+                Assert.Equal(Vector3.UnitZ, attacker.transform.forward, new Vector3Comparer(1e-4f));
+                return host;
+            }
+            Assert.Same(made[expected].transform, picked);
+            Assert.Equal(Vector3.Normalize(enemies[expected] with { Y = 0f }), attacker.transform.forward, new Vector3Comparer(1e-3f));
+            return host;
         }
-        Assert.Same(made[expected].transform, picked);
-        var to = Vector3.Normalize(enemies[expected] with { Y = 0f });
-        Assert.Equal(to, attacker.transform.forward, new Vector3Comparer(1e-3f));
+        catch
+        {
+            host.Dispose();
+            throw;
+        }
     }
 
     /// <summary>The same attacker with a close range of 2.5 m all round for blows.</summary>
@@ -71,26 +89,8 @@ public sealed class CombatKitTests
     [MemberData(nameof(CloseCases))]
     public void With_nobody_in_front_a_blow_turns_to_the_nearest_enemy_close_by_all_round(Vector3[] enemies, int expected)
     {
-        GameObject[] made = Array.Empty<GameObject>();
-        SoftAimTurn? attacker = null;
-        using var host = HeadlessHost.WithScene(_ =>
-        {
-            made = enemies.Select((p, i) => Body("Enemy " + i, p)).ToArray();
-            attacker = Body("Robot", Vector3.Zero, layer: 9).AddComponent<SoftAimTurn>();
-            attacker.targetLayers = 1 << EnemyLayer;
-            attacker.meleeRange = 4f;
-            attacker.closeRange = 2.5f;
-        });
-        host.Step(2);
-        var picked = attacker!.TurnForBlow();
-        if (expected < 0)
-        {
-            Assert.Null(picked);
-            Assert.Equal(Vector3.UnitZ, attacker.transform.forward, new Vector3Comparer(1e-4f));
-            return;
-        }
-        Assert.Same(made[expected].transform, picked);
-        Assert.Equal(Vector3.Normalize(enemies[expected] with { Y = 0f }), attacker.transform.forward, new Vector3Comparer(1e-3f));
+        using var host = TurnForBlowAmong(enemies, expected, attacker => attacker.closeRange = 2.5f, out var attacker);
+        if (expected < 0) return;
         // A shot keeps to the cone: turned round, the attacker now faces the one it met, so set it back first.
         attacker.transform.rotation = Quaternion.Identity;
         if (enemies.All(e => e.Z < 0f)) Assert.Null(attacker.TurnForShot());

@@ -7,6 +7,33 @@ namespace RoboShift.Game.Tests.Scenes;
 /// <summary>The story level's play screen keeps clear of the two banner strips, on the common window shapes.</summary>
 public sealed class StoryHudLayoutTests
 {
+    /// <summary>Story level 1 in a window of this size, two frames in.</summary>
+    private static HeadlessHost OpenAt(int width, int height)
+    {
+        var host = new HeadlessHost(GameScenes.Create());
+        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
+        GameManager.Instance.CurrentMode = Mode.Levels;
+        GameManager.Instance.CurrentLevel = 1;
+        Screen.SetSize(width, height);
+        host.LoadScene(StoryGameplayScene.Name);
+        host.Step(2);
+        return host;
+    }
+
+    /// <summary>
+    /// The banner strips in screen pixels, sized by the ad canvas (reference 1280 × 720, halfway match): 320 × 50 at
+    /// the top centre, then in the bottom-left corner.
+    /// </summary>
+    private static Rect[] BannerStrips(int width, int height)
+    {
+        float scale = MathF.Sqrt(width / 1280f * (height / 720f));
+        return new[]
+        {
+            new Rect(width / 2f - 160f * scale, height - 50f * scale, 320f * scale, 50f * scale),
+            new Rect(0f, 0f, 320f * scale, 50f * scale),
+        };
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
@@ -15,23 +42,10 @@ public sealed class StoryHudLayoutTests
     [InlineData(1280, 960)]
     public void Nothing_on_the_play_screen_lies_under_a_banner_strip(int width, int height)
     {
-        using var host = new HeadlessHost(GameScenes.Create());
-        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
-        GameManager.Instance.CurrentMode = Mode.Levels;
-        GameManager.Instance.CurrentLevel = 1;
-        Screen.SetSize(width, height);
-        host.LoadScene(StoryGameplayScene.Name);
-        host.Step(2);
+        using var host = OpenAt(width, height);
         var handler = Handler.Instance!;
 
-        // The strips are sized by the ad canvas (reference 1280 × 720, halfway match): 320 × 50 at the top
-        // centre and in the bottom-left corner.
-        float scale = MathF.Sqrt(width / 1280f * (height / 720f));
-        var strips = new[]
-        {
-            new Rect(width / 2f - 160f * scale, height - 50f * scale, 320f * scale, 50f * scale),
-            new Rect(0f, 0f, 320f * scale, 50f * scale),
-        };
+        var strips = BannerStrips(width, height);
         foreach (var form in new Action[] { () => { }, handler.Transform_Robot_To_Cow, handler.Transform_Robot_To_Dolphin })
         {
             form();
@@ -54,13 +68,7 @@ public sealed class StoryHudLayoutTests
     [InlineData(1024, 768)]
     public void The_kill_reward_rises_beside_the_player_s_form_clear_of_it_and_fades(int width, int height)
     {
-        using var host = new HeadlessHost(GameScenes.Create());
-        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
-        GameManager.Instance.CurrentMode = Mode.Levels;
-        GameManager.Instance.CurrentLevel = 1;
-        Screen.SetSize(width, height);
-        host.LoadScene(StoryGameplayScene.Name);
-        host.Step(2);
+        using var host = OpenAt(width, height);
         var handler = Handler.Instance!;
         Progress.Record.TargetInLevel = 1e6f;
         var popUp = handler.enemyKillCash!;
@@ -100,13 +108,7 @@ public sealed class StoryHudLayoutTests
     [InlineData(1024, 768)]
     public void The_reward_countdown_keeps_off_the_result_card_and_the_banner_strips_and_goes_when_no_ad_comes(int width, int height)
     {
-        using var host = new HeadlessHost(GameScenes.Create());
-        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
-        GameManager.Instance.CurrentMode = Mode.Levels;
-        GameManager.Instance.CurrentLevel = 1;
-        Screen.SetSize(width, height);
-        host.LoadScene(StoryGameplayScene.Name);
-        host.Step(2);
+        using var host = OpenAt(width, height);
         var controller = Plix_GameController.InScene()!;
         var ui = controller.Game_Elements;
         ui.LevelComplete!.SetActive(true);
@@ -118,8 +120,7 @@ public sealed class StoryHudLayoutTests
         Assert.False(strip.Overlaps(card), $"the countdown at {strip} lies on the result card at {card}");
         // Not touching either: a clear gap of at least 8 pixels.
         Assert.True(card.y - (strip.y + strip.height) >= 8f, $"the countdown at {strip} touches the card at {card}");
-        float scale = MathF.Sqrt(width / 1280f * (height / 720f));
-        var banners = new[] { new Rect(width / 2f - 160f * scale, height - 50f * scale, 320f * scale, 50f * scale), new Rect(0f, 0f, 320f * scale, 50f * scale) };
+        var banners = BannerStrips(width, height);
         foreach (var banner in banners)
         {
             Assert.False(strip.Overlaps(banner), $"the countdown at {strip} is under the banner at {banner}");
@@ -159,13 +160,7 @@ public sealed class StoryHudLayoutTests
     [InlineData(1024, 768)]
     public void The_level_card_leaves_the_map_and_the_clock_clear_and_the_key_hints_leave_the_strip_clear(int width, int height)
     {
-        using var host = new HeadlessHost(GameScenes.Create());
-        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
-        GameManager.Instance.CurrentMode = Mode.Levels;
-        GameManager.Instance.CurrentLevel = 1;
-        Screen.SetSize(width, height);
-        host.LoadScene(StoryGameplayScene.Name);
-        host.Step(2);
+        using var host = OpenAt(width, height);
         var hud = Handler.Instance!.canvasParent!.transform;
         var card = Plix_GameController.InScene()!.Levels[0].InstructionObj!;
         Assert.True(card.activeInHierarchy);
@@ -179,8 +174,7 @@ public sealed class StoryHudLayoutTests
         // On keys the hints take the buttons' place, still clear of the banner strip in the bottom-left corner.
         host.Press(KeyCode.W);
         host.Step(2);
-        float scale = MathF.Sqrt(width / 1280f * (height / 720f));
-        var strip = new Rect(0f, 0f, 320f * scale, 50f * scale);
+        var strip = BannerStrips(width, height)[1];
         var hints = hud.FindDeep("RobotBtns")!.FindDeep("Hints")!;
         Assert.True(hints.gameObject.activeInHierarchy);
         foreach (var graphic in hints.gameObject.GetComponentsInChildren<Graphic>())
