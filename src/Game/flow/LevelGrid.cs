@@ -56,7 +56,14 @@ public static class LevelGrid
         if (Child(button, 2)?.GetComponent<Text>() is { } value)
         {
             value.text = mark.Value.ToString(CultureInfo.InvariantCulture) + mark.Unit;
-            value.transform.Find(CoinIcon)?.gameObject.SetActive(mark.Unit.Length == 0);
+            var coin = value.transform.Find(CoinIcon);
+            coin?.gameObject.SetActive(mark.Unit.Length == 0);
+            // A figure with its own unit is not money: it leaves the coin's room and takes the number's colour.
+            if (mark.Unit.Length > 0 && coin is not null)
+            {
+                value.rectTransform.anchoredPosition = value.rectTransform.anchoredPosition with { X = 0f };
+                if (Child(button, 0)?.GetComponent<Text>() is { } numberText) value.color = numberText.color;
+            }
         }
         if (mark.Selected && button.gameObject.GetComponent<Image>() is { } image) image.sprite = selectedImage;
     }

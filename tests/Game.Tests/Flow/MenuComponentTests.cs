@@ -94,6 +94,10 @@ public class MenuComponentTests
         var third = list.LevelButtons[2].transform.GetChild(2);
         Assert.Equal("3000 m", third.GetComponent<Text>()!.text);
         Assert.False(third.Find(LevelGrid.CoinIcon)!.gameObject.activeSelf);
+        // Without the coin it stands centred under the number, in the number's colour rather than the coins' yellow.
+        var value = third.GetComponent<Text>()!;
+        Assert.Equal(0f, value.rectTransform.anchoredPosition.X);
+        Assert.Equal(list.LevelButtons[2].transform.GetChild(0).GetComponent<Text>()!.color, value.color);
 
         world.Click("EndlessLevels/Grid/2");
         Assert.Equal(2, GameManager.Instance.CurrentLevel);
