@@ -139,18 +139,7 @@ public static class GunnerPrefabs
     private static Prefab PooledBurst(string name, Color color, int count, float speed, float size, float life) => new(name, () =>
     {
         var go = new GameObject(name);
-        var ps = go.AddComponent<ParticleSystem>();
-        ps.loop = false;
-        ps.emissionRate = 0f;
-        ps.shape = ParticleSystemShape.Sphere;
-        ps.AddBurst(0f, count);
-        ps.startColor = color;
-        ps.endColor = color.WithAlpha(0f);
-        ps.startSpeed = speed;
-        ps.startSize = size;
-        ps.endSize = size * 0.3f;
-        ps.startLifetime = life;
-        ps.simulationSpace = ParticleSystemSimulationSpace.World;
+        ParticleBursts.Sphere(go, color, color.WithAlpha(0f), count, speed, size, endScale: 0.3f, life);
         go.AddComponent<Despawn>().Time = life + 0.3f;
         return go;
     });
