@@ -27,14 +27,21 @@ public sealed class MenuKeysAndLayoutTests
         Assert.Equal("MainMenu", SceneManager.GetActiveScene().name);
     }
 
-    [Fact]
-    public void Escape_closes_a_reward_message_before_the_calendar_under_it()
+    /// <summary>The main menu with the calendar open and its reward message up after a claim.</summary>
+    private static MenuWorld ClaimedReward()
     {
-        using var world = new MenuWorld("MainMenu");
+        var world = new MenuWorld("MainMenu");
         world.Click("OpenDaily");
         world.Click("Claim");
         world.Run(0.2f);
         Assert.True(Shown("RewardCollectPanel"));
+        return world;
+    }
+
+    [Fact]
+    public void Escape_closes_a_reward_message_before_the_calendar_under_it()
+    {
+        using var world = ClaimedReward();
 
         world.Host.Press(KeyCode.Escape);
         world.Run(0.1f);
@@ -49,11 +56,7 @@ public sealed class MenuKeysAndLayoutTests
     [Fact]
     public void Enter_takes_a_reward_message_and_leaves_the_panel_under_it_open()
     {
-        using var world = new MenuWorld("MainMenu");
-        world.Click("OpenDaily");
-        world.Click("Claim");
-        world.Run(0.2f);
-        Assert.True(Shown("RewardCollectPanel"));
+        using var world = ClaimedReward();
         world.Host.Press(KeyCode.Return);
         world.Run(0.1f);
         Assert.False(Shown("RewardCollectPanel"));
