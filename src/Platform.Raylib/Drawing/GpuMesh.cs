@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static Raylib_cs.Raylib;
 
 namespace RoboShift.Platform.Raylib.Drawing;
@@ -56,49 +57,59 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private void Create(VertexStream s, VertexStream.Chunk c, int vertexCapacity, int indexCapacity)
     {
-        // Upload from arrays of the full capacity: the stream's own arrays may hold less than that.
-        var positions = new Vector3[vertexCapacity];
-        var normals = new Vector3[vertexCapacity];
-        var uvs = new Vector2[vertexCapacity];
-        var colors = new uint[vertexCapacity];
-        var indices = new ushort[indexCapacity];
-        Array.Copy(s.Positions, c.FirstVertex, positions, 0, c.VertexCount);
-        Array.Copy(s.Normals, c.FirstVertex, normals, 0, c.VertexCount);
-        Array.Copy(s.Uvs, c.FirstVertex, uvs, 0, c.VertexCount);
-        Array.Copy(s.Colors, c.FirstVertex, colors, 0, c.VertexCount);
-        Array.Copy(s.Indices, c.FirstIndex, indices, 0, c.IndexCount);
-        fixed (Vector3* p = positions)
-        fixed (Vector3* n = normals)
-        fixed (Vector2* t = uvs)
-        fixed (uint* k = colors)
-        fixed (ushort* i = indices)
+        if (!_dynamic)
         {
-            _mesh = new RlMesh
-            {
-                VertexCount = vertexCapacity,
-                TriangleCount = indexCapacity / 3,
-                Vertices = (float*)p,
-                Normals = (float*)n,
-                TexCoords = (float*)t,
-                Colors = (byte*)k,
-                Indices = i,
-            };
-            UploadMesh(ref _mesh, _dynamic);
-            // The arrays are ours, not raylib's: it must not free them.
-            _mesh.Vertices = null;
-            _mesh.Normals = null;
-            _mesh.TexCoords = null;
-            _mesh.Colors = null;
-            // Raylib draws indexed only while the index pointer is set; it points at a pinned stand-in
-            // that is cleared again before raylib frees the mesh.
-            _mesh.Indices = IndexMarker;
+            // A static chunk fills its buffers exactly: they are made straight from the stream's arrays.
+            fixed (Vector3* p = &s.Positions[c.FirstVertex])
+            fixed (Vector3* n = &s.Normals[c.FirstVertex])
+            fixed (Vector2* t = &s.Uvs[c.FirstVertex])
+            fixed (uint* k = &s.Colors[c.FirstVertex])
+            fixed (ushort* i = &s.Indices[c.FirstIndex])
+                Load(vertexCapacity, indexCapacity, (float*)p, (float*)n, (float*)t, (byte*)k, i);
+            return;
         }
+        // A dynamic chunk is written into its buffers right after, so only their sizes matter here. The blank
+        // they are made from is native memory: arrays this big would be large-object garbage the moment the
+        // upload ends, and a full collection in the middle of a level.
+        nuint bytes = (nuint)Math.Max(vertexCapacity * sizeof(Vector3), indexCapacity * sizeof(ushort));
+        byte* blank = (byte*)NativeMemory.AllocZeroed(bytes);
+        try
+        {
+            Load(vertexCapacity, indexCapacity, (float*)blank, (float*)blank, (float*)blank, blank, (ushort*)blank);
+        }
+        finally
+        {
+            NativeMemory.Free(blank);
+        }
+    }
+
+    private void Load(int vertexCapacity, int indexCapacity, float* positions, float* normals, float* uvs, byte* colors, ushort* indices)
+    {
+        _mesh = new RlMesh
+        {
+            VertexCount = vertexCapacity,
+            TriangleCount = indexCapacity / 3,
+            Vertices = positions,
+            Normals = normals,
+            TexCoords = uvs,
+            Colors = colors,
+            Indices = indices,
+        };
+        UploadMesh(ref _mesh, _dynamic);
+        // The memory is ours, not raylib's: it must not free it.
+        _mesh.Vertices = null;
+        _mesh.Normals = null;
+        _mesh.TexCoords = null;
+        _mesh.Colors = null;
+        // Raylib draws indexed only while the index pointer is set; it points at a pinned stand-in
+        // that is cleared again before raylib frees the mesh.
+        _mesh.Indices = IndexMarker;
         _vertexCapacity = vertexCapacity;
         _indexCapacity = indexCapacity;
         _loaded = true;
     }
 
-    private static readonly ushort* IndexMarker = (ushort*)System.Runtime.InteropServices.NativeMemory.Alloc(sizeof(ushort));
+    private static readonly ushort* IndexMarker = (ushort*)NativeMemory.Alloc(sizeof(ushort));
 
     private void Release()
     {

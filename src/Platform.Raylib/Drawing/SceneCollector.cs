@@ -10,9 +10,12 @@ internal sealed class SceneCollector
     private readonly MeshAppender _appender = new();
     private readonly EffectsBuilder _effects = new();
 
-    public VertexStream Opaque { get; } = new();
-    public VertexStream Transparent { get; } = new();
-    public VertexStream Effects { get; } = new();
+    // Sized at load for a busy frame (the story level's moving bodies come to about 10,000 vertices): grown
+    // in the middle of a level, the streams' arrays would go to the large-object heap and, with the copies
+    // they replace, bring on a full collection.
+    public VertexStream Opaque { get; } = new(16384);
+    public VertexStream Transparent { get; } = new(4096);
+    public VertexStream Effects { get; } = new(4096);
     public List<MeshRenderer> Textured { get; } = new();
     public List<StaticGroup> VisibleGroups { get; } = new();
     public int VisibleRenderers { get; private set; }

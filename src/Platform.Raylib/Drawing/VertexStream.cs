@@ -10,11 +10,11 @@ internal sealed class VertexStream
 {
     public const int MaxChunkVertices = 65535;
 
-    public Vector3[] Positions = new Vector3[1024];
-    public Vector3[] Normals = new Vector3[1024];
-    public Vector2[] Uvs = new Vector2[1024];
-    public uint[] Colors = new uint[1024];
-    public ushort[] Indices = new ushort[2048];
+    public Vector3[] Positions;
+    public Vector3[] Normals;
+    public Vector2[] Uvs;
+    public uint[] Colors;
+    public ushort[] Indices;
 
     private readonly List<Chunk> _chunks = new();
     private int _chunkVertexStart;
@@ -22,6 +22,16 @@ internal sealed class VertexStream
     private int _base;
 
     public readonly record struct Chunk(int FirstVertex, int VertexCount, int FirstIndex, int IndexCount);
+
+    /// <summary>A stream with room for <paramref name="vertices"/> vertices (and twice as many indices) before it grows.</summary>
+    public VertexStream(int vertices = 1024)
+    {
+        Positions = new Vector3[vertices];
+        Normals = new Vector3[vertices];
+        Uvs = new Vector2[vertices];
+        Colors = new uint[vertices];
+        Indices = new ushort[vertices * 2];
+    }
 
     public int VertexCount { get; private set; }
     public int IndexCount { get; private set; }
