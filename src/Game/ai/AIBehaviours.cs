@@ -1,4 +1,3 @@
-using System.Collections;
 using RoboShift.Kits.Combat;
 using static RoboShift.AI.AgentProperties;
 
@@ -56,7 +55,9 @@ public abstract class AIBehaviours : Behaviour
     private const float ReachMove = 0.5f;
     private const float ReachRecheck = 0.5f;
 
-    private WaitForSeconds? _checkWait;
+    private bool _tracking;
+    private float _trackAt;
+    private Vector3 _trackFrom;
     private GameObject? _reachTarget;
     private Vector3 _reachFrom;
     private Vector3 _reachTo;
@@ -391,19 +392,31 @@ public abstract class AIBehaviours : Behaviour
         return hit.collider is { } c && c.gameObject == target;
     }
 
-    /// <summary>Every <see cref="checkingDelay"/> seconds: a wandering agent that has barely moved is sent somewhere new.</summary>
-    public IEnumerator PositionTracker()
+    /// <summary>Starts (or stops) the stuck check: every <see cref="checkingDelay"/> seconds a wandering agent that has barely moved is sent somewhere new.</summary>
+    protected void TrackPosition(bool on)
     {
-        while (isAlive)
+        _tracking = on;
+        _trackFrom = transform.position;
+        _trackAt = Time.time + checkingDelay;
+    }
+
+    // Run from the update as a deadline, not a routine: a pooled agent comes back at every respawn without garbage.
+    protected void CheckStuck()
+    {
+        if (!_tracking) return;
+        if (!isAlive)
         {
-            var before = transform.position;
-            if (_checkWait is null || _checkWait.Seconds != checkingDelay) _checkWait = new WaitForSeconds(checkingDelay);
-            yield return _checkWait;
-            if (Vector3.Distance(before, transform.position) > StuckDistance || isStaying || isChasing || !isAlive) continue;
-            SetDestination();
-            Play(WalkState);
-            ResumeAgent();
-            SetAgentSpeed(basicProps.walkSpeed);
+            _tracking = false;
+            return;
         }
+        if (Time.time < _trackAt) return;
+        var before = _trackFrom;
+        _trackFrom = transform.position;
+        _trackAt = Time.time + checkingDelay;
+        if (Vector3.Distance(before, transform.position) > StuckDistance || isStaying || isChasing) return;
+        SetDestination();
+        Play(WalkState);
+        ResumeAgent();
+        SetAgentSpeed(basicProps.walkSpeed);
     }
 }

@@ -48,13 +48,21 @@ public sealed partial class AIManager : AIBehaviours, IAgentDamage
             _wasDisabled = false;
             StartOver();
         }
-        // Routines cannot run before the agent is enabled, so the stuck check starts here, and again after each pooling.
-        if (isAlive && basicProps.behaviourType != BehaviourType.Companion && !OnWayPoints) StartCoroutine(PositionTracker());
+        // The stuck check starts with each enable, so again after each pooling.
+        TrackPosition(isAlive && basicProps.behaviourType != BehaviourType.Companion && !OnWayPoints);
     }
 
-    protected override void OnDisable() => _wasDisabled = _setUp;
+    protected override void OnDisable()
+    {
+        _wasDisabled = _setUp;
+        TrackPosition(false);
+    }
 
-    protected override void Update() => AgentMovements();
+    protected override void Update()
+    {
+        AgentMovements();
+        CheckStuck();
+    }
 
     public void SetProperties()
     {

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace RoboShift.Components;
 
 /// <summary>Hides its object <see cref="time"/> s of game time after each enable (the timer restarts every time).</summary>
@@ -7,11 +5,13 @@ public class DisableAfterTime : Behaviour
 {
     public float time = 0.2f;
 
-    protected override void OnEnable() => StartCoroutine(HideLater());
+    // A deadline read in Update rather than a routine: pop-ups shown at every kill and pickup start no garbage.
+    private float _hideAt;
 
-    private IEnumerator HideLater()
+    protected override void OnEnable() => _hideAt = Time.time + time;
+
+    protected override void Update()
     {
-        yield return new WaitForSeconds(time);
-        gameObject.SetActive(false);
+        if (Time.time >= _hideAt) gameObject.SetActive(false);
     }
 }

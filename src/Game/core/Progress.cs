@@ -36,6 +36,9 @@ public static class Progress
 
     public static void Save() => Plix_SaveLoad.SaveProgress();
 
+    /// <summary>Saves <see cref="SaveDelay"/> real seconds from now, together with any other change asked for meanwhile.</summary>
+    public static void SaveSoon() => Engine.Running.GetSystem<DelayedSave>().Request();
+
     public static IEnumerator SaveAfterDelay()
     {
         yield return new WaitForSecondsRealtime(SaveDelay);

@@ -21,6 +21,9 @@ public static class StoryCity
     public const int BoundaryLayer = 13;
     public const float HalfSize = 60f;
 
+    /// <summary>How far the fields round the block reach from its centre: past the end of the fog.</summary>
+    public const float OutskirtsHalfSize = 170f;
+
     /// <summary>What the player's blows, blasts and ram can hit.</summary>
     public const int TargetLayers = (1 << EnemyLayer) | (1 << PropsLayer);
     /// <summary>What the forms stand and drive on.</summary>
@@ -99,8 +102,7 @@ public static class StoryCity
         var walkable = ground.AddComponent<NavMeshSurface>();
         walkable.size = Vector3.One;
         walkable.cellSize = 1f;
-        // Fields round the block to the horizon, so no form ever looks out over the void.
-        Shapes.Make("Outskirts", PrimitiveType.Cube, new Vector3(0f, -0.6f, 0f), new Vector3(340f, 1f, 340f), look.Outskirts, city.transform);
+        Outskirts(city.transform, look.Outskirts);
         Roads(city.transform);
         Buildings(city.transform);
         Edge(city.transform);
@@ -109,6 +111,22 @@ public static class StoryCity
         if (look.Desert) DesertScenery(city.transform);
         MarkStatic(city);
         Props();
+    }
+
+    /// <summary>
+    /// Fields round the block to the horizon, so no form ever looks out over the void: four strips framing the
+    /// ground, not one sheet under it, which every frame would shade only for the ground to hide it again.
+    /// </summary>
+    private static void Outskirts(Transform city, Color color)
+    {
+        const float width = OutskirtsHalfSize - HalfSize, middle = HalfSize + width / 2f, y = -0.6f, thick = 1f;
+        var fields = Shapes.Group("Outskirts", city);
+        for (int side = -1; side <= 1; side += 2)
+        {
+            // The north and south strips run the whole width; the east and west ones fill the gap between them.
+            Shapes.Make("Field", PrimitiveType.Cube, new Vector3(0f, y, side * middle), new Vector3(2f * OutskirtsHalfSize, thick, width), color, fields.transform);
+            Shapes.Make("Field", PrimitiveType.Cube, new Vector3(side * middle, y, 0f), new Vector3(width, thick, 2f * HalfSize), color, fields.transform);
+        }
     }
 
     private static void Roads(Transform city)

@@ -1,4 +1,3 @@
-using System.Collections;
 using RoboShift.Core;
 
 namespace RoboShift.Story;
@@ -7,7 +6,6 @@ namespace RoboShift.Story;
 public abstract partial class FormHandler
 {
     private const float HealthRefill = 0.5f;
-    private static readonly WaitForSecondsRealtime SaveDelay = new(Progress.SaveDelay);
 
     private bool _killTargetMet;
     private int _shownScore = int.MinValue;
@@ -15,6 +13,7 @@ public abstract partial class FormHandler
     private int _shownGerms = int.MinValue;
     private int _totalsCoins = int.MinValue;
     private int _totalsGerms = int.MinValue;
+    private Tween? _refill;
 
     /// <summary>The level's score target: the record's target per level times the level number.</summary>
     public float LevelTarget => Progress.Record.TargetInLevel * Run.CurrentLevel;
@@ -36,7 +35,7 @@ public abstract partial class FormHandler
         ShowIfHidden(OngermsPick);
         collectedGerms += GermsPickup;
         Progress.Record.Germs += GermsPickup;
-        StartCoroutine(SaveSoon());
+        Progress.SaveSoon();
     }
 
     public void IncreaseCash()
@@ -52,7 +51,9 @@ public abstract partial class FormHandler
         if (healthBar is { } bar)
         {
             Tweens.Kill(bar);
-            Tweens.Value(bar.fillAmount, 1f, HealthRefill, v => bar.fillAmount = v, bar);
+            // One refill per bar, replayed at each pickup.
+            if (_refill?.Target == bar) _refill.Restart();
+            else _refill = bar.FillAmount(1f, HealthRefill);
         }
         CurrentHealth = MaxHealth;
     }
@@ -89,7 +90,7 @@ public abstract partial class FormHandler
         _killTargetMet = true;
         LevelReward *= run.CurrentLevel;
         Progress.Record.Coins += LevelReward;
-        StartCoroutine(SaveSoon());
+        Progress.SaveSoon();
         run.TaskComplete();
     }
 
@@ -115,13 +116,6 @@ public abstract partial class FormHandler
     {
         collectedCoins += coins;
         Progress.Record.Coins += coins;
-        StartCoroutine(SaveSoon());
-    }
-
-    // The delayed save on real time, with one shared wait so a run of pickups builds no garbage.
-    private static IEnumerator SaveSoon()
-    {
-        yield return SaveDelay;
-        Plix_SaveLoad.SaveProgress();
+        Progress.SaveSoon();
     }
 }

@@ -14,6 +14,7 @@ public sealed partial class Plix_GameController
     private const int QuestCountdown = 10;
 
     private static readonly WaitForSeconds OneGameSecond = new(1f);
+    private const int ClockLength = 16;
 
     private static bool CutsceneSeen => PlayerPrefs.GetInt(PrefKeys.CutScene, 0) == 1;
 
@@ -81,8 +82,7 @@ public sealed partial class Plix_GameController
         int s = (int)LevelTime;
         minutes = s / 60;
         seconds = s % 60;
-        time = minutes.ToString("00", CultureInfo.InvariantCulture) + ":" + seconds.ToString("00", CultureInfo.InvariantCulture);
-        SetText(Game_Elements.Timer_txt, time);
+        if (Game_Elements.Timer_txt is { } label) label.SetChars(Clock(stackalloc char[ClockLength]));
 
         var warning = SFX_Elements.CountDown;
         if (LevelTime > 0 && LevelTime <= WarningFrom)
@@ -96,6 +96,15 @@ public sealed partial class Plix_GameController
             warning?.SetActive(false);
             run.GameLoose(TimeUpReason);
         }
+    }
+
+    /// <summary>The level clock as the HUD shows it ("MM:SS"), written into <paramref name="into"/>.</summary>
+    private ReadOnlySpan<char> Clock(Span<char> into)
+    {
+        minutes.TryFormat(into, out int m, "00", CultureInfo.InvariantCulture);
+        into[m] = ':';
+        seconds.TryFormat(into[(m + 1)..], out int s, "00", CultureInfo.InvariantCulture);
+        return into[..(m + 1 + s)];
     }
 
     /// <summary>One call per enemy killed; counts towards an endless quest's kill target.</summary>

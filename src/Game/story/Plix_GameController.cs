@@ -48,7 +48,8 @@ public sealed partial class Plix_GameController : Behaviour, IGameController
 
     public int minutes;
     public int seconds;
-    public string time = "";
+    /// <summary>The clock's text, made when asked for: the HUD label is written without one each second.</summary>
+    public string time => new(Clock(stackalloc char[ClockLength]));
     public int reward;
     public float TimePerct;
     public int currentLevel;

@@ -190,7 +190,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var sunColor = sun is null ? new Vector3(0.9f, 0.9f, 0.85f) : ToVector(sun.color) * sun.intensity;
         var ambient = ToVector(RenderSettings.ambientLight);
         var eye = cam.transform.position;
-        var fog = new Vector3(RenderSettings.fogStartDistance, RenderSettings.fogEndDistance, RenderSettings.fog ? 1f : 0f);
+        // Where the fog starts, one over the length of its fade (worked out here once, not in every pixel), and whether it is on.
+        float fade = MathF.Max(RenderSettings.fogEndDistance - RenderSettings.fogStartDistance, 0.001f);
+        var fog = new Vector3(RenderSettings.fogStartDistance, 1f / fade, RenderSettings.fog ? 1f : 0f);
         var fogColor = ToVector(RenderSettings.fogColor);
 
         foreach (var lit in _litPrograms)

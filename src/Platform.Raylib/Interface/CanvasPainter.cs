@@ -254,7 +254,7 @@ internal sealed unsafe class CanvasPainter : IDisposable
 
     private void DrawLabel(Text text, in UIDrawItem item)
     {
-        string s = text.text;
+        var s = text.chars;
         var field = text.gameObject.GetComponentInParent<InputField>();
         bool caret = field is { isFocused: true } && field.textComponent == text;
         if (s.Length == 0 && !caret) return;

@@ -14,7 +14,11 @@ internal sealed class TextLayout
 
     public readonly record struct Line(int Start, int Count, float Width);
 
-    public string Source { get; private set; } = "";
+    private char[] _source = new char[64];
+    private int _sourceLength;
+
+    /// <summary>The text the layout was built from (a copy: the label may rewrite its own characters).</summary>
+    public ReadOnlySpan<char> Source => _source.AsSpan(0, _sourceLength);
     public float Size { get; private set; }
     public float MaxWidth { get; private set; }
     public bool Wrap { get; private set; }
@@ -27,12 +31,14 @@ internal sealed class TextLayout
     public bool HasTints { get; private set; }
     public IReadOnlyList<Line> Lines => _lines;
 
-    public bool Matches(string text, float size, float maxWidth, bool wrap, GlyphAdvances advances) =>
-        string.Equals(text, Source, StringComparison.Ordinal) && size == Size && (!wrap || maxWidth == MaxWidth) && wrap == Wrap && advances == Advances;
+    public bool Matches(ReadOnlySpan<char> text, float size, float maxWidth, bool wrap, GlyphAdvances advances) =>
+        text.SequenceEqual(Source) && size == Size && (!wrap || maxWidth == MaxWidth) && wrap == Wrap && advances == Advances;
 
-    public void Build(string text, float size, float maxWidth, bool wrap, GlyphAdvances advances)
+    public void Build(ReadOnlySpan<char> text, float size, float maxWidth, bool wrap, GlyphAdvances advances)
     {
-        Source = text;
+        if (_source.Length < text.Length) _source = new char[Math.Max(text.Length, _source.Length * 2)];
+        text.CopyTo(_source);
+        _sourceLength = text.Length;
         Size = size;
         MaxWidth = maxWidth;
         Wrap = wrap;
@@ -105,12 +111,13 @@ internal sealed class TextLayout
     }
 
     /// <summary>A colour tag starting at <paramref name="at"/>: its last character and the colour it opens (null: closes).</summary>
-    private static bool ColorTag(string text, int at, out int end, out Color? color)
+    private static bool ColorTag(ReadOnlySpan<char> text, int at, out int end, out Color? color)
     {
         color = null;
-        end = text.IndexOf('>', at);
+        end = text[at..].IndexOf('>');
         if (end < 0) return false;
-        var tag = text.AsSpan(at + 1, end - at - 1);
+        end += at;
+        var tag = text.Slice(at + 1, end - at - 1);
         if (tag.SequenceEqual("/color")) return true;
         if (!tag.StartsWith("color=")) return false;
         var value = tag[6..].Trim('"');

@@ -480,13 +480,27 @@ public sealed class Animator : Behaviour
             return;
         }
         var defs = _controller.layers;
-        _layers = new LayerPlayback[defs.Count];
-        for (int i = 0; i < defs.Count; i++) _layers[i] = new LayerPlayback(defs[i], i);
+        if (!SameLayers(defs))
+        {
+            _layers = new LayerPlayback[defs.Count];
+            for (int i = 0; i < defs.Count; i++) _layers[i] = new LayerPlayback(defs[i], i);
+        }
+        else
+            for (int i = 0; i < _layers.Length; i++) _layers[i].Reset();
         for (int i = 0; i < _layers.Length; i++)
         {
             var start = defs[i].stateMachine.defaultState;
             if (start is not null) Enter(_layers[i], start, 0f, toNext: false);
         }
+    }
+
+    // A rebind of the controller it already plays (an enable after a disable) starts its layers over in place.
+    private bool SameLayers(IReadOnlyList<AnimatorControllerLayer> defs)
+    {
+        if (_layers.Length != defs.Count) return false;
+        for (int i = 0; i < _layers.Length; i++)
+            if (_layers[i].Layer != defs[i]) return false;
+        return true;
     }
 
     private LayerPlayback? Layer(int index)

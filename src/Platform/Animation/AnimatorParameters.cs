@@ -17,8 +17,12 @@ internal sealed class AnimatorParameters
         _byHash.Clear();
         var list = controller?.parameters;
         int n = list?.Count ?? 0;
-        _defs = new AnimatorControllerParameter[n];
-        _values = new float[n];
+        // Switched off and on again (a pooled body), the same controller binds into the arrays it had.
+        if (_defs.Length != n)
+        {
+            _defs = new AnimatorControllerParameter[n];
+            _values = new float[n];
+        }
         for (int i = 0; i < n; i++)
         {
             var p = list![i];

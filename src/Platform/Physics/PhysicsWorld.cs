@@ -48,6 +48,14 @@ public sealed class PhysicsWorld : EngineSystem
     /// <summary>Whether queries see triggers when they do not say.</summary>
     public bool QueriesHitTriggers { get; set; } = true;
 
+    /// <summary>
+    /// Bytes the physics library allocated inside its own steps. Its contact, pair and island bookkeeping lives in
+    /// private collections that grow whenever a new high is reached (more pairs in a shard, more contacts on one
+    /// body, more islands at once) and cannot be sized from outside; counted apart so a bench or a test can tell
+    /// that growth from the game's own.
+    /// </summary>
+    public long LibraryBytes { get; private set; }
+
     public int BodyCount => _bodies.Count;
     public int StaticCount => _statics.Count;
 
@@ -56,7 +64,9 @@ public sealed class PhysicsWorld : EngineSystem
         if (dt <= 0f) return;
         Flush();
         BodyMotion.BeforeStep(_bodies, dt);
+        long before = GC.GetAllocatedBytesForCurrentThread();
         _world.Step(dt, multiThread: false);
+        LibraryBytes += GC.GetAllocatedBytesForCurrentThread() - before;
         BodyMotion.AfterStep(_bodies);
         _pairs.Scan(_bodies, _statics);
         _pairs.Deliver();

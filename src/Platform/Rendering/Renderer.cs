@@ -19,7 +19,19 @@ public abstract class Renderer : Behaviour
     public Material sharedMaterial
     {
         get => _materials[0];
-        set => SetMaterials(new[] { value ?? DefaultMaterial }, owned: false);
+        set
+        {
+            // The list is this renderer's own, so a one-material renderer (a pooled piece handed a new look)
+            // swaps it in place rather than building a new list each time.
+            if (_materials.Length != 1)
+            {
+                SetMaterials(new[] { value ?? DefaultMaterial }, owned: false);
+                return;
+            }
+            _materials[0] = value ?? DefaultMaterial;
+            _ownsMaterials = false;
+            MaterialsVersion++;
+        }
     }
 
     public Material[] sharedMaterials

@@ -9,11 +9,8 @@ public static class ImageTweens
     /// </summary>
     public static Tween FillAmount(this Image image, float to, float duration)
     {
-        float from = float.NaN;
-        return Tweens.Value(0f, 1f, duration, t =>
-        {
-            if (float.IsNaN(from)) from = image.fillAmount;
-            image.fillAmount = from + (to - from) * t;
-        }, image);
+        // The start is taken when the tween starts, and again at each restart.
+        float from = 0f;
+        return Tweens.Add(new Tween(image, duration, t => image.fillAmount = from + (to - from) * t, () => from = image.fillAmount));
     }
 }

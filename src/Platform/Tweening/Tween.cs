@@ -38,6 +38,23 @@ public sealed class Tween
     public Tween OnComplete(Action action) { _onComplete += action; return this; }
     public Tween OnUpdate(Action action) { _onUpdate += action; return this; }
 
+    /// <summary>
+    /// Runs the tween again from its start, its delay and start value taken anew, whether it is running, done or
+    /// killed. A tween kept and replayed (a bar refilled at every pickup) builds nothing each time.
+    /// </summary>
+    public Tween Restart()
+    {
+        _elapsed = 0f;
+        _started = false;
+        IsComplete = false;
+        IsActive = true;
+        Tweens.List(this);
+        return this;
+    }
+
+    /// <summary>The system whose list holds the tween, while one does.</summary>
+    internal TweenSystem? ListedIn;
+
     /// <summary>Stops the tween where it is, or jumps to its end (running the completion) when <paramref name="complete"/> is set.</summary>
     public void Kill(bool complete = false)
     {

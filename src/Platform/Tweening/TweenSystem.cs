@@ -8,7 +8,12 @@ internal sealed class TweenSystem : EngineSystem
 
     public override int Order => 10;
 
-    public void Add(Tween tween) => _tweens.Add(tween);
+    public void Add(Tween tween)
+    {
+        if (tween.ListedIn == this) return;
+        tween.ListedIn = this;
+        _tweens.Add(tween);
+    }
 
     public void Add(BezierPathFollower follower)
     {
@@ -32,9 +37,22 @@ internal sealed class TweenSystem : EngineSystem
         int count = _tweens.Count;
         bool finished = false;
         for (int i = 0; i < count; i++) finished |= !_tweens[i].Advance();
-        if (finished) _tweens.RemoveAll(static t => !t.IsActive);
+        if (finished) Compact();
 
         for (int i = _followers.Count - 1; i >= 0; i--)
             if (!_followers[i].Advance()) _followers.RemoveAt(i);
+    }
+
+    // Drops the tweens that are over, keeping the order of the rest; a dropped one can be listed again by a restart.
+    private void Compact()
+    {
+        int kept = 0;
+        for (int i = 0; i < _tweens.Count; i++)
+        {
+            var t = _tweens[i];
+            if (t.IsActive) _tweens[kept++] = t;
+            else t.ListedIn = null;
+        }
+        _tweens.RemoveRange(kept, _tweens.Count - kept);
     }
 }

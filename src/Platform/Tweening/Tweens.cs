@@ -37,11 +37,13 @@ public static class Tweens
     /// <summary>Stops every tween of the target; returns how many were running.</summary>
     public static int Kill(object target, bool complete = false) => System.Kill(target, complete);
 
-    private static Tween Add(Tween tween)
+    internal static Tween Add(Tween tween)
     {
         System.Add(tween);
         return tween;
     }
+
+    internal static void List(Tween tween) => System.Add(tween);
 
     internal static void Follow(BezierPathFollower follower) => System.Add(follower);
 }

@@ -51,6 +51,29 @@ public sealed class StoryGameplaySceneTests
     }
 
     [Fact]
+    public void Nothing_is_drawn_under_the_ground_but_the_fields_reach_round_it()
+    {
+        using var host = Play(1);
+        var ground = GameObject.FindWithTag("Ground")!.GetComponent<MeshRenderer>()!.bounds;
+        var renderers = Object.FindObjectsOfType<MeshRenderer>();
+        // A surface hidden under the ground is shaded every frame for nothing.
+        foreach (var r in renderers)
+        {
+            var b = r.bounds;
+            if (b.max.Y > ground.max.Y - 0.01f) continue;
+            float overlapX = MathF.Min(b.max.X, ground.max.X) - MathF.Max(b.min.X, ground.min.X);
+            float overlapZ = MathF.Min(b.max.Z, ground.max.Z) - MathF.Max(b.min.Z, ground.min.Z);
+            Assert.False(overlapX > 0.01f && overlapZ > 0.01f, $"{r.name} lies under the ground");
+        }
+        // The fields still meet the ground's edge on every side and run out past the fog.
+        var fields = renderers.Where(r => r.name == "Field").Select(r => r.bounds).ToArray();
+        foreach (var probe in new[] { new Vector3(ground.max.X + 1f, 0, 0), new Vector3(ground.min.X - 1f, 0, 20f),
+                     new Vector3(0, 0, ground.max.Z + 1f), new Vector3(-30f, 0, ground.min.Z - 1f),
+                     new Vector3(StoryCity.OutskirtsHalfSize - 1f, 0, StoryCity.OutskirtsHalfSize - 1f) })
+            Assert.Contains(fields, f => probe.X >= f.min.X && probe.X <= f.max.X && probe.Z >= f.min.Z && probe.Z <= f.max.Z);
+    }
+
+    [Fact]
     public void Level_one_is_won_by_reaching_the_score_target_and_pays_and_saves()
     {
         using var host = Play(1);

@@ -36,4 +36,27 @@ public class TextLayoutTests
         Assert.True(layout.Matches(new string("abc\nde".AsSpan()), 10f, 100f, false, Monospace), "the same words in a new string need no new layout");
         Assert.False(layout.Matches("abc\ndf", 10f, 100f, false, Monospace));
     }
+
+    [Fact]
+    public void A_label_rewriting_its_own_characters_shows_each_count_and_builds_no_string()
+    {
+        using var host = HeadlessHost.WithScene(_ => { });
+        var label = new GameObject("Score").AddComponent<Text>();
+        var layout = new TextLayout();
+        Span<char> digits = stackalloc char[11];
+        for (int score = 98; score <= 101; score++)
+        {
+            score.TryFormat(digits, out int n);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            label.SetChars(digits[..n]);
+            if (!layout.Matches(label.chars, 10f, 100f, false, Monospace)) layout.Build(label.chars, 10f, 100f, false, Monospace);
+            long made = GC.GetAllocatedBytesForCurrentThread() - before;
+            // The layout keeps a copy: the label's next count is seen as a change.
+            Assert.Equal(score.ToString(System.Globalization.CultureInfo.InvariantCulture), new string(layout.Source));
+            if (score > 98) Assert.Equal(0, made);
+        }
+        Assert.Equal("101", label.text);
+        label.text = "done";
+        Assert.Equal("done", new string(label.chars));
+    }
 }

@@ -33,4 +33,30 @@ public class ImageFillTweenTests
         Assert.Equal(stopped, image.fillAmount);
         Assert.InRange(stopped, 0.6f, 0.8f);
     }
+
+    [Fact]
+    public void A_restarted_fill_runs_again_from_the_fill_at_its_new_start_and_builds_nothing()
+    {
+        using var host = HeadlessHost.WithScene(_ => UIObject.Create("Bar", UiFixture.Canvas().transform).AddComponent<Image>());
+        host.FrameSeconds = 0.1f;
+        var image = GameObject.Find("Bar")!.GetComponent<Image>()!;
+        var refill = image.FillAmount(1f, 0.5f).SetEase(Ease.Linear);
+        host.RunFor(1f);
+        Assert.True(refill.IsComplete);
+        for (int round = 0; round < 3; round++)
+        {
+            image.fillAmount = 0.2f;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            refill.Restart();
+            host.Step(2);
+            long made = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal(0.52f, image.fillAmount, 3);
+            if (round > 0) Assert.Equal(0, made);
+            // Killed half-way, a restart still runs it to its end.
+            Tweens.Kill(image);
+            refill.Restart();
+            host.RunFor(0.6f);
+            Assert.Equal(1f, image.fillAmount);
+        }
+    }
 }
