@@ -15,10 +15,12 @@ internal sealed unsafe class CanvasPainter : IDisposable
     private readonly Dictionary<Text, TextLayout> _layouts = new();
     private readonly Dictionary<Sprite, RlTexture> _sprites = new();
     private readonly FontSet _fonts = new();
+    private readonly FlatShader _flat = new();
     private readonly Vector2[] _star = new Vector2[12];
     private int _viewX, _viewY, _viewH;
     private int _frame;
     private int _firstShown;
+    private Color? _backdrop;
 
     /// <summary>Graphics drawn in the last frame.</summary>
     public int Drawn { get; private set; }
@@ -37,10 +39,12 @@ internal sealed unsafe class CanvasPainter : IDisposable
         UIDrawList.Collect(_items);
         Drawn = _items.Count;
         _firstShown = 0;
+        _backdrop = null;
         for (int i = _items.Count - 1; i >= 0; i--)
         {
             if (!HidesView(_items[i], viewW, viewH)) continue;
             _firstShown = i + 1;
+            _backdrop = _items[i].color;
             return _items[i].color.ToRl();
         }
         return null;
@@ -76,20 +80,27 @@ internal sealed unsafe class CanvasPainter : IDisposable
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
 
-        bool blending = true;
+        bool blending = true, flat = false;
         for (int i = _firstShown; i < _items.Count; i++)
         {
             var item = _items[i];
-            if (item.color.a <= 0.002f) continue;
-            // Solid shapes in a solid colour cover their pixels outright: drawn without blending, the rasteriser
-            // skips reading back every pixel under them. Switching ends the batch, so runs of them share one.
-            bool solid = IsSolid(item);
+            if (item.color.a <= CanvasPass.MinVisibleAlpha) continue;
+            var color = CanvasPass.OnBackdrop(_items, _firstShown, i, _backdrop);
+            if (color != item.color) item = item with { color = color };
+            // Each switch of shader or blending ends the batch, so runs of the same kind share one.
+            bool solid = CanvasPass.IsSolid(item);
             if (solid == blending)
             {
                 Rlgl.DrawRenderBatchActive();
                 if (solid) Rlgl.DisableColorBlend();
                 else Rlgl.EnableColorBlend();
                 blending = !solid;
+            }
+            if (CanvasPass.IsFlat(item) != flat)
+            {
+                flat = !flat;
+                if (flat) BeginShaderMode(_flat.Shader);
+                else EndShaderMode();
             }
             switch (item.graphic)
             {
@@ -100,6 +111,7 @@ internal sealed unsafe class CanvasPainter : IDisposable
         }
 
         Rlgl.DrawRenderBatchActive();
+        if (flat) EndShaderMode();
         if (!blending) Rlgl.EnableColorBlend();
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PopMatrix();
@@ -107,15 +119,6 @@ internal sealed unsafe class CanvasPainter : IDisposable
         Rlgl.LoadIdentity();
         if (_frame % 600 == 0) ForgetOldLayouts();
     }
-
-    /// <summary>An opaque colour on a shape drawn as plain triangles (no picture, no label, whose edges are soft).</summary>
-    private static bool IsSolid(in UIDrawItem item) =>
-        item.color.a >= 0.999f && item.graphic switch
-        {
-            Text => false,
-            Image image => image.sprite?.pixels is null,
-            _ => true,
-        };
 
     private void DrawImage(Image image, in UIDrawItem item)
     {
@@ -392,5 +395,6 @@ internal sealed unsafe class CanvasPainter : IDisposable
         foreach (var tex in _sprites.Values) UnloadTexture(tex);
         _sprites.Clear();
         _fonts.Dispose();
+        _flat.Dispose();
     }
 }
