@@ -5,7 +5,8 @@ using RoboShift.Bench;
 
 // The busiest story moment: 40 walking enemies chasing a running player through a block of buildings, 10 air
 // items hovering and firing, 20 pickups lying about. Steps it headless and reports the median and 99th-percentile
-// frame time and the bytes allocated per frame once everything is warmed up.
+// frame time and the bytes allocated per frame once everything is warmed up, and how many of those bytes the
+// physics library allocated inside its own steps.
 // --no-guns / --no-air leave out the gunners / the air items (whose bullets are the only steady allocations),
 // --long-warmup runs 50 s first so physics pair pools are full, --profile lists allocation samples by type.
 const int Agents = 40, AirItems = 10, Pickups = 20, Frames = 1200;
@@ -63,7 +64,10 @@ using var host = HeadlessHost.WithScene(_ =>
 host.Step(Warmup);
 using var types = profile ? new AllocationTypes() : null;
 if (types is not null) types.Recording = true;
+var physics = host.Engine.GetSystem<PhysicsWorld>();
+long libraryBefore = physics.LibraryBytes;
 var frames = FrameTimes.Measure(host, Frames);
+double library = (physics.LibraryBytes - libraryBefore) / (double)Frames;
 int chasing = 0, alive = 0;
 foreach (var ai in Object.FindObjectsOfType<AIManager>())
 {
@@ -71,7 +75,7 @@ foreach (var ai in Object.FindObjectsOfType<AIManager>())
     if (ai.basicProps.currentState == AgentProperties.States.Chase) chasing++;
 }
 Console.WriteLine($"agents={Agents} (alive {alive}, chasing {chasing}) air items={AirItems} pickups={Pickups} frames={Frames}");
-Console.WriteLine(frames.Summary);
+Console.WriteLine($"{frames.Summary} of which the physics library's own={library:0.0} (its contact and island lists reaching new highs)");
 if (types is not null)
 {
     types.Recording = false;

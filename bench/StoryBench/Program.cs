@@ -98,6 +98,8 @@ static FrameTimes Run(int troopers)
 
     var pickups = 0;
     foreach (var tag in new[] { "Coin", "Germs", "Cash", "Health" }) pickups += GameObject.FindGameObjectsWithTag(tag).Length;
+    var physics = host.Engine.GetSystem<PhysicsWorld>();
+    long libraryBefore = physics.LibraryBytes;
     var frames = FrameTimes.Measure(host, Frames, i =>
     {
         handler.CurrentHealth = 1e9f;
@@ -116,6 +118,6 @@ static FrameTimes Run(int troopers)
         }
     }
     Console.WriteLine($"scene={StoryGameplayScene.Name} troopers={spawner.alive} air items={GameObject.FindGameObjectsWithTag("AirItem").Length} pickups={pickups} objects={Object.FindObjectsOfType<Transform>(true).Length} frames={Frames}");
-    Console.Write($"bytes/frame without spawns={quietAllocated / (double)quietFrames:0.0} ");
+    Console.Write($"bytes/frame without spawns={quietAllocated / (double)quietFrames:0.0} physics library's own bytes/frame={(physics.LibraryBytes - libraryBefore) / (double)Frames:0.0} ");
     return frames;
 }
