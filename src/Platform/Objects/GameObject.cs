@@ -85,7 +85,11 @@ public sealed class GameObject : Object
         if (IsDestroyed) throw new InvalidOperationException($"Cannot add a component to destroyed object '{name}'");
         component.Attach(this);
         _components.Add(component);
-        if (component is Behaviour b) Engine.Current.Lifecycle.Register(b);
+        if (component is Behaviour b)
+        {
+            Messages.Prepare(b.GetType());
+            Engine.Current.Lifecycle.Register(b);
+        }
         component.OnAdded();
         return component;
     }

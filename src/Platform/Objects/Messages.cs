@@ -3,31 +3,40 @@ using System.Reflection;
 
 namespace RoboShift.Platform.Objects;
 
-/// <summary>By-name messages between components, with the method lookup cached per type and name.</summary>
+/// <summary>By-name messages between components, with each behaviour type's receivers read once.</summary>
 internal static class Messages
 {
     private const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-    private static readonly ConcurrentDictionary<(Type, string), Receiver?> Cache = new();
+    private static readonly ConcurrentDictionary<Type, Dictionary<string, Receiver>> Receivers = new();
     [ThreadStatic] private static object?[]? _oneArg;
 
     /// <summary>A method that receives a message, with its one parameter's type (null when it takes none).</summary>
     public sealed record Receiver(MethodInfo Method, Type? ParameterType);
 
-    public static Receiver? Lookup(Type type, string methodName) =>
-        Cache.GetOrAdd((type, methodName), static key => Scan(key.Item1, key.Item2));
+    public static Receiver? Lookup(Type type, string methodName) => ReceiversOf(type).GetValueOrDefault(methodName);
 
-    private static Receiver? Scan(Type type, string methodName)
+    /// <summary>
+    /// Reads a behaviour type's receivers once, when its first component is added (as the scene is built),
+    /// so the first message to it in the middle of a level, sent or not understood, costs no reflection.
+    /// </summary>
+    public static void Prepare(Type type) => ReceiversOf(type);
+
+    private static Dictionary<string, Receiver> ReceiversOf(Type type) => Receivers.GetOrAdd(type, static t => Scan(t));
+
+    /// <summary>Every method taking at most one argument, by name; the most derived one wins.</summary>
+    private static Dictionary<string, Receiver> Scan(Type type)
     {
+        var found = new Dictionary<string, Receiver>(StringComparer.Ordinal);
         for (var t = type; t is not null && t != typeof(Behaviour); t = t.BaseType)
         {
             foreach (var m in t.GetMethods(Flags | BindingFlags.DeclaredOnly))
             {
-                if (m.Name != methodName || m.IsGenericMethodDefinition) continue;
+                if (m.IsGenericMethodDefinition || found.ContainsKey(m.Name)) continue;
                 var parameters = m.GetParameters();
-                if (parameters.Length <= 1) return new Receiver(m, parameters.Length == 0 ? null : parameters[0].ParameterType);
+                if (parameters.Length <= 1) found[m.Name] = new Receiver(m, parameters.Length == 0 ? null : parameters[0].ParameterType);
             }
         }
-        return null;
+        return found;
     }
 
     public static void Send(GameObject target, string methodName, object? value)

@@ -28,4 +28,32 @@ public class MessageTests
         target.BroadcastMessage("Ping");
         Assert.Contains("child.Ping", child.journal);
     }
+
+    [Fact]
+    public void A_message_to_a_behaviour_added_with_the_scene_needs_no_reflection_and_the_most_derived_receiver_wins()
+    {
+        GameObject? target = null;
+        using var host = HeadlessHost.WithScene(_ =>
+        {
+            target = new GameObject("Target");
+            target.AddComponent<LateReader>();
+        });
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        target!.SendMessage("NotUnderstoodByAnyone");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        target.SendMessage("Read");
+        Assert.Equal("derived", target.GetComponent<LateReader>()!.Heard);
+    }
+
+    private class BaseReader : Behaviour
+    {
+        public string Heard = "";
+        public void Read() => Heard = "base";
+    }
+
+    private sealed class LateReader : BaseReader
+    {
+        public new void Read() => Heard = "derived";
+    }
 }
