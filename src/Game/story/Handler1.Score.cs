@@ -31,7 +31,7 @@ public sealed partial class Handler1
     {
         if (Progress.Record.TargetInLevel < score)
         {
-            if (targetScore is not null && int.TryParse(targetScore.text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int target)) score = target;
+            if (targetScore is not null && int.TryParse(targetScore.chars, NumberStyles.Integer, CultureInfo.InvariantCulture, out int target)) score = target;
         }
         else score += RewardScore;
     }
