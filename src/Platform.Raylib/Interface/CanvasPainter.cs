@@ -13,11 +13,14 @@ internal sealed unsafe class CanvasPainter : IDisposable
 {
     private readonly List<UIDrawItem> _items = new(256);
     private readonly Dictionary<Text, TextLayout> _layouts = new();
+    private readonly Dictionary<Text, LabelPicture> _pictures = new();
+    private Vector2[] _linePos = new Vector2[8];
+    private int _picturesDrawn;
     private readonly Dictionary<Sprite, RlTexture> _sprites = new();
     private readonly FontSet _fonts = new();
     private readonly FlatShader _flat = new();
     private readonly Vector2[] _star = new Vector2[12];
-    private int _viewX, _viewY, _viewH;
+    private int _viewX, _viewY, _viewW, _viewH, _windowH;
     private int _frame;
     private int _firstShown;
     private Color? _backdrop;
@@ -66,19 +69,20 @@ internal sealed unsafe class CanvasPainter : IDisposable
     public void Draw(int viewX, int viewY, int viewW, int viewH, int windowH)
     {
         _frame++;
+        _picturesDrawn = 0;
         CutLabels.Clear();
         if (_firstShown >= _items.Count) return;
         _viewX = viewX;
         _viewY = viewY;
         _viewH = viewH;
 
+        _viewW = viewW;
+        _windowH = windowH;
+
         Rlgl.DrawRenderBatchActive();
-        Rlgl.Viewport(viewX, windowH - viewY - viewH, viewW, viewH);
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PushMatrix();
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(Matrix4x4.CreateOrthographicOffCenter(0, viewW, viewH, 0, -1, 1)));
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
+        SetUpView();
 
         bool blending = true, flat = false;
         for (int i = _firstShown; i < _items.Count; i++)
@@ -287,32 +291,80 @@ internal sealed unsafe class CanvasPainter : IDisposable
         var color = item.color.ToRl();
         var outline = text.outlineColor.WithAlpha(text.outlineColor.a * item.color.a).ToRl();
         float ow = text.outlineWidth * scale;
+        if (ow <= 0f || outline.A == 0) ow = 0f;
+        if (_linePos.Length < shown) _linePos = new Vector2[Math.Max(shown, _linePos.Length * 2)];
+        float minX = float.MaxValue, maxX = float.MinValue;
+        for (int i = 0; i < shown; i++)
+        {
+            var line = lines[i];
+            float x = text.alignment switch
+            {
+                TextAnchor.UpperLeft or TextAnchor.MiddleLeft or TextAnchor.LowerLeft => rect.X,
+                TextAnchor.UpperRight or TextAnchor.MiddleRight or TextAnchor.LowerRight => rect.X + rect.Width - line.Width,
+                _ => rect.X + (rect.Width - line.Width) * 0.5f,
+            };
+            // The line box is a little taller than the glyphs: centre them in it.
+            var pos = new Vector2(MathF.Round(x), MathF.Round(top + i * lineHeight + (lineHeight - size) * 0.5f));
+            _linePos[i] = pos;
+            minX = Math.Min(minX, pos.X);
+            maxX = Math.Max(maxX, pos.X + line.Width);
+        }
+        var positions = _linePos.AsSpan(0, shown);
+        if (caret)
+        {
+            DrawLines(font, layout, positions, Vector2.Zero, size, color, outline, ow, item.color, advances);
+            if ((int)(Time.unscaledTime * 2f) % 2 == 0) DrawCaret(field!.caretPosition, layout, advances, size, rect, text.alignment, top, lineHeight, color);
+            return;
+        }
+
+        // Everything the glyphs can touch: the font's padding round each glyph, an outline, accents above.
+        float pad = MathF.Ceiling(size * (GlyphPadding + 0.25f) + ow) + 2f;
+        var corner = new Vector2(minX - pad, positions[0].Y - pad);
+        int width = (int)MathF.Ceiling(maxX + pad - corner.X);
+        int height = (int)MathF.Ceiling(positions[shown - 1].Y + size + pad - corner.Y);
+        for (int i = 0; i < shown; i++) positions[i] -= corner;
+        if (!_pictures.TryGetValue(text, out var picture)) _pictures[text] = picture = new LabelPicture();
+        picture.LastUsed = _frame;
+        // A few pictures a frame, so a screen full of new labels does not make one long frame.
+        if (picture.NeedsDrawing(layout, size, color, outline, ow, positions, width, height) && _picturesDrawn < PicturesPerFrame)
+        {
+            _picturesDrawn++;
+            picture.Begin();
+            DrawLines(font, layout, positions, Vector2.Zero, size, color, outline, ow, item.color, advances);
+            picture.End();
+            SetUpView();
+        }
+        if (picture.Ready) picture.Draw(corner);
+        else DrawLines(font, layout, positions, corner, size, color, outline, ow, item.color, advances);
+    }
+
+    private const int PicturesPerFrame = 6;
+
+    /// <summary>The blank border the font atlas keeps round each glyph, as a share of the font size.</summary>
+    private const float GlyphPadding = 4f / FontSet.BakeSize;
+
+    private void DrawLines(Font font, TextLayout layout, ReadOnlySpan<Vector2> positions, Vector2 offset, float size,
+        RlColor color, RlColor outline, float ow, Color own, GlyphAdvances advances)
+    {
+        var lines = layout.Lines;
         fixed (int* cps = layout.Codepoints)
         {
-            for (int i = 0; i < shown; i++)
+            for (int i = 0; i < positions.Length; i++)
             {
                 var line = lines[i];
                 if (line.Count == 0) continue;
-                float x = text.alignment switch
-                {
-                    TextAnchor.UpperLeft or TextAnchor.MiddleLeft or TextAnchor.LowerLeft => rect.X,
-                    TextAnchor.UpperRight or TextAnchor.MiddleRight or TextAnchor.LowerRight => rect.X + rect.Width - line.Width,
-                    _ => rect.X + (rect.Width - line.Width) * 0.5f,
-                };
-                // The line box is a little taller than the glyphs: centre them in it.
-                var pos = new Vector2(MathF.Round(x), MathF.Round(top + i * lineHeight + (lineHeight - size) * 0.5f));
-                if (ow > 0f && outline.A > 0)
+                var pos = positions[i] + offset;
+                if (ow > 0f)
                 {
                     // Four diagonal copies reach as far up, down and sideways as eight round the circle did, and at
                     // the widths the game uses (a few pixels) the corners look the same, at half the fill.
                     for (int k = 0; k < OutlineCorners.Length; k++)
                         DrawTextCodepoints(font, cps + line.Start, line.Count, pos + OutlineCorners[k] * ow, size, 0f, outline);
                 }
-                if (layout.HasTints) DrawTinted(font, cps, layout, line, pos, size, item.color, advances);
+                if (layout.HasTints) DrawTinted(font, cps, layout, line, pos, size, own, advances);
                 else DrawTextCodepoints(font, cps + line.Start, line.Count, pos, size, 0f, color);
             }
         }
-        if (caret && (int)(Time.unscaledTime * 2f) % 2 == 0) DrawCaret(field!.caretPosition, layout, advances, size, rect, text.alignment, top, lineHeight, color);
     }
 
     /// <summary>A line in runs of one colour each: a tag's colour (faded like the label) or the label's own.</summary>
@@ -381,6 +433,16 @@ internal sealed unsafe class CanvasPainter : IDisposable
 
     private static void EndClip() => EndScissorMode();
 
+    /// <summary>Draws into the view in view pixels from its top-left corner (again after a label's picture was drawn).</summary>
+    private void SetUpView()
+    {
+        Rlgl.Viewport(_viewX, _windowH - _viewY - _viewH, _viewW, _viewH);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(Matrix4x4.CreateOrthographicOffCenter(0, _viewW, _viewH, 0, -1, 1)));
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+    }
+
     /// <summary>A layout rectangle (bottom-left origin) as a raylib rectangle in the view (top-left origin).</summary>
     private RlRectangle ToView(Rect r) => new(r.xMin, _viewH - r.yMax, Math.Abs(r.width), Math.Abs(r.height));
 
@@ -388,12 +450,20 @@ internal sealed unsafe class CanvasPainter : IDisposable
     {
         foreach (var (text, layout) in _layouts)
             if (_frame - layout.LastUsed > 600 || text.IsDestroyed) _layouts.Remove(text);
+        foreach (var (text, picture) in _pictures)
+        {
+            if (_frame - picture.LastUsed <= 600 && !text.IsDestroyed) continue;
+            picture.Dispose();
+            _pictures.Remove(text);
+        }
     }
 
     public void Dispose()
     {
         foreach (var tex in _sprites.Values) UnloadTexture(tex);
         _sprites.Clear();
+        foreach (var picture in _pictures.Values) picture.Dispose();
+        _pictures.Clear();
         _fonts.Dispose();
         _flat.Dispose();
     }

@@ -10,7 +10,7 @@ namespace RoboShift.Platform.Raylib.Interface;
 /// </summary>
 internal sealed unsafe class FontSet : IDisposable
 {
-    private const int BakeSize = 64;
+    public const int BakeSize = 64;
     private readonly bool _ownsRegular;
     private readonly bool _ownsBold;
 

@@ -34,8 +34,12 @@ internal sealed class TextLayout
     public bool Matches(ReadOnlySpan<char> text, float size, float maxWidth, bool wrap, GlyphAdvances advances) =>
         text.SequenceEqual(Source) && size == Size && (!wrap || maxWidth == MaxWidth) && wrap == Wrap && advances == Advances;
 
+    /// <summary>Counts the builds, so whoever keeps a picture of the lines knows when they changed.</summary>
+    public int Version { get; private set; }
+
     public void Build(ReadOnlySpan<char> text, float size, float maxWidth, bool wrap, GlyphAdvances advances)
     {
+        Version++;
         if (_source.Length < text.Length) _source = new char[Math.Max(text.Length, _source.Length * 2)];
         text.CopyTo(_source);
         _sourceLength = text.Length;
