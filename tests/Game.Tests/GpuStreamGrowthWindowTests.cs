@@ -20,40 +20,23 @@ public class GpuStreamGrowthWindowTests
     [InlineData(false)]
     public void Growing_or_making_gpu_buffers_allocates_nothing(bool dynamic)
     {
-        if (!WindowHost.HasDisplay)
-        {
-            _output.WriteLine("No display (DISPLAY is unset): the GPU buffer check did not run. Run the tests under xvfb-run to include it.");
-            return;
-        }
-        string folder = Path.Combine(Path.GetTempPath(), "roboshift-gpugrowth-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            using var host = new WindowHost(new WindowOptions
-            {
-                DataPath = folder,
-                Catalogue = GameScenes.Create(),
-                Clock = new ManualClock(new DateTime(2026, 12, 23, 10, 0, 0)),
-                EchoLog = false,
-            });
-            // Room for both fills, so only the GPU side can allocate.
-            var stream = new VertexStream(40000);
-            using var gpu = new GpuStream(dynamic, withUv: true);
-            Fill(stream, 500);
-            gpu.Upload(stream);
+        using var window = WindowTestFolder.Open(_output, "the GPU buffer check", "gpugrowth");
+        if (window is null) return;
+        using var host = new WindowHost(window.Options());
+        // Room for both fills, so only the GPU side can allocate.
+        var stream = new VertexStream(40000);
+        using var gpu = new GpuStream(dynamic, withUv: true);
+        Fill(stream, 500);
+        gpu.Upload(stream);
 
-            Fill(stream, 8000);
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            gpu.Upload(stream);
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Fill(stream, 8000);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        gpu.Upload(stream);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
 
-            _output.WriteLine($"{bytes} bytes allocated uploading 32,000 vertices");
-            Assert.Equal(0, bytes);
-            Assert.Equal(1, gpu.DrawCount);
-        }
-        finally
-        {
-            try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
-        }
+        _output.WriteLine($"{bytes} bytes allocated uploading 32,000 vertices");
+        Assert.Equal(0, bytes);
+        Assert.Equal(1, gpu.DrawCount);
     }
 
     private static void Fill(VertexStream stream, int quads)

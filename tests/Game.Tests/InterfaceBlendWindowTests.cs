@@ -27,54 +27,35 @@ public class InterfaceBlendWindowTests
     [Fact]
     public void See_through_graphics_after_solid_ones_still_blend()
     {
-        if (!WindowHost.HasDisplay)
+        using var window = WindowTestFolder.Open(_output, "the window drawing check", "blend");
+        if (window is null) return;
+        string shot = window.File("panels.png");
+        using (var host = new WindowHost(window.Options(scenes: new SceneCatalogue().Add("Panels", Panels), screenshot: shot, frames: 5)))
         {
-            _output.WriteLine("No display (DISPLAY is unset): the window drawing check did not run. Run the tests under xvfb-run to include it.");
-            return;
+            host.LoadScene("Panels");
+            Assert.Equal(0, host.Run());
         }
-        string folder = Path.Combine(Path.GetTempPath(), "roboshift-blend-" + Guid.NewGuid().ToString("N"));
-        string shot = Path.Combine(folder, "panels.png");
+        var image = Raylib.LoadImage(shot);
         try
         {
-            using (var host = new WindowHost(new WindowOptions
+            (byte, byte, byte) At(int x, int y)
             {
-                DataPath = Path.Combine(folder, "data"),
-                Catalogue = new SceneCatalogue().Add("Panels", Panels),
-                Clock = new ManualClock(new DateTime(2026, 12, 23, 10, 0, 0)),
-                EchoLog = false,
-                ScreenshotPath = shot,
-                Frames = 5,
-            }))
-            {
-                host.LoadScene("Panels");
-                Assert.Equal(0, host.Run());
+                var c = Raylib.GetImageColor(image, x, y);
+                return (c.R, c.G, c.B);
             }
-            var image = Raylib.LoadImage(shot);
-            try
-            {
-                (byte, byte, byte) At(int x, int y)
-                {
-                    var c = Raylib.GetImageColor(image, x, y);
-                    return (c.R, c.G, c.B);
-                }
-                Assert.Equal(((byte)255, (byte)0, (byte)0), At(320 - 150, 360));
-                Assert.Equal(((byte)0, (byte)0, (byte)255), At(960 - 150, 360));
-                AssertNear((255, 128, 128), At(320, 360));
-                AssertNear((128, 128, 255), At(960, 360));
-                // The half-white label over the black backdrop: grey strokes, not white ones.
-                var strokes = new HashSet<(byte, byte, byte)>();
-                for (int x = 360; x < 920; x++) strokes.Add(At(x, 110));
-                Assert.DoesNotContain(((byte)255, (byte)255, (byte)255), strokes);
-                Assert.Contains(strokes, c => c.Item1 is > 100 and < 160);
-            }
-            finally
-            {
-                Raylib.UnloadImage(image);
-            }
+            Assert.Equal(((byte)255, (byte)0, (byte)0), At(320 - 150, 360));
+            Assert.Equal(((byte)0, (byte)0, (byte)255), At(960 - 150, 360));
+            AssertNear((255, 128, 128), At(320, 360));
+            AssertNear((128, 128, 255), At(960, 360));
+            // The half-white label over the black backdrop: grey strokes, not white ones.
+            var strokes = new HashSet<(byte, byte, byte)>();
+            for (int x = 360; x < 920; x++) strokes.Add(At(x, 110));
+            Assert.DoesNotContain(((byte)255, (byte)255, (byte)255), strokes);
+            Assert.Contains(strokes, c => c.Item1 is > 100 and < 160);
         }
         finally
         {
-            try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
+            Raylib.UnloadImage(image);
         }
     }
 
