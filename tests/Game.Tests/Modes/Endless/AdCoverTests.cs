@@ -39,14 +39,8 @@ public class AdCoverTests
     public void A_pause_with_its_ad_stays_paused_after_the_ad_and_resumes_on_the_button()
     {
         using var w = EndlessWorld.Start();
+        w.FillAdNetworks();
         var services = OutsideServices.Current;
-        for (int i = 0; i < 600; i++)
-        {
-            w.KeepAlive();
-            w.Host.Step();
-            services.WaitForWorkers();
-        }
-        services.Overlay.Cap.Lift();
         w.Run.PauseGame();
         Assert.True(w.Host.RunUntil(() => services.Overlay.Current is not null, 3f));
         var ad = services.Overlay.Current!;
@@ -65,15 +59,8 @@ public class AdCoverTests
     public void The_wins_ad_waits_until_the_card_and_its_stars_have_been_seen_or_the_player_leaves(bool leaveAtOnce)
     {
         using var w = EndlessWorld.Start();
+        w.FillAdNetworks();
         var services = OutsideServices.Current;
-        // The networks need a few seconds to fill.
-        for (int i = 0; i < 600; i++)
-        {
-            w.KeepAlive();
-            w.Host.Step();
-            services.WaitForWorkers();
-        }
-        services.Overlay.Cap.Lift();
         w.Run.totalDistanceCovered = 1000.5f;
         w.Run.finishcheck();
         Assert.True(w.Host.RunUntil(() => w.Run.Completepanel!.activeSelf, 4f));

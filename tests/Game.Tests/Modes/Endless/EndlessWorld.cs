@@ -55,5 +55,21 @@ public sealed class EndlessWorld : IDisposable
         Run.allowedHits = 1000;
     }
 
+    /// <summary>
+    /// Drives ten seconds, kept alive, while the ad networks fill (their workers finishing each frame), then lifts
+    /// the interstitial cap that so short a run is still inside.
+    /// </summary>
+    public void FillAdNetworks()
+    {
+        var services = RoboShift.Platform.Services.OutsideServices.Current;
+        for (int i = 0; i < 600; i++)
+        {
+            KeepAlive();
+            Host.Step();
+            services.WaitForWorkers();
+        }
+        services.Overlay.Cap.Lift();
+    }
+
     public void Dispose() => Host.Dispose();
 }
