@@ -22,6 +22,25 @@ internal static class OpenStory
         return host;
     }
 
+    /// <summary>
+    /// Story button <paramref name="button"/> with the targets the level selection sets: its score base, every
+    /// level counted, and the button the highest one open.
+    /// </summary>
+    public static HeadlessHost FromLevelSelection(int button, int environment = 0)
+    {
+        var host = new HeadlessHost(GameScenes.Create());
+        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
+        Progress.Record.TargetInLevel = LevelSelectionScene.StoryLevelValue / 5f;
+        Progress.Record.Level = button;
+        GameManager.totalLevelsCount = LevelSelectionScene.StoryLevels;
+        GameManager.Instance.CurrentMode = Mode.Levels;
+        GameManager.Instance.CurrentLevel = button;
+        GameManager.Instance.CurrentEnvironment = environment;
+        host.LoadScene(StoryGameplayScene.Name);
+        host.Step();
+        return host;
+    }
+
     /// <summary>The same level with no troopers coming and none coming back: a test places the ones it needs.</summary>
     public static HeadlessHost Quiet(int level = 1)
     {

@@ -14,22 +14,6 @@ namespace RoboShift.Game.Tests.Scenes;
 /// </summary>
 public sealed class StoryStagePlaythroughTests
 {
-    private static HeadlessHost Start(int level, int environment)
-    {
-        var host = new HeadlessHost(GameScenes.Create());
-        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
-        Progress.Record.TargetInLevel = LevelSelectionScene.StoryLevelValue / 5f;
-        // The button played is the highest one open.
-        Progress.Record.Level = level;
-        GameManager.totalLevelsCount = LevelSelectionScene.StoryLevels;
-        GameManager.Instance.CurrentMode = Mode.Levels;
-        GameManager.Instance.CurrentLevel = level;
-        GameManager.Instance.CurrentEnvironment = environment;
-        host.LoadScene(StoryGameplayScene.Name);
-        host.Step();
-        return host;
-    }
-
     private static Transform Robot => Handler.Instance!.RobotPlayers[0].transform;
 
 
@@ -155,7 +139,7 @@ public sealed class StoryStagePlaythroughTests
     [InlineData(1, 2, StoryCity.DesertEnvironment)]
     public void A_stage_is_won_with_keys_pays_its_coins_and_saves_the_next_level(int button, int next, int environment)
     {
-        using var host = Start(button, environment);
+        using var host = OpenStory.FromLevelSelection(button, environment);
         bool desert = environment == StoryCity.DesertEnvironment;
         Assert.Equal(desert ? CityLook.DesertTown.Fog : CityLook.Downtown.Fog, RenderSettings.fogColor);
         Assert.Equal(desert, GameObject.Find("Desert Scenery") is not null);

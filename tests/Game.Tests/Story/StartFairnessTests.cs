@@ -1,5 +1,6 @@
 using RoboShift.Core;
 using RoboShift.Scenes;
+using RoboShift.Game.Tests.Scenes;
 using RoboShift.Story;
 
 namespace RoboShift.Game.Tests.Story;
@@ -10,24 +11,10 @@ namespace RoboShift.Game.Tests.Story;
 /// </summary>
 public sealed class StartFairnessTests
 {
-    private static HeadlessHost Start(int button)
-    {
-        var host = new HeadlessHost(GameScenes.Create());
-        PlayerPrefs.SetInt(PrefKeys.CutScene, 1);
-        Progress.Record.TargetInLevel = LevelSelectionScene.StoryLevelValue / 5f;
-        Progress.Record.Level = button;
-        GameManager.totalLevelsCount = LevelSelectionScene.StoryLevels;
-        GameManager.Instance.CurrentMode = Mode.Levels;
-        GameManager.Instance.CurrentLevel = button;
-        host.LoadScene(StoryGameplayScene.Name);
-        host.Step();
-        return host;
-    }
-
     /// <summary>Health lost standing still: by 10 s, by 20 s and by 30 s, and when the first blow landed.</summary>
     private static (float at10, float at20, float at30, float first, float max) StandStill(int button)
     {
-        using var host = Start(button);
+        using var host = OpenStory.FromLevelSelection(button);
         var h = Handler.Instance!;
         float full = h.CurrentHealth, first = -1f;
         var lost = new float[3];
