@@ -46,13 +46,15 @@ public static class Plix_SaveLoad
         return float.IsFinite(read) ? read : throw new FormatException($"{value.GetRawText()} is beyond the range of a float");
     }
 
-    static Plix_SaveLoad() => Engine.StaticsReset += static () => (Failing, FailuresReported) = (false, 0);
+    static Plix_SaveLoad() => Engine.StaticsReset += static () => Writes.Reset();
+
+    private static readonly RetriedSave Writes = new("Progress");
 
     /// <summary>True while the last write of the save file failed; the next save tries again.</summary>
-    public static bool Failing { get; private set; }
+    public static bool Failing => Writes.Failing;
 
     /// <summary>How many times writing started to fail in this run (a run of failures counts once), for the player's notice.</summary>
-    public static int FailuresReported { get; private set; }
+    public static int FailuresReported => Writes.FailuresReported;
 
     public static string GetSavePath() => Path.Combine(Application.persistentDataPath, FileName);
 
@@ -74,22 +76,7 @@ public static class Plix_SaveLoad
         var live = SaveData.Instance ??= new SaveData();
         live.hashOfSaveData = HashGenerator(SaveObjectJSON());
         var path = GetSavePath();
-        try
-        {
-            AtomicFile.WriteAllText(path, ToJson(live));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            if (!Failing)
-            {
-                Debug.LogError($"Progress could not be saved to {path}: {e.Message}. Every later save tries again.");
-                FailuresReported++;
-            }
-            Failing = true;
-            return;
-        }
-        if (Failing) Debug.Log("Progress saved again to " + path);
-        Failing = false;
+        Writes.Write(path, ToJson(live));
     }
 
     public static void LoadProgress()

@@ -34,15 +34,21 @@ public static class Plix_SaveLoadjet
     /// <summary>How many times the record was loaded in this run (the splash, the menu and the catalogue at most).</summary>
     public static int LoadsThisRun { get; private set; }
 
+    private static readonly RetriedSave Writes = new("The jet record");
+
     /// <summary>True while the last write of the record failed; the next save tries again.</summary>
-    public static bool Failing { get; private set; }
+    public static bool Failing => Writes.Failing;
 
     /// <summary>How many times writing started to fail in this run (a run of failures counts once), for the player's notice.</summary>
-    public static int FailuresReported { get; private set; }
+    public static int FailuresReported => Writes.FailuresReported;
 
     static Plix_SaveLoadjet()
     {
-        Engine.StaticsReset += static () => (LoadsThisRun, Failing, FailuresReported) = (0, false, 0);
+        Engine.StaticsReset += static () =>
+        {
+            LoadsThisRun = 0;
+            Writes.Reset();
+        };
     }
 
     private static T Read<T>(JsonElement value) => value.Deserialize<T>(Json)!;
@@ -87,22 +93,7 @@ public static class Plix_SaveLoadjet
         var live = SaveDatajet.Instance ??= new SaveDatajet();
         live.hashOfSaveData = HashGenerator(SaveObjectJSON());
         var path = GetSavePath();
-        try
-        {
-            AtomicFile.WriteAllText(path, ToJson(live));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            if (!Failing)
-            {
-                Debug.LogError($"The jet record could not be saved to {path}: {e.Message}. Every later save tries again.");
-                FailuresReported++;
-            }
-            Failing = true;
-            return;
-        }
-        if (Failing) Debug.Log("The jet record saved again to " + path);
-        Failing = false;
+        Writes.Write(path, ToJson(live));
     }
 
     public static void LoadProgress()
