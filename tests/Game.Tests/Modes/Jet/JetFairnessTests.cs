@@ -15,17 +15,7 @@ public sealed class JetFairnessTests
 
     private static MenuWorld Level(int level) => new(SceneNames.JetGameplay, () => GameManager.Instance.currentLevelNo = level);
 
-    private static void Touch(MenuWorld world)
-    {
-        var bullet = new GameObject("Touching bullet") { tag = "Enemy_Bullet" };
-        bullet.transform.position = C.Player_Ref!.transform.position;
-        var body = bullet.AddComponent<Rigidbody>();
-        (body.isKinematic, body.useGravity) = (true, false);
-        bullet.AddComponent<SphereCollider>().isTrigger = true;
-        world.Run(0.05f);
-        if (!bullet.IsDestroyed) Object.Destroy(bullet);
-        world.Run(0.05f);
-    }
+    private static void Touch(MenuWorld world) => JetContact.Touch(world, "Enemy_Bullet", 0.05f);
 
     [Fact]
     public void The_jet_appears_with_its_afterburner_and_shield_and_after_a_hit_blinks_and_shrugs_off_the_next_one()

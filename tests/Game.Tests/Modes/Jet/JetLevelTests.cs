@@ -345,18 +345,7 @@ public sealed class JetLevelTests
         Touch(world, "Enemy_Bullet");
     }
 
-    private static GameObject Touch(MenuWorld world, string tag)
-    {
-        var bullet = new GameObject("Touching " + tag) { tag = tag };
-        bullet.transform.position = C.Player_Ref!.transform.position;
-        var body = bullet.AddComponent<Rigidbody>();
-        (body.isKinematic, body.useGravity) = (true, false);
-        bullet.AddComponent<SphereCollider>().isTrigger = true;
-        world.Run(0.1f);
-        if (!bullet.IsDestroyed) Object.Destroy(bullet);
-        world.Run(0.1f);
-        return bullet;
-    }
+    private static GameObject Touch(MenuWorld world, string tag) => JetContact.Touch(world, tag, 0.1f);
 
     [Theory]
     [InlineData(0, "Booster", 2, 1, 0)]
